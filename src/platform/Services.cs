@@ -1,0 +1,16 @@
+namespace Quelt.Platform;
+
+/// <summary>Everything outside the game that one running game talks to.</summary>
+public sealed record Services(
+    DataFolder Data,
+    Settings Settings,
+    Preferences Preferences,
+    ISocketFactory Sockets,
+    IIdentityService Identity,
+    IPlayGames PlayGames,
+    IFacebook Facebook,
+    IPushService Push,
+    IAnalytics Analytics,
+    IPerformanceReporter Performance,
+    IDevice Device,
+    Links Links);

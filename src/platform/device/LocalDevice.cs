@@ -1,0 +1,29 @@
+using System.Globalization;
+using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
+
+namespace Quelt.Platform;
+
+/// <summary>This computer, as far as it describes itself; each value can be replaced.</summary>
+public sealed class LocalDevice : IDevice
+{
+    public string SystemDescription { get; set; } = RuntimeInformation.OSDescription;
+    public string Model { get; set; } = $"Desktop {RuntimeInformation.OSArchitecture}";
+    public TimeSpan BaseUtcOffset { get; set; } = TimeZoneInfo.Local.BaseUtcOffset;
+    public string Language { get; set; } = LanguageOf(CultureInfo.CurrentUICulture);
+    public bool KeepScreenAwake { get; set; }
+
+    /// <summary>Set for a server on another machine. The local one can be reached without any network.</summary>
+    public bool NeedsNetwork { get; set; }
+
+    /// <summary>Acts as if no server could be reached.</summary>
+    public bool Offline { get; set; }
+
+    public bool IsNetworkReachable => !Offline && (!NeedsNetwork || NetworkInterface.GetIsNetworkAvailable());
+
+    static string LanguageOf(CultureInfo culture)
+    {
+        while (culture.Parent.Name != "") culture = culture.Parent;
+        return culture.Name == "" ? "English" : culture.EnglishName;
+    }
+}

@@ -1,0 +1,108 @@
+using System.Buffers;
+using System.Net.WebSockets;
+using System.Security.Authentication;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+using System.Threading.Channels;
+
+namespace Quelt.Platform;
+
+/// <summary>One connection of a <see cref="GameSocket"/>, from the handshake to the close.</summary>
+sealed class Connection(TimeSpan waitTime) : IDisposable
+{
+    const int ChunkBytes = 16 * 1024;
+
+    readonly ClientWebSocket socket = new();
+    readonly Channel<string> outbox = Channel.CreateUnbounded<string>(new() { SingleReader = true });
+
+    // Never disposed: the game's thread may close a connection that is just ending by itself.
+    readonly CancellationTokenSource abandon = new();
+    volatile bool closing;
+
+    public bool IsOpen => !closing && socket.State == WebSocketState.Open;
+
+    public async Task Open(Task<ServerEndpoint> endpoint, string cookieHeader)
+    {
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(abandon.Token);
+        deadline.CancelAfter(waitTime);
+        var server = await endpoint.WaitAsync(deadline.Token);
+
+        socket.Options.KeepAliveInterval = waitTime;
+        socket.Options.KeepAliveTimeout = waitTime;
+        socket.Options.SetRequestHeader("Cookie", cookieHeader);
+        using var invoker = new HttpMessageInvoker(HandlerFor(server));
+        await socket.ConnectAsync(server.Address, invoker, deadline.Token);
+    }
+
+    /// <summary>Sends and receives until the connection ends, and gives the server's reason.</summary>
+    public async Task<string> Exchange(Action<string> deliver)
+    {
+        var sending = SendAll();
+        await ReceiveAll(deliver);
+        var reason = socket.CloseStatusDescription ?? "";
+        Close();
+        await sending;
+        return reason;
+    }
+
+    public void Send(string text) => outbox.Writer.TryWrite(text);
+
+    public void Close()
+    {
+        closing = true;
+        outbox.Writer.TryComplete();
+        abandon.CancelAfter(socket.State is WebSocketState.None or WebSocketState.Connecting ? TimeSpan.Zero : waitTime);
+    }
+
+    public void Dispose()
+    {
+        outbox.Writer.TryComplete();
+        socket.Dispose();
+    }
+
+    static SocketsHttpHandler HandlerFor(ServerEndpoint server) => new()
+    {
+        // A redirect would hand the token to whichever host it names.
+        AllowAutoRedirect = false,
+        UseCookies = false,
+        UseProxy = !server.Address.IsLoopback,
+        SslOptions =
+        {
+            EnabledSslProtocols = SslProtocols.Tls12,
+            RemoteCertificateValidationCallback = (_, shown, chain, errors) =>
+                shown is X509Certificate2 certificate && server.Accepts(certificate, chain, errors),
+        },
+    };
+
+    async Task ReceiveAll(Action<string> deliver)
+    {
+        var message = new ArrayBufferWriter<byte>(ChunkBytes);
+        while (true)
+        {
+            var chunk = await socket.ReceiveAsync(message.GetMemory(ChunkBytes), abandon.Token);
+            if (chunk.MessageType == WebSocketMessageType.Close) return;
+
+            message.Advance(chunk.Count);
+            if (message.WrittenCount > GameSocket.MaxMessageBytes) throw new InvalidDataException("A message is too long.");
+            if (!chunk.EndOfMessage) continue;
+
+            if (chunk.MessageType == WebSocketMessageType.Text) deliver(Encoding.UTF8.GetString(message.WrittenSpan));
+            message.ResetWrittenCount();
+        }
+    }
+
+    async Task SendAll()
+    {
+        try
+        {
+            await foreach (var text in outbox.Reader.ReadAllAsync(abandon.Token))
+                await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, abandon.Token);
+
+            await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", abandon.Token);
+        }
+        catch (Exception error) when (error is WebSocketException or OperationCanceledException or ObjectDisposedException)
+        {
+            // The receiving side meets the same end and reports it, with the server's reason if one arrived.
+        }
+    }
+}

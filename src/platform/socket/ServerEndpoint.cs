@@ -1,0 +1,42 @@
+using System.Net.Security;
+using System.Security.Cryptography.X509Certificates;
+
+namespace Quelt.Platform;
+
+/// <summary>Where the game server is and which certificate proves that it is the one.</summary>
+public sealed class ServerEndpoint
+{
+    readonly X509Certificate2? certificate;
+    readonly bool pinned;
+
+    ServerEndpoint(Uri address, X509Certificate2? certificate, bool pinned)
+    {
+        if (!address.IsAbsoluteUri || address.Scheme != Uri.UriSchemeWss)
+            throw new ArgumentException("The server's address must begin with wss://");
+
+        Address = address;
+        this.certificate = certificate;
+        this.pinned = pinned;
+    }
+
+    public Uri Address { get; }
+
+    /// <summary>A server that must show exactly this certificate.</summary>
+    public static ServerEndpoint Pinned(Uri address, X509Certificate2 certificate) => new(address, certificate, pinned: true);
+
+    /// <summary>A server that the system trusts, or whose certificate is or descends from <paramref name="extra"/>.</summary>
+    public static ServerEndpoint Trusted(Uri address, X509Certificate2? extra = null) => new(address, extra, pinned: false);
+
+    internal bool Accepts(X509Certificate2 shown, X509Chain? sent, SslPolicyErrors errors)
+    {
+        if (certificate is null) return errors == SslPolicyErrors.None;
+        if (pinned) return shown.RawDataMemory.Span.SequenceEqual(certificate.RawDataMemory.Span);
+        if (errors != SslPolicyErrors.RemoteCertificateChainErrors) return errors == SslPolicyErrors.None;
+
+        using var chain = new X509Chain();
+        chain.ChainPolicy = sent?.ChainPolicy.Clone() ?? chain.ChainPolicy;
+        chain.ChainPolicy.TrustMode = X509ChainTrustMode.CustomRootTrust;
+        chain.ChainPolicy.CustomTrustStore.Add(certificate);
+        return chain.Build(shown);
+    }
+}

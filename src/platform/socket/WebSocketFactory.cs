@@ -1,0 +1,14 @@
+namespace Quelt.Platform;
+
+/// <summary>Makes real sockets. The endpoint may come later, since the local server starts while the game loads.</summary>
+public sealed class WebSocketFactory(Task<ServerEndpoint> endpoint) : ISocketFactory
+{
+    public WebSocketFactory(ServerEndpoint endpoint) : this(Task.FromResult(endpoint))
+    {
+    }
+
+    /// <summary>How long a connect, the answer to a ping or a goodbye may take, and how long the line may rest before a ping.</summary>
+    public TimeSpan WaitTime { get; init; } = TimeSpan.FromSeconds(10);
+
+    public IGameSocket Create() => new GameSocket(endpoint, WaitTime);
+}

@@ -1,0 +1,59 @@
+using Microsoft.Extensions.Logging;
+
+namespace Quelt.Platform;
+
+/// <summary>The folder that holds all the game keeps. Its files are private to the user and replaced atomically.</summary>
+public sealed class DataFolder
+{
+    readonly ILogger log;
+
+    public DataFolder(string path, ILogger log)
+    {
+        this.log = log;
+        Location = Directory.CreateDirectory(path).FullName;
+    }
+
+    /// <summary>Where this system's convention puts a program's data.</summary>
+    public static string DefaultLocation => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Thalvor");
+
+    public string Location { get; }
+
+    public string PathOf(string name) => Path.Combine(Location, name);
+
+    /// <summary>Reads a file, or gives null if there is none. A file that <paramref name="parse"/> rejects is set aside.</summary>
+    /// <exception cref="IOException">The file is there but can be neither read nor moved.</exception>
+    public T? Read<T>(string name, Func<byte[], T?> parse) where T : class
+    {
+        var path = PathOf(name);
+        if (!File.Exists(path)) return null;
+        if (parse(File.ReadAllBytes(path)) is { } content) return content;
+
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(free => !Path.Exists(free));
+        File.Move(path, aside);
+        log.LogWarning("{File} is damaged and was set aside as {Aside}", path, aside);
+        return null;
+    }
+
+    /// <summary>Replaces a file in one step: after a failure or a crash the old content is still whole.</summary>
+    public void Write(string name, ReadOnlySpan<byte> content)
+    {
+        var draft = PathOf($"{name}.new");
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        // A draft left by a crash would keep its own permissions.
+        File.Delete(draft);
+        using (var stream = new FileStream(draft, options))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, PathOf(name), overwrite: true);
+    }
+
+    /// <summary>Whether an exception means that the disk refused, rather than that the program is wrong.</summary>
+    public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.Text.Json;
+using Microsoft.Extensions.Logging;
+
+namespace Quelt.Platform;
+
+/// <summary>The device's key-value store. Every change is saved at once; one that cannot be saved still holds for this run.</summary>
+public sealed class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    readonly DataFolder data;
+    readonly ILogger log;
+    readonly Dictionary<string, string> values = [];
+    readonly bool unreadable;
+
+    public Preferences(DataFolder data, ILogger log)
+    {
+        this.data = data;
+        this.log = log;
+        try
+        {
+            values = data.Read(FileName, Parse) ?? [];
+        }
+        catch (Exception error) when (DataFolder.IsRefusal(error))
+        {
+            // Saving now would replace values that were never seen.
+            unreadable = true;
+            log.LogError("The preferences cannot be read and will not be saved: {Reason}", error.Message);
+        }
+    }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) ?? fallback;
+
+    public int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void SetString(string key, string value)
+    {
+        if (values.GetValueOrDefault(key) == value) return;
+        values[key] = value;
+        if (!unreadable) Save();
+    }
+
+    void Save()
+    {
+        try
+        {
+            data.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(values, PlatformJson.Default.DictionaryStringString));
+        }
+        catch (Exception error) when (DataFolder.IsRefusal(error))
+        {
+            log.LogError("The preferences could not be saved: {Reason}", error.Message);
+        }
+    }
+
+    static Dictionary<string, string>? Parse(byte[] content)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(content, PlatformJson.Default.DictionaryStringString);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}
