@@ -1,6 +1,6 @@
 namespace Quelt.Platform;
 
-/// <summary>A text WebSocket that can be connected again after it was lost. Its events arrive on the socket's own thread.</summary>
+/// <summary>A text WebSocket that can be connected again after it was lost. Its events arrive on its own thread.</summary>
 public interface IGameSocket
 {
     event Action? Opened;

@@ -7,7 +7,7 @@ public sealed class WebSocketFactory(Task<ServerEndpoint> endpoint) : ISocketFac
     {
     }
 
-    /// <summary>How long a connect, the answer to a ping or a goodbye may take, and how long the line may rest before a ping.</summary>
+    /// <summary>How long a connect, a ping or a goodbye may take, and how long the line rests before a ping.</summary>
     public TimeSpan WaitTime { get; init; } = TimeSpan.FromSeconds(10);
 
     public IGameSocket Create() => new GameSocket(endpoint, WaitTime);

@@ -22,7 +22,7 @@ public sealed class DataFolder
 
     public string PathOf(string name) => Path.Combine(Location, name);
 
-    /// <summary>Reads a file, or gives null if there is none. A file that <paramref name="parse"/> rejects is set aside.</summary>
+    /// <summary>Reads a file, or gives null if there is none. One that <paramref name="parse"/> rejects is set aside.</summary>
     /// <exception cref="IOException">The file is there but can be neither read nor moved.</exception>
     public T? Read<T>(string name, Func<byte[], T?> parse) where T : class
     {

@@ -4,7 +4,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Quelt.Platform;
 
-/// <summary>The device's key-value store. Every change is saved at once; one that cannot be saved still holds for this run.</summary>
+/// <summary>The device's key-value store. A change is saved at once; if that fails it still holds for this run.</summary>
 public sealed class Preferences
 {
     public const string FileName = "preferences.json";

@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Quelt.Platform;
 
-/// <summary>The addresses that a publisher fills in. They live in one file, which is written with these defaults at first.</summary>
+/// <summary>The addresses that a publisher fills in. They live in one file, which starts out with these defaults.</summary>
 public sealed record Settings
 {
     public const string FileName = "settings.json";
@@ -28,7 +28,9 @@ public sealed record Settings
         var path = data.PathOf(FileName);
         try
         {
-            if (File.Exists(path)) return JsonSerializer.Deserialize(File.ReadAllText(path), PlatformJson.Default.Settings) ?? new();
+            if (File.Exists(path))
+                return JsonSerializer.Deserialize(File.ReadAllText(path), PlatformJson.Default.Settings) ?? new();
+
             data.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(new Settings(), PlatformJson.Default.Settings));
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsRefusal(error))

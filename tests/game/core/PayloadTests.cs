@@ -31,7 +31,9 @@ public class PayloadTests
     public void TheEnvelopeCarriesThePayloadAsText()
     {
         Assert.Equal("""{"method":"get_pets","message":""}""", new WebMessage("get_pets", default(Payload).ToString()).ToJson());
-        Assert.Equal("""{"method":"say","message":"{\"a\": \"<ж>\\n\"}"}""", new WebMessage("say", """{"a": "<ж>\n"}""").ToJson());
+        Assert.Equal(
+            """{"method":"say","message":"{\"a\": \"<ж>\\n\"}"}""",
+            new WebMessage("say", """{"a": "<ж>\n"}""").ToJson());
         Assert.Equal("\ufffd", Json.ReadMap(new WebMessage("say", "\ud83d").ToJson())["message"]);
     }
 }

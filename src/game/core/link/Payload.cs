@@ -35,7 +35,8 @@ public readonly struct Payload(int literalLength, int formattedCount)
 
     public void AppendFormatted(Payload value) => text?.Append(value.text);
 
-    public void AppendFormatted<T>(T number) where T : INumber<T> => text?.Append(number.ToString(null, CultureInfo.InvariantCulture));
+    public void AppendFormatted<T>(T number) where T : INumber<T> =>
+        text?.Append(number.ToString(null, CultureInfo.InvariantCulture));
 
     public override string ToString() => text?.ToString() ?? "";
 }

@@ -1,0 +1,69 @@
+using Quelt.Platform;
+
+namespace Quelt.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly TemporaryData data = new();
+
+    string PreferencesPath => data.Folder.PathOf(Preferences.FileName);
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void PreferencesSurviveARestart()
+    {
+        var before = OpenPreferences();
+        before.SetInt("volume", -3);
+        before.SetString("language", "ko \"한\"");
+
+        var after = OpenPreferences();
+
+        Assert.Equal((-3, "ko \"한\""), (after.GetInt("volume"), after.GetString("language")));
+        Assert.Equal((60, 1), (after.GetInt("absent", 60), after.GetInt("language", 1)));
+        Assert.Equal("default", after.GetString("absent", "default"));
+    }
+
+    [Fact]
+    public void EachDamagedPreferenceFileIsKept()
+    {
+        string[] damaged = ["{\"eula\": \"1", "null", ""];
+        foreach (var content in damaged)
+        {
+            File.WriteAllText(PreferencesPath, content);
+            OpenPreferences().SetInt("eula", 1);
+        }
+
+        Assert.Equal(damaged, Directory.GetFiles(data.Folder.Location, "*.damaged-*").Order().Select(File.ReadAllText));
+        Assert.Equal(damaged.Length, data.Lines.Count);
+        Assert.Equal(1, OpenPreferences().GetInt("eula"));
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedAndLeavesTheFileWhole()
+    {
+        var preferences = OpenPreferences();
+        preferences.SetInt("rate", 30);
+        Directory.CreateDirectory(PreferencesPath + ".new");
+
+        preferences.SetInt("rate", 120);
+
+        Assert.Contains("could not be saved", Assert.Single(data.Lines));
+        Assert.Equal((120, 30), (preferences.GetInt("rate"), OpenPreferences().GetInt("rate")));
+    }
+
+    [Theory]
+    [InlineData("""{"helpEmail": "me@home.example"}""", "me@home.example", 0)]
+    [InlineData("""{"helpEmail": null}""", "help@thalvor.example", 1)]
+    [InlineData("""{"helpEmail": """, "help@thalvor.example", 1)]
+    public void EditedSettingsFallBackToTheDefaultsAndAreNeverRewritten(string edited, string helpEmail, int complaints)
+    {
+        var path = data.Folder.PathOf(Settings.FileName);
+        File.WriteAllText(path, edited);
+
+        Assert.Equal(new Settings { HelpEmail = helpEmail }, Settings.Load(data.Folder, data));
+        Assert.Equal((edited, complaints), (File.ReadAllText(path), data.Lines.Count));
+    }
+
+    Preferences OpenPreferences() => new(data.Folder, data);
+}

@@ -1,0 +1,145 @@
+using System.Net;
+using System.Security.Authentication;
+using System.Text;
+using System.Threading.Channels;
+using Quelt.Platform;
+
+namespace Quelt.Tests;
+
+public sealed class GameSocketTests : IDisposable
+{
+    readonly ScriptedServer server = new();
+    readonly Channel<string> events = Channel.CreateUnbounded<string>();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public async Task SendsCookiesAndThenMessagesInOrderBeforeItsGoodbye()
+    {
+        var socket = Watch(server.Endpoint);
+        socket.SetCookie("token", "old");
+        socket.SetCookie("platform", "Debian 12");
+        socket.SetCookie("token", "new");
+        foreach (var value in new[] { "a\r\nHost: b", "a; admin=1", "ж" })
+            Assert.Throws<ArgumentException>(() => socket.SetCookie("phone_model", value));
+        using var peer = await Connect(socket);
+
+        for (var i = 0; i < 200; i++) socket.Send($"ж{i}");
+        socket.Close();
+
+        Assert.False(socket.IsOpen);
+        Assert.Equal("token=new; platform=Debian 12", peer.Cookies);
+        for (var i = 0; i < 200; i++) Assert.Equal($"ж{i}", await peer.Receive());
+        Assert.Null(await peer.Receive());
+    }
+
+    [Fact]
+    public async Task ReassemblesMessagesUpToTheBound()
+    {
+        using var peer = await Connect(Watch(server.Endpoint));
+        var longest = new string('ж', GameSocket.MaxMessageBytes / 2);
+        var bytes = Encoding.UTF8.GetBytes(longest);
+
+        await peer.Send(bytes[..1], last: false);
+        await peer.Send(bytes[1..], last: true);
+        await peer.Send("next");
+        await peer.Send([.. bytes, (byte)'!'], last: false);
+
+        await Expect($"message {longest}", "message next", "failed", "closed ");
+    }
+
+    [Fact]
+    public async Task ReportsTheReasonEvenIfTheServerHangsUpAtOnceAndCanConnectAgain()
+    {
+        var socket = Watch(server.Endpoint);
+        using (var peer = await Connect(socket))
+        {
+            Assert.Throws<InvalidOperationException>(socket.Connect);
+            await peer.Close("Double session");
+        }
+
+        await Expect("closed Double session");
+        (await Connect(socket)).Dispose();
+        await Expect("failed", "closed ");
+    }
+
+    [Fact]
+    public async Task NoticesAPeerThatAnswersNoPing()
+    {
+        var socket = Watch(server.Endpoint, waitSeconds: 3);
+        using var peer = await Connect(socket);
+
+        await Expect("failed", "closed ");
+        Assert.False(socket.IsOpen);
+    }
+
+    [Fact]
+    public async Task GivesUpAfterASeriesOfConnectsThatTimeOut()
+    {
+        var socket = Watch(server.Endpoint, waitSeconds: 0.02);
+        for (var i = 0; i < GameSocket.MaxAttempts; i++)
+        {
+            socket.Connect();
+            await Expect("failed", "closed ");
+        }
+
+        Assert.Throws<ReconnectSeriesFailedException>(socket.Connect);
+    }
+
+    [Theory]
+    [InlineData("the extra certificate", true)]
+    [InlineData("the extra certificate, made for another host", false)]
+    [InlineData("another extra certificate", false)]
+    [InlineData("another pinned certificate", false)]
+    [InlineData("a certificate unknown to the system", false)]
+    [InlineData("TLS 1.3 only", false)]
+    public async Task OpensOnlyToAServerThatProvesItself(string situation, bool opens)
+    {
+        var host = situation.Contains("another host") ? IPAddress.Broadcast : IPAddress.Loopback;
+        using var stranger = new ScriptedServer
+        {
+            Certificate = ScriptedServer.NewCertificate(host),
+            Protocols = situation == "TLS 1.3 only" ? SslProtocols.Tls13 : SslProtocols.Tls12,
+        };
+        var accepted = stranger.Accept();
+
+        Watch(situation switch
+        {
+            "another extra certificate" => ServerEndpoint.Trusted(stranger.Address, server.Certificate),
+            "another pinned certificate" => ServerEndpoint.Pinned(stranger.Address, server.Certificate),
+            "a certificate unknown to the system" => ServerEndpoint.Trusted(stranger.Address),
+            _ => ServerEndpoint.Trusted(stranger.Address, stranger.Certificate),
+        }).Connect();
+
+        await Expect(opens ? "opened" : "failed");
+        Assert.Equal(opens, await Record.ExceptionAsync(async () => (await accepted).Dispose()) is null);
+    }
+
+    [Fact]
+    public void RefusesAnAddressWithoutTls() =>
+        Assert.Throws<ArgumentException>(() => ServerEndpoint.Trusted(new Uri("ws://thalvor.example")));
+
+    IGameSocket Watch(ServerEndpoint endpoint, double waitSeconds = 30)
+    {
+        var socket = new WebSocketFactory(endpoint) { WaitTime = TimeSpan.FromSeconds(waitSeconds) }.Create();
+        socket.Opened += () => events.Writer.TryWrite("opened");
+        socket.MessageReceived += text => events.Writer.TryWrite($"message {text}");
+        socket.Failed += _ => events.Writer.TryWrite("failed");
+        socket.Closed += reason => events.Writer.TryWrite($"closed {reason}");
+        return socket;
+    }
+
+    async Task<ScriptedPeer> Connect(IGameSocket socket)
+    {
+        socket.Connect();
+        var peer = await server.Accept();
+        await Expect("opened");
+        return peer;
+    }
+
+    async Task Expect(params string[] expected)
+    {
+        foreach (var next in expected)
+            Assert.Equal(next, await events.Reader.ReadAsync().AsTask().WaitAsync(ScriptedServer.Patience));
+    }
+}

@@ -1,0 +1,55 @@
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Authentication;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using Quelt.Platform;
+
+namespace Quelt.Tests;
+
+/// <summary>A secure WebSocket server on loopback that does only what a test tells it to, misbehaviour included.</summary>
+sealed class ScriptedServer : IDisposable
+{
+    /// <summary>Only a failing test waits this long.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+    public ScriptedServer() => listener.Start();
+
+    public X509Certificate2 Certificate { get; init; } = NewCertificate(IPAddress.Loopback);
+    public SslProtocols Protocols { get; init; } = SslProtocols.Tls12 | SslProtocols.Tls13;
+    public Uri Address => new($"wss://{listener.LocalEndpoint}/");
+    public ServerEndpoint Endpoint => ServerEndpoint.Pinned(Address, Certificate);
+
+    public static X509Certificate2 NewCertificate(IPAddress host)
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest($"CN={host}", key, HashAlgorithmName.SHA256);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(host);
+        request.CertificateExtensions.Add(names.Build());
+        using var certificate = request.CreateSelfSigned(DateTimeOffset.UnixEpoch, DateTimeOffset.UnixEpoch.AddYears(200));
+
+        // Not every system's TLS can use a key that was never stored.
+        return X509CertificateLoader.LoadPkcs12(certificate.Export(X509ContentType.Pkcs12), null);
+    }
+
+    public Task<ScriptedPeer> Accept() => Task.Run(async () =>
+    {
+        var stream = new SslStream(new NetworkStream(await listener.AcceptSocketAsync(), ownsSocket: true));
+        try
+        {
+            await stream.AuthenticateAsServerAsync(Certificate, false, Protocols, false);
+            return await ScriptedPeer.Upgrade(stream);
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
+    }).WaitAsync(Patience);
+
+    public void Dispose() => listener.Dispose();
+}
