@@ -1,0 +1,43 @@
+namespace Quelt.Engine;
+
+/// <summary>How a text looks and how it is fitted into its box. Lengths are in canvas units.</summary>
+public sealed record TextStyle
+{
+    public FontFamily Family { get; init; }
+
+    public FontWeight Weight { get; init; } = FontWeight.Regular;
+
+    public bool Italic { get; init; }
+
+    public float Size { get; init; } = 36;
+
+    /// <summary>A text that does not fit shrinks down to this size before it is cut short; 0 keeps the size.</summary>
+    public float MinSize { get; init; }
+
+    public Color Color { get; init; } = Color.White;
+
+    /// <summary>How far the outline reaches beyond the letters.</summary>
+    public float Outline { get; init; }
+
+    public Color OutlineColor { get; init; } = Color.FromRgb(0x140D1C);
+
+    /// <summary>How far below the letters their shadow falls; it has the outline's width and colour.</summary>
+    public float Shadow { get; init; }
+
+    public TextAlign Align { get; init; }
+
+    public VerticalAlign VerticalAlign { get; init; } = VerticalAlign.Middle;
+
+    /// <summary>The height of a line as a multiple of its size.</summary>
+    public float LineHeight { get; init; } = 1.25f;
+
+    public bool Wrap { get; init; } = true;
+
+    /// <summary>The most lines shown; 0 sets no limit.</summary>
+    public int MaxLines { get; init; }
+
+    /// <summary>Whether tags are obeyed; otherwise they show as typed.</summary>
+    public bool Rich { get; init; } = true;
+
+    public NamedColors NamedColors { get; init; } = NamedColors.Default;
+}
