@@ -1,0 +1,155 @@
+using Microsoft.Extensions.Logging;
+
+namespace Quelt.Server;
+
+/// <summary>What the features of one server share: the world, each other, and the request that is being served.</summary>
+public sealed class Realm
+{
+    static readonly Type[] FeatureTypes =
+    [
+        .. typeof(Feature).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Feature)) && !type.IsAbstract)
+            .OrderBy(type => type.Name, StringComparer.Ordinal),
+    ];
+
+    readonly WorldStore store;
+    readonly Routes routes = new();
+    readonly List<Action> outbox = [];
+    Connection? caller;
+
+    internal Realm(ServerOptions options)
+    {
+        Options = options;
+        store = new WorldStore(options);
+        Tokens = new TokenReader(options.TokenKey, options.Clock);
+        Players = new Roster(this);
+        Wallet = new Wallet(this);
+        Vitals = new Vitals(this);
+        var types = FeatureTypes.Concat(options.ExtraFeatures);
+        Features = [.. types.Select(type => Activator.CreateInstance(type, this)).Cast<Feature>()];
+        ForEachFeature(feature => feature.Register(routes));
+    }
+
+    public World World => store.World;
+    public Roster Players { get; }
+    public Wallet Wallet { get; }
+    public Vitals Vitals { get; }
+    public TokenReader Tokens { get; }
+    public Random Random => Options.Random;
+
+    /// <summary>The time at which the current request came; it stands still while that is served.</summary>
+    public DateTimeOffset Now { get; private set; }
+
+    public Connection Caller => caller ?? throw new InvalidOperationException("No request is being served.");
+
+    /// <summary>The caller's hero. A refusal replaces the whole world, so never keep him from one request to the next.</summary>
+    public Hero Hero => World.Heroes[Caller.HeroId];
+
+    internal ServerOptions Options { get; }
+    internal IReadOnlyList<Feature> Features { get; }
+    internal List<Connection> Connections { get; } = [];
+    internal List<Exception> Faults { get; } = [];
+    internal bool HasAnswered { get; private set; }
+
+    public T Feature<T>() where T : Feature => Features.OfType<T>().First();
+
+    /// <summary>A hero's strength with everything that the features add to it.</summary>
+    public CombatStats StatsOf(Hero hero)
+    {
+        var stats = CombatStats.Bare(hero);
+        ForEachFeature(feature => feature.AddStats(hero, stats));
+        return stats;
+    }
+
+    public void Report(Deed deed) => ForEachFeature(feature => feature.OnDeed(deed));
+
+    /// <summary>Sends a message to the caller once the request's changes are saved.</summary>
+    public void Send(string method, object? value = null)
+    {
+        var (connection, text) = (Caller, Envelope.Write(method, value));
+        outbox.Add(() => connection.Send(text));
+        HasAnswered = true;
+    }
+
+    /// <summary>Closes a hero's connections once the request's changes are saved.</summary>
+    public void Disconnect(Hero hero, string reason)
+    {
+        foreach (var connection in Connections.Where(connection => connection.HeroId == hero.Id))
+            Close(connection, reason);
+    }
+
+    /// <summary>Removes a hero from the world for good.</summary>
+    public void Delete(Hero hero)
+    {
+        ForEachFeature(feature => feature.OnHeroDeleted(hero));
+        World.Heroes.Remove(hero.Id);
+        Disconnect(hero, CloseReasons.Deleted);
+    }
+
+    internal void Close(Connection connection, string reason)
+    {
+        outbox.Add(() => connection.Close(reason));
+        HasAnswered |= connection == caller;
+    }
+
+    internal void ForEachFeature(Action<Feature> visit)
+    {
+        foreach (var feature in Features)
+            visit(feature);
+    }
+
+    internal bool Dispatch(string method, Request request)
+    {
+        var handler = routes.Find(method);
+        handler?.Invoke(request);
+        return handler is not null;
+    }
+
+    /// <summary>Does the work whole or not at all, and says why not.</summary>
+    internal Refusal? Attempt(Connection connection, Action work)
+    {
+        try
+        {
+            Transact(connection, work);
+            return null;
+        }
+        catch (Refusal refusal)
+        {
+            return refusal;
+        }
+        catch (Exception fault)
+        {
+            Options.Log.LogError(fault, "The local server failed to serve a request.");
+            Faults.Add(fault);
+            return new Refusal("Something went wrong. Please try again!");
+        }
+    }
+
+    /// <summary>Works, saves, and only then lets the messages go. If anything throws, the world is as it was.</summary>
+    internal void Transact(Connection connection, Action work)
+    {
+        (caller, Now, HasAnswered) = (connection, Options.Clock.GetUtcNow(), false);
+        Action[] deliveries;
+        try
+        {
+            work();
+            Players.KeepChanged();
+            store.Commit();
+            deliveries = [.. outbox];
+        }
+        catch
+        {
+            store.RollBack();
+            Players.ForgetChanges();
+            throw;
+        }
+        finally
+        {
+            caller = null;
+            outbox.Clear();
+        }
+
+        foreach (var deliver in deliveries)
+            deliver();
+    }
+}

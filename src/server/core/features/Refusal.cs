@@ -1,0 +1,10 @@
+namespace Quelt.Server;
+
+/// <summary>Thrown to turn a request down: whatever it changed or sent so far is undone, and the client gets "error".</summary>
+public sealed class Refusal(string description, string code = "", string title = "Error") : Exception(description)
+{
+    /// <summary>Selects what the client does besides showing the text.</summary>
+    public string Code => code;
+
+    public string Title => title;
+}

@@ -1,0 +1,75 @@
+using System.Buffers;
+using System.Net.WebSockets;
+using System.Text;
+using System.Threading.Channels;
+
+namespace Quelt.Server;
+
+/// <summary>Carries one connection over a WebSocket. What the server says is queued, so it never waits for the client.</summary>
+sealed class SocketPeer(WebSocket socket) : IPeer
+{
+    const int LargestMessage = 1 << 20;
+    static readonly TimeSpan ClosingTime = TimeSpan.FromSeconds(5);
+
+    readonly Channel<string> outgoing = Channel.CreateUnbounded<string>();
+    string closeReason = "";
+
+    public void Send(string text) => outgoing.Writer.TryWrite(text);
+
+    public void Close(string reason)
+    {
+        closeReason = reason;
+        outgoing.Writer.TryComplete();
+    }
+
+    public async Task Serve(GameServer server, string cookieHeader, CancellationToken stopping)
+    {
+        using var ending = CancellationTokenSource.CreateLinkedTokenSource(stopping);
+        var connection = server.Connect(cookieHeader, this);
+        var reading = UntilDropped(Read(connection, ending.Token));
+        var writing = UntilDropped(Write(ending.Token));
+
+        await Task.WhenAny(reading, writing);
+        connection.Disconnect();
+        outgoing.Writer.TryComplete();
+        ending.CancelAfter(ClosingTime);
+        await Task.WhenAll(reading, writing);
+    }
+
+    static async Task UntilDropped(Task work)
+    {
+        try
+        {
+            await work;
+        }
+        catch (Exception error) when (error is WebSocketException or OperationCanceledException or IOException)
+        {
+            // A client may vanish at any moment; its hero is saved already.
+        }
+    }
+
+    async Task Read(Connection connection, CancellationToken cancel)
+    {
+        var message = new ArrayBufferWriter<byte>();
+        while (message.WrittenCount <= LargestMessage)
+        {
+            var piece = await socket.ReceiveAsync(message.GetMemory(4096), cancel);
+            if (piece.MessageType == WebSocketMessageType.Close)
+                return;
+
+            message.Advance(piece.Count);
+            if (piece.EndOfMessage)
+            {
+                connection.Receive(Encoding.UTF8.GetString(message.WrittenSpan));
+                message.ResetWrittenCount();
+            }
+        }
+    }
+
+    async Task Write(CancellationToken cancel)
+    {
+        await foreach (var text in outgoing.Reader.ReadAllAsync(cancel))
+            await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, endOfMessage: true, cancel);
+        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, closeReason, cancel);
+    }
+}

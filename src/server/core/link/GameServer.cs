@@ -1,0 +1,113 @@
+using Microsoft.Extensions.Logging;
+
+namespace Quelt.Server;
+
+/// <summary>
+/// The local stand-in for the game server, without a transport. It has no timers or threads of its own: whatever time
+/// has done is settled when the next request comes. Any thread may call it.
+/// </summary>
+public sealed class GameServer
+{
+    static readonly Version OldestClient = new(2, 26, 5);
+
+    readonly Lock gate = new();
+    readonly Realm realm;
+    readonly ILogger log;
+    readonly List<string> unknownRequests = [];
+
+    public GameServer(ServerOptions options)
+    {
+        log = options.Log;
+        realm = new Realm(options);
+    }
+
+    /// <summary>The methods that were asked for and that no feature answers.</summary>
+    public IReadOnlyList<string> UnknownRequests => Locked(unknownRequests.ToArray);
+
+    /// <summary>What features threw by mistake. Each was undone, and the client got an error.</summary>
+    public IReadOnlyList<Exception> Faults => Locked(realm.Faults.ToArray);
+
+    /// <summary>Admits a client and sends it "login", or closes the peer with the reason why not.</summary>
+    public Connection Connect(string cookieHeader, IPeer peer)
+    {
+        var connection = new Connection(this, peer);
+        var cookies = CookieHeader.Parse(cookieHeader);
+        lock (gate)
+        {
+            if (realm.Tokens.Read(cookies.GetValueOrDefault("token", "")) is not { } account)
+                connection.Close(CloseReasons.Unauthorized);
+            else if (!Version.TryParse(cookies.GetValueOrDefault("version"), out var version) || version < OldestClient)
+                connection.Close(CloseReasons.ObsoleteVersion);
+            else
+                Admit(connection, account);
+        }
+        return connection;
+    }
+
+    /// <summary>Acts for the hero who connected last, as a request of his would: to set a scene or to look behind one.</summary>
+    public void Edit(Action<Realm> change)
+    {
+        lock (gate)
+        {
+            var connection = realm.Connections.LastOrDefault() ?? throw new InvalidOperationException("Nobody is connected.");
+            realm.Transact(connection, () => change(realm));
+        }
+    }
+
+    internal void Receive(Connection connection, string text)
+    {
+        var envelope = Request.Parse(text);
+        var method = envelope.Text("method");
+        lock (gate)
+        {
+            if (connection.IsOpen)
+                realm.Attempt(connection, () => realm.ForEachFeature(feature => feature.OnTick()));
+            if (connection.IsOpen && realm.Attempt(connection, () => Serve(method, envelope.Text("message"))) is { } refusal)
+                connection.Send(Envelope.Error(refusal));
+        }
+    }
+
+    internal void Disconnect(Connection connection)
+    {
+        lock (gate)
+        {
+            connection.Abandon();
+            realm.Connections.Remove(connection);
+        }
+    }
+
+    void Admit(Connection connection, Account account)
+    {
+        var login = realm.Feature<LoginFeature>();
+        if (realm.Attempt(connection, () => login.Admit(account)) is { } refusal)
+        {
+            connection.Close(CloseReasons.Custom(refusal.Title, refusal.Message));
+        }
+        else if (connection.IsOpen)
+        {
+            realm.Connections.RemoveAll(other => !other.IsOpen);
+            realm.Connections.Add(connection);
+            realm.Attempt(connection, () => realm.ForEachFeature(feature => feature.OnLogin()));
+        }
+    }
+
+    void Serve(string method, string payload)
+    {
+        if (!realm.Dispatch(method, Request.Parse(payload)))
+        {
+            log.LogWarning("The local server does not know the request {Method}.", method);
+            if (!unknownRequests.Contains(method))
+                unknownRequests.Add(method);
+        }
+
+        // The client's rotator turns until some answer comes.
+        if (!realm.HasAnswered)
+            realm.Send("empty");
+    }
+
+    T Locked<T>(Func<T> read)
+    {
+        lock (gate)
+            return read();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Quelt.Server;
+
+/// <summary>The arena's list of opponents, the nearest in trophies first, under the last season's podium.</summary>
+public sealed class OpponentsFeature(Realm realm) : Feature(realm)
+{
+    public override void Register(Routes routes)
+    {
+        routes.On("get_players", SendOpponents);
+    }
+
+    void SendOpponents(Request request)
+    {
+        var page = Players.All
+            .Where(player => player != Hero)
+            .Search(request, player => player.Nickname)
+            .OrderBy(player => Math.Abs(player.Trophies - Hero.Trophies))
+            .Page(request);
+        var winners = Players.Rivals.OrderByDescending(player => player.Trophies).Take(3);
+        var league = Leagues.Of(Hero);
+
+        Send("get_players", new
+        {
+            text = $"{Leagues.All[league].Name} League",
+            season_txt = $"Season {Leagues.Season(Now)} ends in {Wording.Duration(Leagues.SeasonEnd(Now) - Now)}",
+            winners = winners.Select(winner => new { _id = winner.Id, nickname = winner.Nickname, avatar = winner.Avatar }),
+            arena_level = league,
+            match = false,
+            page = page.Number,
+            last_page = page.IsLast,
+            list = page.Rows.Select(player => player.Row()),
+        });
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quelt.Server;
+
+/// <summary>How a fight ended for the first fighter. The numbers are those of the wire.</summary>
+public enum Outcome
+{
+    Lose = -1,
+    Draw = 0,
+    Win = 1,
+}

@@ -1,0 +1,6 @@
+namespace Quelt.Server;
+
+public sealed partial class Hero
+{
+    public HeroSettings Settings { get; } = new();
+}

@@ -1,0 +1,49 @@
+namespace Quelt.Server;
+
+/// <summary>The settings kept on the server, and the nickname.</summary>
+public sealed class SettingsFeature(Realm realm) : Feature(realm)
+{
+    const int ShortestNickname = 3;
+    const int LongestNickname = 16;
+
+    HeroSettings Settings => Hero.Settings;
+
+    public override void Register(Routes routes)
+    {
+        void Switch(string method, Action<bool> set) => routes.On(method, request => set(request.Flag("active")));
+
+        Switch("boss_notifications", active => Settings.BossNotifications = active);
+        Switch("ruins_notifications", active => Settings.RuinsNotifications = active);
+        Switch("train_notifications", active => Settings.TrainingNotifications = active);
+        Switch("train_offline_notifications", active => Settings.OfflineTrainingNotifications = active);
+        Switch("reminder_notifications", active => Settings.ReminderNotifications = active);
+        Switch("settings_exp_animation", active => Settings.ExpAnimation = active);
+        Switch("toggle_auto_energy", active => Settings.BuyEnergy = active);
+        routes.On("toggle_heal_type", request => Settings.HealWithEnergy = request.Flag("energy"));
+        routes.On("change_language", request => Settings.Language = request.Text("lang"));
+        routes.On("set_nickname", SetNickname);
+
+        // This server pushes nothing to devices, so it has no reason to keep their tokens.
+        routes.On("notify_token", () => Send("empty"));
+    }
+
+    void SetNickname(Request request)
+    {
+        var nickname = request.Text("nickname").Trim();
+        Require(
+            nickname.Length is >= ShortestNickname and <= LongestNickname,
+            $"A nickname has {ShortestNickname} to {LongestNickname} characters.");
+
+        // Nicknames go into rich text that other players read, so they cannot hold markup.
+        Require(
+            nickname.All(letter => char.IsLetterOrDigit(letter) || letter is ' ' or '_' or '-'),
+            "A nickname may hold only letters, digits, spaces, hyphens and underscores.");
+        Require(
+            !Players.All.Any(other => other != Hero && other.Nickname.Equals(nickname, StringComparison.OrdinalIgnoreCase)),
+            "This nickname is already taken.");
+
+        Hero.Nickname = nickname;
+        Hero.NicknameChosen = true;
+        Send("update_nickname", new { success = true, nickname });
+    }
+}
