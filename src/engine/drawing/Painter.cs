@@ -1,0 +1,154 @@
+using SkiaSharp;
+
+namespace Quelt.Engine;
+
+/// <summary>Draws for one node at a time, in that node's coordinates and with its inherited opacity.</summary>
+public sealed class Painter : IDisposable
+{
+    /// <summary>How far a badge or a glow may reach out of a list's row, in units.</summary>
+    internal const float Overhang = 80;
+
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest), Blended = new(SKFilterMode.Linear);
+    static readonly Rect Whole = new(0, 0, 1, 1);
+
+    readonly RasterCache rasters = new();
+    readonly SKPaint paint = new();
+    readonly SKRoundRect roundClip = new();
+    SKCanvas? canvas;
+    State state;
+    Rect clip;
+    float restingScale;
+    bool inPixels;
+
+    /// <summary>From the coordinates of the node being drawn to pixels.</summary>
+    public Matrix3x2 Transform => state.Transform;
+
+    public float Opacity => state.Opacity;
+
+    /// <summary>Whether the node stands upright and unscaled, so that what it draws can be snapped to pixels.</summary>
+    internal bool IsAtRest => IsUpright && Math.Abs(Transform.M11 / restingScale - 1) + Math.Abs(Transform.M22 / restingScale - 1) < 1e-3f;
+
+    bool IsUpright => Transform is { M12: 0, M21: 0 };
+
+    SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
+
+    public bool IsVisible(Rect area) => area.Transform(Transform).Overlaps(clip);
+
+    public void Draw(Picture picture, Rect area) => Draw(picture, area, Color.White, Whole);
+
+    public void Draw(Picture picture, Rect area, Color tint) => Draw(picture, area, tint, Whole);
+
+    /// <summary>Draws a picture scaled and turned (degrees, anticlockwise) about the middle of its area.</summary>
+    public void Draw(Picture picture, Rect area, Color tint, Vector2 scale, float rotation)
+    {
+        var turned = Matrix3x2.CreateRotation(-float.DegreesToRadians(rotation), area.Center);
+        var outer = Enter(Matrix3x2.CreateScale(scale, area.Center) * turned, 1, smooth: true);
+        Draw(picture, area, tint);
+        Leave(outer);
+    }
+
+    /// <summary>Draws a part of a picture, given in shares of its size, so that this part fills the area.</summary>
+    public void Draw(Picture picture, Rect area, Color tint, Rect part)
+    {
+        var alpha = tint.A * Opacity;
+        if (!(alpha > 0.002f) || area.IsEmpty || part.IsEmpty || !IsVisible(area)) return;
+
+        var image = rasters.Get(picture, area.Size / part.Size, RasterScale());
+        var pixels = new Vector2(image.Width, image.Height);
+        var source = new Rect(Vector2.Round(part.TopLeft * pixels), Vector2.Round(part.Size * pixels));
+        paint.Color = Color.White.WithAlpha(alpha).ToSkia();
+        paint.ColorFilter = rasters.Tint(tint);
+
+        var placed = area.Transform(Transform);
+        var snaps = IsAtRest && !state.Smooth && Vector2.DistanceSquared(placed.Size, source.Size) < 2;
+        paint.IsAntialias = !IsUpright;
+        if (snaps) InPixels().DrawImage(image, source.ToSkia(), Snap(placed, source.Size).ToSkia(), Exact, paint);
+        else InUnits().DrawImage(image, source.ToSkia(), area.ToSkia(), Blended, paint);
+    }
+
+    public void Fill(Rect area, Color color, float corner = 0)
+    {
+        paint.Color = color.WithAlpha(color.A * Opacity).ToSkia();
+        paint.ColorFilter = null;
+        paint.IsAntialias = corner > 0 || !IsUpright;
+        if (corner > 0) InUnits().DrawRoundRect(area.ToSkia(), corner, corner, paint);
+        else InUnits().DrawRect(area.ToSkia(), paint);
+    }
+
+    /// <summary>Cuts off what is drawn outside an area until <see cref="EndClip"/> is given the result.</summary>
+    public Rect BeginClip(Rect area, float corner = 0)
+    {
+        var outer = clip;
+        clip = clip.Intersect(area.Transform(Transform));
+        InUnits().Save();
+        if (corner > 0)
+        {
+            roundClip.SetRect(area.ToSkia(), corner, corner);
+            Canvas.ClipRoundRect(roundClip, antialias: true);
+        }
+        else
+        {
+            Canvas.ClipRect(area.ToSkia());
+        }
+
+        return outer;
+    }
+
+    public void EndClip(Rect outer)
+    {
+        Canvas.Restore();
+        (clip, inPixels) = (outer, false);
+    }
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        paint.Dispose();
+        roundClip.Dispose();
+    }
+
+    internal void Begin(SKCanvas target, Vector2 viewport, float pixelsPerUnit, Vector2 origin)
+    {
+        (canvas, restingScale, clip, inPixels) = (target, pixelsPerUnit, new Rect(Vector2.Zero, viewport), false);
+        state = new(Matrix3x2.CreateScale(pixelsPerUnit) * Matrix3x2.CreateTranslation(origin), 1, false);
+        rasters.BeginFrame(viewport);
+    }
+
+    internal State Enter(Matrix3x2 localToParent, float opacity, bool smooth)
+    {
+        var outer = state;
+        state = new(localToParent * outer.Transform, outer.Opacity * Math.Min(opacity, 1), outer.Smooth || smooth);
+        return outer;
+    }
+
+    internal void Leave(State outer) => state = outer;
+
+    /// <summary>The canvas, set to the coordinates of the node being drawn.</summary>
+    internal SKCanvas InUnits()
+    {
+        var m = Transform;
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        inPixels = false;
+        return Canvas;
+    }
+
+    internal SKCanvas InPixels()
+    {
+        if (!inPixels) Canvas.ResetMatrix();
+        inPixels = true;
+        return Canvas;
+    }
+
+    static Rect Snap(Rect placed, Vector2 size) => new(Vector2.Round(placed.TopLeft + new Vector2(0.01f)), size);
+
+    // A picture that grows or shrinks is rasterised in a few steps of size only, never smaller than it is shown.
+    float RasterScale()
+    {
+        var m = Transform;
+        var zoom = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22)) / restingScale;
+        var step = Math.Max(-6, MathF.Ceiling(MathF.Log2(zoom) * 2 - 0.2f));
+        return restingScale * MathF.Pow(2, step / 2);
+    }
+
+    internal readonly record struct State(Matrix3x2 Transform, float Opacity, bool Smooth);
+}

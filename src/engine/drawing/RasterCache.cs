@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Quelt.Engine;
+
+/// <summary>Pictures as pixels, one for each size they were seen in. The longest unseen go when the cache is full.</summary>
+sealed class RasterCache : IDisposable
+{
+    const int LongestSide = 4096;
+    const int MostTints = 256;
+    const int ViewportsKept = 10;
+    const long SmallestBudget = 16 << 20;
+
+    readonly Dictionary<(Picture Picture, int Width, int Height), Raster> rasters = [];
+    readonly Dictionary<uint, SKColorFilter> tints = [];
+    long bytes, frame;
+
+    public void BeginFrame(Vector2 viewport)
+    {
+        frame++;
+        var budget = Math.Max(SmallestBudget, (long)(viewport.X * viewport.Y) * 4 * ViewportsKept);
+        if (bytes > budget) Trim(budget * 3 / 4);
+    }
+
+    /// <summary>The picture drawn at a size in units, with so many pixels to the unit.</summary>
+    public SKImage Get(Picture picture, Vector2 size, float scale)
+    {
+        var key = (picture, Pixels(size.X * scale), Pixels(size.Y * scale));
+        if (!rasters.TryGetValue(key, out var raster))
+        {
+            raster = rasters[key] = new Raster(picture.Rasterise(size, key.Item2, key.Item3));
+            bytes += raster.Bytes;
+        }
+
+        raster.LastSeen = frame;
+        return raster.Image;
+    }
+
+    /// <summary>The filter that multiplies by a colour; none for white.</summary>
+    public SKColorFilter? Tint(Color color)
+    {
+        var opaque = color.WithAlpha(1).ToSkia();
+        if (opaque == SKColors.White) return null;
+        if (tints.TryGetValue((uint)opaque, out var filter)) return filter;
+        if (tints.Count == MostTints) ForgetTints();
+        return tints[(uint)opaque] = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in rasters.Values) raster.Image.Dispose();
+        rasters.Clear();
+        ForgetTints();
+    }
+
+    static int Pixels(float length) => Math.Clamp((int)(length + 0.51f), 1, LongestSide);
+
+    void Trim(long goal)
+    {
+        foreach (var (key, raster) in rasters.OrderBy(entry => entry.Value.LastSeen).ToList())
+        {
+            if (bytes <= goal || raster.LastSeen >= frame - 2) return;
+            bytes -= raster.Bytes;
+            raster.Image.Dispose();
+            rasters.Remove(key);
+        }
+    }
+
+    void ForgetTints()
+    {
+        foreach (var filter in tints.Values) filter.Dispose();
+        tints.Clear();
+    }
+
+    sealed class Raster(SKImage image)
+    {
+        public SKImage Image => image;
+
+        public long Bytes { get; } = 4L * image.Width * image.Height;
+
+        public long LastSeen { get; set; }
+    }
+}

@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Quelt.Engine;
+
+public sealed partial class Stage
+{
+    static readonly Color SurroundTint = new(0.3f, 0.28f, 0.36f);
+
+    Painter? painter;
+
+    /// <summary>The size in pixels of the surface that the stage is drawn on.</summary>
+    public Vector2 Viewport
+    {
+        get;
+        set
+        {
+            field = value;
+            Redraw();
+        }
+    } = new(Width, Height);
+
+    /// <summary>Fills, dimmed, whatever room the viewport has beside the canvas.</summary>
+    public Picture? Surround { get; set; }
+
+    /// <summary>Whether anything has changed since the stage was last drawn.</summary>
+    public bool NeedsRedraw { get; private set; } = true;
+
+    public float PixelsPerUnit => Math.Min(Viewport.X / Width, Viewport.Y / Height);
+
+    Vector2 CanvasOrigin => Vector2.Round((Viewport - new Vector2(Width, Height) * PixelsPerUnit) / 2);
+
+    Painter Painter => painter ??= new Painter();
+
+    public void Redraw() => NeedsRedraw = true;
+
+    public Vector2 ToCanvas(Vector2 pixel) => (pixel - CanvasOrigin) / PixelsPerUnit;
+
+    public Vector2 ToPixels(Vector2 canvasPoint) => canvasPoint * PixelsPerUnit + CanvasOrigin;
+
+    public void Draw(SKCanvas canvas)
+    {
+        MakeCurrent();
+        Layout();
+        NeedsRedraw = false;
+        canvas.Clear(SKColors.Black);
+        if (Surround is not null && CanvasOrigin != Vector2.Zero)
+        {
+            Painter.Begin(canvas, Viewport, 1, Vector2.Zero);
+            var whole = new Rect(Vector2.Zero, Viewport);
+            Painter.Draw(Surround, whole, SurroundTint, Surround.Covering(Viewport));
+        }
+
+        Painter.Begin(canvas, Viewport, PixelsPerUnit, CanvasOrigin);
+        DrawGuarded(Root, canvas);
+    }
+
+    /// <summary>Draws a node that has been laid out by itself, such as a sheet larger than the canvas.</summary>
+    public void Draw(Node node, SKCanvas canvas, float pixelsPerUnit)
+    {
+        Painter.Begin(canvas, node.Size * pixelsPerUnit, pixelsPerUnit, -node.Slot.TopLeft * pixelsPerUnit);
+        DrawGuarded(node, canvas);
+    }
+
+    void DrawGuarded(Node node, SKCanvas canvas)
+    {
+        var depth = canvas.Save();
+        Guard(static drawn => drawn.DrawTree(drawn.Stage.Painter), node);
+        canvas.RestoreToCount(depth);
+        canvas.ResetMatrix();
+    }
+}
