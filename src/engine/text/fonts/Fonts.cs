@@ -26,7 +26,7 @@ static class Fonts
     /// Finds a character that the preferred font lacks. Searching the whole system is slow, so each search takes one of
     /// <paramref name="searchesLeft"/>, and none is made when they are used up.
     /// </summary>
-    public static FontGlyph? FindElsewhere(int character, FontWeight weight, ref int searchesLeft)
+    public static FontGlyph? Fallback(int character, FontWeight weight, ref int searchesLeft)
     {
         if (Get(FontFamily.Sans, weight, false).Find(character) is { } sans) return sans;
         foreach (string name in Fallbacks)

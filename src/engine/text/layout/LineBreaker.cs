@@ -23,7 +23,8 @@ sealed class LineBreaker(StyledText text, List<Glyph> glyphs, TextStyle style)
         int start = 0;
         do
         {
-            var line = Measure(start, style.Wrap ? WrappedEnd(start, box.X) : ParagraphEnd(start), Lines.Count > 0 ? Lines[^1].Bottom : 0);
+            int end = style.Wrap ? WrappedEnd(start, box.X) : ParagraphEnd(start);
+            var line = Measure(start, end, Lines.Count > 0 ? Lines[^1].Bottom : 0);
             if (Lines.Count > 0 && (Lines.Count == style.MaxLines || InkedHeight(line) > box.Y))
             {
                 if (glyphs.FindIndex(start, glyph => glyph.IsDrawn) >= 0) Lines[^1] = CutShort(Lines[^1], box.X);

@@ -35,6 +35,13 @@ sealed class TextLayout
 
     public bool HasMissingGlyphs => Glyphs.Exists(glyph => glyph.Kind == GlyphKind.Missing);
 
+    /// <summary>The room that the text takes when it may be as high as it likes.</summary>
+    public Vector2 Measure(float width)
+    {
+        Fit(new Vector2(width, float.PositiveInfinity));
+        return Size;
+    }
+
     /// <summary>Wraps, then shrinks, then cuts the text until it fits. Either side of the box may be infinite.</summary>
     public void Fit(Vector2 room)
     {

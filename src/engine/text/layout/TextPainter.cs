@@ -30,11 +30,13 @@ sealed class TextPainter : IDisposable
         bounds.Inflate(style.Outline + style.Size / 4, style.Outline + Math.Abs(shadow) + style.Size / 4);
     }
 
-    /// <summary>Draws with the top left corner of the box at the canvas's origin. The colour's alpha fades the whole text.</summary>
-    public void Draw(SKCanvas canvas, Color color, float opacity)
+    /// <summary>Draws with the box's top left corner at a point. The colour's alpha fades the whole text.</summary>
+    public void Draw(Painter painter, Vector2 topLeft, Color color)
     {
-        opacity *= color.A;
+        float opacity = painter.Opacity * color.A;
         if (opacity <= 0 || batches.Count == 0) return;
+        var canvas = painter.InUnits();
+        canvas.Translate(topLeft.X, topLeft.Y);
         if (outline is null || opacity >= 1)
         {
             DrawPasses(canvas, color, opacity);

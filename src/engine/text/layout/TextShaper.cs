@@ -26,8 +26,8 @@ sealed class TextShaper(StyledText text, FontFamily family)
             var face = Fonts.Get(family, text.Runs[run].Weight, text.Runs[run].Italic);
             while (index < end)
             {
-                bool whole = Rune.DecodeFromUtf16(text.Plain.AsSpan(index), out var character, out int length) == OperationStatus.Done;
-                Add(character, whole ? Classify(character) : GlyphKind.Missing, index, run, face);
+                var status = Rune.DecodeFromUtf16(text.Plain.AsSpan(index), out var character, out int length);
+                Add(character, status == OperationStatus.Done ? Classify(character) : GlyphKind.Missing, index, run, face);
                 index += length;
             }
         }
@@ -50,7 +50,7 @@ sealed class TextShaper(StyledText text, FontFamily family)
         var format = text.Runs[run];
         var shape = kind switch
         {
-            GlyphKind.Letter => face.Find(character.Value) ?? Fonts.FindElsewhere(character.Value, format.Weight, ref searchesLeft),
+            GlyphKind.Letter => face.Find(character.Value) ?? Fonts.Fallback(character.Value, format.Weight, ref searchesLeft),
             GlyphKind.Space => face.Find(character.Value) ?? face.Find(' '),
             _ => null,
         };
