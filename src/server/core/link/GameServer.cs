@@ -49,7 +49,8 @@ public sealed class GameServer
     {
         lock (gate)
         {
-            var connection = realm.Connections.LastOrDefault() ?? throw new InvalidOperationException("Nobody is connected.");
+            var connection = realm.Connections.LastOrDefault(connection => connection.IsOpen)
+                ?? throw new InvalidOperationException("Nobody is connected.");
             realm.Transact(connection, () => change(realm));
         }
     }

@@ -14,8 +14,8 @@ public sealed record BattleReport(string Type, string OpponentId, Fighter Oppone
     /// <summary>The caption of the outcome button.</summary>
     public string Caption { get; init; } = Result.Outcome switch
     {
-        Outcome.Win => "Victory!",
-        Outcome.Lose => "Defeat",
+        FightOutcome.Win => "Victory!",
+        FightOutcome.Lose => "Defeat",
         _ => "Draw",
     };
 

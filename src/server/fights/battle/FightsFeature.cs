@@ -50,8 +50,8 @@ public sealed class FightsFeature(Realm realm) : Feature(realm)
         var report = new BattleReport("monster", monster.Id, foe, Face(foe));
         report = report.Result.Outcome switch
         {
-            Outcome.Win => Reward(report, monster),
-            Outcome.Lose => Punish(report, monster),
+            FightOutcome.Win => Reward(report, monster),
+            FightOutcome.Lose => Punish(report, monster),
             _ => report with { Summary = "Neither side can finish the other." },
         };
         Send("battle", report.ToPayload());

@@ -11,7 +11,7 @@ public static class Combat
         var strikes = new List<Strike>();
         for (var round = 0; round < rounds && Decided(me, foe) is null; round++)
             strikes.AddRange(Round(me, foe, random));
-        return new FightResult(Decided(me, foe) ?? Outcome.Draw, strikes);
+        return new FightResult(Decided(me, foe) ?? FightOutcome.Draw, strikes);
     }
 
     /// <summary>Each side attacks once, the first fighter first, unless he is stunned or has fallen.</summary>
@@ -29,8 +29,8 @@ public static class Combat
     }
 
     /// <summary>The outcome, or null while both stand.</summary>
-    public static Outcome? Decided(Fighter me, Fighter foe) =>
-        me.Health <= 0 ? Outcome.Lose : foe.Health <= 0 ? Outcome.Win : null;
+    public static FightOutcome? Decided(Fighter me, Fighter foe) =>
+        me.Health <= 0 ? FightOutcome.Lose : foe.Health <= 0 ? FightOutcome.Win : null;
 
     static Strike Attack(Fighter attacker, Fighter defender, bool mine, Random random)
     {

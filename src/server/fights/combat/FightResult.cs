@@ -1,7 +1,7 @@
 namespace Quelt.Server;
 
 /// <summary>A whole fight.</summary>
-public sealed record FightResult(Outcome Outcome, IReadOnlyList<Strike> Strikes)
+public sealed record FightResult(FightOutcome Outcome, IReadOnlyList<Strike> Strikes)
 {
     public long DamageDealt => Strikes.Where(strike => strike.Mine).Sum(strike => (long)strike.Damage);
 

@@ -21,7 +21,7 @@ public sealed record Strike
     public string Log { get; init; } = "";
 
     /// <summary>The attack as a live battle's step. The one that ends the fight carries the outcome and its caption.</summary>
-    public object Step(Outcome? outcome = null, string message = "") => new
+    public object Step(FightOutcome? outcome = null, string message = "") => new
     {
         me = Mine,
         logs = Log,
@@ -31,7 +31,7 @@ public sealed record Strike
         stun = Stuns,
         stealHp = StealsLife,
         end = outcome is not null,
-        status = (int)(outcome ?? Outcome.Draw),
+        status = (int)(outcome ?? FightOutcome.Draw),
         message,
     };
 }

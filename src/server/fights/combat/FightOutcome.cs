@@ -1,7 +1,7 @@
 namespace Quelt.Server;
 
 /// <summary>How a fight ended for the first fighter. The numbers are those of the wire.</summary>
-public enum Outcome
+public enum FightOutcome
 {
     Lose = -1,
     Draw = 0,

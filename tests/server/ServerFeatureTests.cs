@@ -1,0 +1,92 @@
+using Quelt.Server;
+
+namespace Quelt.Tests;
+
+public class ServerFeatureTests
+{
+    readonly ServerRig rig = new(features: typeof(Shrine));
+
+    [Fact]
+    public void A_refusal_or_a_fault_undoes_all_that_the_request_did_and_said()
+    {
+        var client = rig.Login();
+        var before = client.Get("get_stats").ToString();
+
+        Assert.Equal(["error"], client.Ask("pray", new { gems = 1_000_000 }).Methods);
+        Assert.Equal("poor", client["error"].Text("code"));
+        Assert.Equal(["error"], client.Ask("pray", new { gems = -5 }).Methods);
+        Assert.Equal(before, client.Get("get_stats").ToString());
+
+        client.SendRaw("""{"method":"stumble"}""");
+        Assert.Equal(["error"], client.Methods);
+        Assert.IsType<FormatException>(Assert.Single(rig.Server.Faults));
+        client.SendRaw("""{"method":"get_stats"}""");
+        Assert.Equal(before, client["get_stats"].ToString());
+    }
+
+    [Fact]
+    public void A_feature_joins_in_a_fight_through_its_hooks()
+    {
+        var client = rig.Login();
+        var log = client.Ask("fight", new { monster_id = "ashwing_dragon" })["battle"].Text("logs");
+
+        Assert.Contains("a blessed relic", log);
+        Assert.Equal("ashwing_dragon", client["show_info_popup"].Text("description"));
+        Assert.True(client.Get("check_mails").Flag("boss"));
+    }
+
+    [Fact]
+    public void Experience_climbs_through_levels_into_paragon_levels()
+    {
+        var client = rig.Login();
+        rig.Server.Edit(realm =>
+        {
+            realm.Hero.Level = 99;
+            realm.Vitals.Energy = 0;
+            realm.Wallet.Give(Goods.Exp, 101_970 + 104_000 + 5);
+            Assert.Equal((5, 6), (realm.Hero.Exp, realm.Hero.Count(Goods.StatPoints)));
+        });
+
+        Assert.Equal((100, 1), (client["level_up"].Number("level"), client["level_up"].Number("paragon")));
+        Assert.Equal(client.Stat("max_energy"), client.Stat("energy"));
+    }
+
+    [Fact]
+    public void A_boost_raises_its_stat_and_lights_its_badge_until_it_ends()
+    {
+        var client = rig.Login();
+        rig.Server.Edit(realm => realm.Feature<BoostsFeature>().Extend(Boost.Health, TimeSpan.FromMinutes(10)));
+
+        Assert.Equal((125, true), (client.Stat("max_hp"), client.Get("check_mails").Flag("hpboost")));
+        Assert.Contains("10 min", client.Ask("check_hp_boost")["show_info_popup"].Text("description"));
+        rig.Wait(600);
+        Assert.Equal((100, false), (client.Stat("hp"), client.Get("check_mails").Flag("hpboost")));
+    }
+
+    sealed class Shrine(Realm realm) : Feature(realm)
+    {
+        public override void Register(Routes routes)
+        {
+            routes.On("pray", request =>
+            {
+                Wallet.Give(Goods.Exp, 5000);
+                Wallet.Pay(Goods.Gems, request.Int("gems"), "poor");
+            });
+            routes.On("stumble", () => throw new FormatException(Wallet.Give(Goods.Gold, 5000)));
+        }
+
+        public override void AddStats(Hero hero, CombatStats stats) => (stats.Attack, stats.Defence) = (1_000_000, 1_000_000);
+
+        public override void AddLoot(MonsterInfo monster, List<Reward> loot) => loot.Add(new Reward("relics"));
+
+        public override string? Grant(Reward reward) => reward.Good == "relics" ? "a blessed relic" : null;
+
+        public override void SetBadges(Badges badges) => badges.Boss = true;
+
+        public override void OnDeed(Deed deed)
+        {
+            if (deed.Kind == DeedKind.MonsterKilled)
+                Popup("Slain", deed.Subject);
+        }
+    }
+}

@@ -1,0 +1,146 @@
+using Quelt.Server;
+
+namespace Quelt.Tests;
+
+public class ServerSessionTests
+{
+    readonly ServerRig rig = new();
+
+    [Fact]
+    public void A_first_sign_in_gets_a_beginner_or_the_veteran()
+    {
+        var beginner = rig.Login()["login"];
+        var veteran = new ServerRig(HeroChoice.Veteran).Login(provider: "google")["login"];
+
+        string[] marks = ["tutorial", "nick_setted", "admin"];
+        Assert.True(beginner.Flag("success") && beginner.Flag("guest"));
+        Assert.DoesNotContain(marks, beginner.Flag);
+        Assert.Equal((1, 100, 100), (beginner.Number("level"), beginner.Number("hp"), beginner.Number("energy")));
+        Assert.All(marks, mark => Assert.True(veteran.Flag(mark)));
+        Assert.False(veteran.Flag("guest"));
+        Assert.Equal((45, veteran.Number("max_hp")), (veteran.Number("level"), veteran.Number("hp")));
+    }
+
+    [Fact]
+    public void Bad_tokens_and_old_clients_are_turned_away()
+    {
+        var swapped = rig.Token("bob").Split('.')[0] + "." + rig.Token("ann").Split('.')[1];
+        (string Cookies, string Reason)[] cases =
+        [
+            ("", "Unauthorized"),
+            (ServerRig.Cookies("no.token"), "Unauthorized"),
+            (ServerRig.Cookies(swapped), "Unauthorized"),
+            (ServerRig.Cookies(rig.Token(key: [1, 2, 3])), "Unauthorized"),
+            (ServerRig.Cookies(rig.Token(lifetime: 0)), "Unauthorized"),
+            (ServerRig.Cookies(rig.Token(uid: "")), "Unauthorized"),
+            (ServerRig.Cookies(rig.Token(), version: "2.9.9"), "Obsolete version"),
+        ];
+
+        Assert.All(cases, row =>
+        {
+            var client = rig.Connect(row.Cookies);
+            Assert.Equal(row.Reason, client.CloseReason);
+            Assert.Empty(client.Received);
+            Assert.Empty(client.Ask("get_stats").Received);
+        });
+    }
+
+    [Fact]
+    public void A_second_sign_in_closes_only_the_same_heros_older_connection()
+    {
+        var (first, other, second) = (rig.Login(), rig.Login("bob"), rig.Login());
+
+        Assert.Equal(("Double session", null, null), (first.CloseReason, other.CloseReason, second.CloseReason));
+        Assert.Equal(first["login"].Text("uid"), second["login"].Text("uid"));
+        Assert.NotEqual(first["login"].Text("uid"), other["login"].Text("uid"));
+    }
+
+    [Fact]
+    public void A_block_holds_until_it_ends()
+    {
+        rig.Login();
+        rig.Server.Edit(realm => realm.Hero.BlockedUntil = realm.Now.AddMinutes(1));
+
+        Assert.Equal("Blocked", rig.Login().CloseReason);
+        rig.Wait(60);
+        Assert.Null(rig.Login().CloseReason);
+    }
+
+    [Fact]
+    public void Deleting_the_account_closes_it_and_the_device_starts_afresh()
+    {
+        var client = rig.Login().Ask("set_nickname", new { nickname = "Doomed" }).Ask("delete_account_forever");
+
+        Assert.Equal("Deleted", client.CloseReason);
+        Assert.False(rig.Login()["login"].Flag("nick_setted"));
+    }
+
+    [Theory]
+    [InlineData("boss_notifications", "active", "boss_notifications")]
+    [InlineData("ruins_notifications", "active", "ruins_notifications")]
+    [InlineData("train_notifications", "active", "train_notifications")]
+    [InlineData("train_offline_notifications", "active", "train_off_notifications")]
+    [InlineData("reminder_notifications", "active", "reminder_notifications")]
+    [InlineData("toggle_auto_energy", "active", "autobuy_energy")]
+    [InlineData("toggle_heal_type", "energy", "autoheal_energy")]
+    [InlineData("settings_exp_animation", "active", "exp_animation")]
+    public void A_setting_comes_back_at_the_next_login(string method, string key, string loginKey)
+    {
+        foreach (var value in new[] { true, false })
+        {
+            rig.Login().Ask(method, new Dictionary<string, bool> { [key] = value });
+            Assert.Equal(value, rig.Login()["login"].Flag(loginKey));
+        }
+    }
+
+    [Fact]
+    public void A_nickname_must_be_plain_and_free()
+    {
+        var client = rig.Login();
+        var taken = client.Get("get_players").Rows()[0].Text("nickname").ToUpperInvariant();
+
+        foreach (var nickname in new[] { " a ", new string('x', 17), "<size=900>x", "two\nlines", taken })
+            Assert.Equal(["error"], client.Ask("set_nickname", new { nickname }).Methods);
+        Assert.Equal("Żmija 7", client.Ask("set_nickname", new { nickname = " Żmija 7 " })["update_nickname"].Text("nickname"));
+    }
+
+    [Fact]
+    public void Only_the_background_answers_leave_the_rotator_turning()
+    {
+        var client = rig.Login();
+        string[] background = ["get_stats", "check_mails"];
+        string[] others =
+        [
+            "check_live_battle", "check_daily_rewards", "generate_first_quest", "notify_token", "change_language", "fight_live",
+            "check_hp_boost", "check_atk_boost", "check_def_boost", "check_exp_boost", "monster_favorites", "fight_shaman",
+        ];
+
+        Assert.All(background, method => Assert.DoesNotContain(client.Ask(method).Received, message => message.Rotator));
+        Assert.All(others, method => Assert.Contains(client.Ask(method).Received, message => message.Rotator));
+        Assert.Empty(rig.Server.UnknownRequests);
+    }
+
+    [Fact]
+    public void Unknown_and_unreadable_requests_are_answered_and_noted()
+    {
+        var client = rig.Login();
+
+        Assert.Equal(["empty"], client.Ask("tame_unicorn").Methods);
+        Assert.Equal(["tame_unicorn"], rig.Server.UnknownRequests);
+        foreach (var text in new[] { "", "[1]", "{\"method\":", "{\"method\":\"\\ud800\"}" })
+        {
+            client.SendRaw(text);
+            Assert.Equal(["empty"], client.Methods);
+        }
+    }
+
+    [Fact]
+    public void Payloads_are_read_forgivingly()
+    {
+        var request = Request.Parse("""{"a": "7", "b": 99999999999, "c": True, "d": "say \"True\"", "e": null, "f": "False"}""");
+
+        Assert.Equal((7, int.MaxValue, 5), (request.Int("a"), request.Int("b"), request.Int("e", fallback: 5)));
+        Assert.Equal((true, false), (request.Flag("c"), request.Flag("f")));
+        Assert.Equal(("say \"True\"", "99999999999", ""), (request.Text("d"), request.Text("b"), request.Text("z")));
+    }
+}
