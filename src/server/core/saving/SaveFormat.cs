@@ -34,9 +34,13 @@ static class SaveFormat
             var storage = member as FieldInfo ?? member.DeclaringType?.GetField(
                 $"<{member.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic);
             if (storage is null)
+            {
                 type.Properties.Remove(property);
-            else
-                property.Set = storage.SetValue;
+                continue;
+            }
+
+            property.Set = storage.SetValue;
+            property.IsSetNullable = property.IsGetNullable;
         }
     }
 }
