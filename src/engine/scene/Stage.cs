@@ -43,6 +43,8 @@ public sealed partial class Stage : IDisposable
 
     public Input Input { get; }
 
+    public Mixer Audio { get; } = new();
+
     public Node Root { get; }
 
     /// <summary>A layer over every scene, for what drops out of a control.</summary>
@@ -105,6 +107,7 @@ public sealed partial class Stage : IDisposable
         (RealDeltaTime, DeltaTime) = ((float)seconds, (float)(seconds * TimeScale));
         (RealTime, Time) = (RealTime + seconds, Time + seconds * TimeScale);
 
+        Audio.Advance(RealDeltaTime);
         ContinueLoading();
         shown.Clear();
         Root.CollectActive(shown);

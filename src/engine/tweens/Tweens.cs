@@ -27,6 +27,10 @@ public static class Tweens
     public static Tween FlexTo(this Node node, float share, float duration) =>
         Tween.To(node, () => node.Flex ?? 0, value => node.Flex = value, share, duration);
 
+    /// <summary>Fades the volume of a source; the tween belongs to its owner.</summary>
+    public static Tween FadeVolume(this Behaviour owner, AudioSource source, float volume, float duration) =>
+        Tween.To(owner, () => source.Volume, value => source.Volume = value, volume, duration);
+
     /// <summary>Stops every tween of this target where it is.</summary>
     public static void KillTweens(this Behaviour target) => target.Stage.Tweens.Kill(target);
 }
