@@ -7,6 +7,7 @@ public enum Ease
     OutQuad,
     InOutQuad,
     OutCubic,
+    OutQuart,
     InQuint,
     OutQuint,
     InOutSine,

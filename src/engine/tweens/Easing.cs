@@ -14,6 +14,7 @@ public static class Easing
         Ease.OutQuad => t * (2 - t),
         Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
         Ease.OutCubic => 1 - MathF.Pow(1 - t, 3),
+        Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
         Ease.InQuint => MathF.Pow(t, 5),
         Ease.OutQuint => 1 - MathF.Pow(1 - t, 5),
         Ease.InOutSine => (1 - MathF.Cos(MathF.PI * t)) / 2,

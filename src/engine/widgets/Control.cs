@@ -5,6 +5,9 @@ public abstract class Control : Node
 {
     protected Control(params IEnumerable<Node> children) : base(children) => BlocksPointer = true;
 
+    /// <summary>Raised when anything that the control's look depends on has changed.</summary>
+    public event Action? StateChanged;
+
     /// <summary>A control that is not interactable still stops the pointer, but does nothing.</summary>
     public bool Interactable
     {
@@ -21,8 +24,11 @@ public abstract class Control : Node
 
     public bool IsSelected => Stage.Input.Selected == this;
 
-    /// <summary>Called when anything that the control's look depends on has changed.</summary>
-    protected virtual void OnStateChanged() => Redraw();
+    protected virtual void OnStateChanged()
+    {
+        Redraw();
+        StateChanged?.Invoke();
+    }
 
     protected virtual void OnPointerDown(Vector2 canvasPoint) { }
 

@@ -1,0 +1,14 @@
+namespace Quelt.Art;
+
+/// <summary>Wide scenes for cards and the heads of screens.</summary>
+public static class Banners
+{
+    public static PictureCollection All { get; } = new("banners");
+
+    public static Picture Arena => All["arena"];
+    public static Picture Dungeons => All["dungeons"];
+    public static Picture Farewell => All["farewell"];
+    public static Picture Monsters => All["monsters"];
+    public static Picture Raids => All["raids"];
+    public static Picture Survival => All["survival"];
+}

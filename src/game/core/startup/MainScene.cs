@@ -1,0 +1,19 @@
+namespace Quelt;
+
+/// <summary>The scene in which the whole game is played: the managers, and the interface that they build.</summary>
+public sealed class MainScene : Node
+{
+    /// <summary>The steps that fill the scene, a few at a time so that the loader can show them.</summary>
+    internal IReadOnlyList<Action> Steps => [AddManagers];
+
+    // Every manager is in the scene before any builds its nodes, since layouts refer to each other's managers.
+    void AddManagers()
+    {
+        var managers = typeof(MainScene).Assembly.GetTypes()
+            .Where(type => type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(Singleton<>));
+        foreach (var type in managers.OrderBy(type => type.Name, StringComparer.Ordinal))
+        {
+            Add(new Node { Name = type.Name }).AddComponent((Component)Activator.CreateInstance(type)!);
+        }
+    }
+}
