@@ -37,6 +37,9 @@ public sealed class Input(Stage stage)
     /// <summary>While set, the back key runs this and the game does not see it: for a list that has dropped out.</summary>
     internal Action? Dismiss { get; set; }
 
+    /// <summary>The keys that were held when the pointer last went down.</summary>
+    internal KeyModifiers PressModifiers { get; private set; }
+
     /// <summary>The topmost node that stops the pointer at a point.</summary>
     public Node? HitTest(Vector2 point)
     {
@@ -47,10 +50,10 @@ public sealed class Input(Stage stage)
     /// <summary>The control that a press at a point would reach, usable or not.</summary>
     public Control? ControlAt(Vector2 point) => HitTest(point)?.Closest<Control>();
 
-    public void PointerDown(Vector2 point)
+    public void PointerDown(Vector2 point, KeyModifiers modifiers = KeyModifiers.None)
     {
         CancelPress();
-        (pointer, PressedAt) = (point, point);
+        (pointer, PressedAt, PressModifiers) = (point, point, modifiers);
         var hit = HitTest(point);
         press = new Press(point, stage.RealTime, hit);
         pressed = hit?.Closest<Control>() is { Interactable: true } control ? control : null;
@@ -85,7 +88,9 @@ public sealed class Input(Stage stage)
     /// <summary>Turns the wheel by notches, positive towards the end of a list.</summary>
     public void Wheel(Vector2 point, float notches)
     {
-        var view = HitTest(point)?.Closest<ScrollView>();
+        var hit = HitTest(point);
+        if (hit?.Closest<InputField>()?.Wheel(notches) == true) return;
+        var view = hit?.Closest<ScrollView>();
         while (view is not null && !view.Wheel(notches)) view = view.Parent?.Closest<ScrollView>();
     }
 

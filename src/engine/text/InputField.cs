@@ -124,7 +124,7 @@ public partial class InputField(TextStyle style) : Control, IKeyboardTarget, IDr
         bool repeats = Stage.RealTime - lastClick.Time < DoubleClickSeconds
             && Vector2.Distance(canvasPoint, lastClick.Point) < DoubleClickReach;
         lastClick = (canvasPoint, Stage.RealTime, repeats ? lastClick.Count + 1 : 1);
-        MoveCaret(IndexAt(canvasPoint), extend: false);
+        MoveCaret(IndexAt(canvasPoint), Stage.Input.PressModifiers.HasFlag(KeyModifiers.Shift));
         if (lastClick.Count == 2) editor.SelectWordAt(editor.Caret);
         if (lastClick.Count > 2) editor.SelectAll();
     }
