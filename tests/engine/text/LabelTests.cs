@@ -104,7 +104,8 @@ public sealed class LabelTests
     public void EveryScriptHasAFontAndOtherCharactersAPlaceholder(FontFamily family)
     {
         using var bench = new TextBench();
-        var label = bench.Show(new Label("Błąd őű İğ đć ã ß Ґї Ёж <b>铁匠</b> <i>대장간</i> ★\t\u200B", Body with { Family = family }));
+        const string Sample = "Błąd őű İğ đć ã ß Ґї Ёж <b>铁匠</b> <i>대장간</i> ★\t\u200B";
+        var label = bench.Show(new Label(Sample, Body with { Family = family }));
         Assert.False(label.HasMissingGlyphs);
 
         foreach (string unknown in new[] { "\U0010FFFD", "\uD83D", "\uDE00" })

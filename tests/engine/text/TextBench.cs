@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Logging.Abstractions;
 using Quelt.Engine;
 using SkiaSharp;
 
@@ -10,20 +9,19 @@ sealed class TextBench : IDisposable
     public const int Left = 40;
     public const int Top = 40;
 
+    readonly TestStage stage = new();
     readonly SKBitmap bitmap = new(600, 400);
     readonly SKCanvas canvas;
 
     public TextBench() => canvas = new SKCanvas(bitmap);
 
-    public Stage Stage { get; } = new(TimeProvider.System, new Random(1), NullLogger.Instance);
+    public Stage Stage => stage.Stage;
 
     /// <summary>Shows a node with its corner at (<see cref="Left"/>, <see cref="Top"/>).</summary>
     public T Show<T>(T node, float? width = null, float? height = null) where T : Node
     {
         (node.Width, node.Height, node.Anchor, node.Margin) = (width, height, Anchor.TopLeft, new Insets(Left, Top));
-        Stage.Scene.Add(node);
-        Stage.Tick(0);
-        return node;
+        return stage.Show(node);
     }
 
     public void Draw() => Stage.Draw(canvas);
@@ -39,7 +37,7 @@ sealed class TextBench : IDisposable
 
     public void Dispose()
     {
-        Stage.Dispose();
+        stage.Dispose();
         canvas.Dispose();
         bitmap.Dispose();
         Assert.Empty(Stage.Errors);

@@ -42,7 +42,7 @@ static class Fonts
     }
 
     static FontFace Choose(FontFamily family, FontWeight weight, bool italic) =>
-        (family == FontFamily.Serif ? Serif : Sans).Select(name => Open(name, weight, italic)).FirstOrDefault(face => face != null)
+        (family == FontFamily.Serif ? Serif : Sans).Select(name => Open(name, weight, italic)).OfType<FontFace>().FirstOrDefault()
         ?? new FontFace(SKTypeface.Default);
 
     static FontFace? Search(int character) =>

@@ -56,7 +56,8 @@ sealed class TextShaper(StyledText text, FontFamily family)
         };
         if (kind == GlyphKind.Letter && shape is null) kind = GlyphKind.Missing;
         float advance = kind == GlyphKind.Missing ? MissingAdvance : shape?.Advance ?? 0;
-        if (kind == GlyphKind.Letter && glyphs is [.., { Kind: GlyphKind.Letter } last] && last.Face == face && shape?.Face == face)
+        bool kerns = kind == GlyphKind.Letter && shape?.Face == face;
+        if (kerns && glyphs is [.., { Kind: GlyphKind.Letter } last] && last.Face == face)
         {
             glyphs[^1] = last with { Advance = last.Advance + face.Kerning(previous.Value, character.Value) * format.Size };
         }
