@@ -43,4 +43,11 @@ public static class Extensions
         [.. list.GroupBy(keyOf).Where(group => group.Count() > 1).Select(group => group.Key)];
 
     public static bool HasDuplicates<T>(this IEnumerable<T> list) => list.FindDuplicates(element => element).Count > 0;
+
+    /// <summary>Makes an action the event's only listener.</summary>
+    public static void SetListener(this Signal signal, Action action)
+    {
+        signal.RemoveAllListeners();
+        signal.AddListener(action);
+    }
 }

@@ -1,0 +1,40 @@
+using Quelt.ServerMethods;
+
+namespace Quelt;
+
+/// <summary>Every message that the client understands, with the record that reads and applies it.</summary>
+public static class MethodTable
+{
+    public static IReadOnlyDictionary<string, Type> Records { get; } = new Dictionary<string, Type>(
+    [
+        // Core
+
+        // Shell
+
+        // Rewards
+
+        // Fights
+
+        // Raids
+
+        // Dungeons
+
+        // Items
+
+        // Hero
+
+        // Pets
+
+        // Chests
+
+        // Quests
+
+        // Tasks
+
+        // Guild
+
+        // Community
+    ]);
+
+    internal static KeyValuePair<string, Type> Method<T>(string name) where T : Response, new() => new(name, typeof(T));
+}

@@ -1,0 +1,52 @@
+namespace Quelt;
+
+public sealed partial class WebManager
+{
+    const float StoreDelaySeconds = 1;
+
+    /// <summary>Queues the end of the session, after which the player is signed out and on the login screen.</summary>
+    public void CloseConnection(bool popup, string title, string description) =>
+        Stage.Post(() => TearDown(popup, title, description));
+
+    /// <summary>Queues the end of the session without a popup.</summary>
+    public void CancelConnection() => CloseConnection(popup: false, "", "");
+
+    static IEnumerable<Wait> OpenStore(float timeout)
+    {
+        yield return Wait.RealSeconds(timeout);
+    }
+
+    void WsOnClose(string reason)
+    {
+        // A connection that was merely lost is the watchdog's business.
+        var closing = CloseReason.Parse(reason) ?? (checkingEnabled ? null : CloseReason.ServerUnavailable);
+        if (closing is null) return;
+
+        TearDown(closing.Popup, closing.Title, closing.Text);
+        if (closing.NeedsUpdate)
+        {
+            StartRoutine(OpenStore(StoreDelaySeconds));
+            Game.LogEvent("login_error", ("reason", closing.Logged), ("version", currentVersion));
+        }
+        else
+        {
+            Game.LogEvent("login_error", ("reason", closing.Logged));
+        }
+    }
+
+    void TearDown(bool popup, string title, string description)
+    {
+        // The link goes first, so that nothing which stops below can still send a request or raise an indicator.
+        tokenId = null;
+        StopChecking();
+        DropSocket();
+        Session.End();
+
+        ReturnToLoginScreen();
+        AuthManager.Instance.ClearConnections();
+    }
+
+    static void ReturnToLoginScreen()
+    {
+    }
+}

@@ -1,0 +1,29 @@
+namespace Quelt;
+
+public sealed partial class AuthManager
+{
+    static string FailureOf(string step, Task task) =>
+        task.Exception is { } error ? $"{step} encountered an error: {error.GetBaseException().Message}" : $"{step} was canceled.";
+
+    static void Report(string text, bool hideButtons)
+    {
+    }
+
+    /// <summary>Ends a failed sign-in: the login screen is ready for another, and says why unless the text is empty.</summary>
+    void ToggleError(string text, bool hideButtons = false) => Stage.Post(() =>
+    {
+        WebManager.Instance.tokenId = null;
+        Report(text, hideButtons);
+    });
+
+    /// <summary>Shows a failure and leaves the session, if there is one, as it is.</summary>
+    void ShowError(string text, bool hideButtons = false) => Stage.Post(() =>
+    {
+        Report(text, hideButtons);
+        ToggleRotator(false);
+    });
+
+    void ToggleRotator(bool visible) => Stage.Post(() =>
+    {
+    });
+}
