@@ -1,0 +1,29 @@
+namespace Quelt.Art;
+
+/// <summary>A hero's head and shoulders, still, cut to the largest circle that fits the node. It brings no background.</summary>
+public sealed class HeroPortrait : HeroView
+{
+    static readonly Rect Frame = Rect.Around(new(304, 250), new(310));
+
+    Picture? picture;
+
+    protected override void OnDressed() => picture = null;
+
+    protected override void Draw(Painter painter)
+    {
+        picture ??= Compose();
+        var room = ContentBounds;
+        var area = Rect.Around(room.Center, new(Math.Min(room.Width, room.Height)));
+        if (Mirrored) painter.Draw(picture, area, Color.White, new(-1, 1), 0);
+        else painter.Draw(picture, area);
+    }
+
+    Picture Compose()
+    {
+        var circle = $"<circle cx='{Frame.Center.X}' cy='{Frame.Center.Y}' r='{Frame.Width / 2}'/>";
+        var sketch = new Sketch(Appearance).Shape($"<clipPath id='frame'>{circle}</clipPath>").Group(
+            "clip-path='url(#frame)'",
+            bust => bust.Add("cape", PartCategory.Cape).BackOfHead().Trunk().WholeHead(Expression.Calm));
+        return Picture.FromSvg("portrait", sketch.ToSvg()).Cut(Frame);
+    }
+}
