@@ -14,7 +14,7 @@ public sealed class Effect
 
     internal IReadOnlyList<Emitter> Emitters { get; }
 
-    /// <summary>Plays the effect at an offset from the middle of a node. It takes no room and never catches the pointer.</summary>
+    /// <summary>Plays the effect at an offset from a node's middle. It takes no room and never catches the pointer.</summary>
     /// <param name="lifetime">Seconds until it is removed: by default when it is over, with 0 never.</param>
     public EffectNode Spawn(Node parent, Vector2 position = default, float? lifetime = null)
     {

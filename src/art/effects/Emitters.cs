@@ -3,9 +3,7 @@ namespace Quelt.Art;
 /// <summary>The kinds of particle that effects are put together from.</summary>
 static class Emitters
 {
-    static readonly Dictionary<string, Picture> Shapes = Assets.In("pictures/effects").ToDictionary(
-        path => Path.GetFileNameWithoutExtension(path),
-        path => Picture.FromSvg(path, () => Assets.ReadText(path)));
+    static readonly PictureCollection Shapes = new("effects");
 
     public static Emitter Of(string shape, params Color[] colors) => new(Shapes[shape], colors);
 
@@ -46,8 +44,8 @@ static class Emitters
     /// <summary>Glints that come and go here and there within a radius.</summary>
     public static Emitter Twinkles(int count, float radius, float seconds, params Color[] colors) => Of("sparkle", colors) with
     {
-        Count = count, Delay = (0.05f, seconds), Life = (0.35f, 0.5f), Size = (50, 100), Growth = (1, 0), GrowthEase = Ease.InQuad,
-        Radius = (radius * 0.4f, radius), Gravity = -260, Fade = (0.25f, 0.2f),
+        Count = count, Delay = (0.05f, seconds), Life = (0.35f, 0.5f), Size = (50, 100), Growth = (1, 0),
+        GrowthEase = Ease.InQuad, Radius = (radius * 0.4f, radius), Gravity = -260, Fade = (0.25f, 0.2f),
     };
 
     public static Emitter Smoke(int count, float speed, params Color[] colors) => Of("puff", colors) with

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quelt.Art;
 
-/// <summary>Bars of symbols with their lengths, as one voice or the chords have them in one section. Times are in beats.</summary>
+/// <summary>Bars of symbols with their lengths, for one voice or the chords of a section. Times are in beats.</summary>
 sealed record Phrase(IReadOnlyList<Phrase.Step> Steps, float Length)
 {
     /// <summary>Allows for thirds written as decimals.</summary>
