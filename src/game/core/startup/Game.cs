@@ -19,7 +19,7 @@ public static class Game
         stage.MakeCurrent();
         stage.Set(services);
         stage.Surround = Backdrops.Dusk;
-        stage.ShowScene(SceneLoader.BuildScene());
+        stage.ShowScene(new SceneLoader().BuildScene());
     }
 
     /// <summary>Sends an event to the analytics service.</summary>

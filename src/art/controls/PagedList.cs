@@ -1,0 +1,41 @@
+namespace Quelt.Art;
+
+/// <summary>A scrolling list that shows one page of records between the rows that lead to the pages beside it.</summary>
+public sealed class PagedList : Node
+{
+    readonly ScrollView view;
+    int shownPage;
+
+    public PagedList(Picture emptyPicture, string emptyText)
+    {
+        view = new ScrollView(Rows);
+        EmptyNote = Ui.EmptyNote(emptyPicture, emptyText);
+        AddRange([view, EmptyNote]);
+        Flex = 1;
+    }
+
+    public Column Rows { get; } = Ui.Column();
+
+    public Column EmptyNote { get; }
+
+    /// <summary>Replaces the rows of a list that has no pages.</summary>
+    public void Show(IEnumerable<Node> rows)
+    {
+        Rows.SetChildren(rows);
+        EmptyNote.Active = Rows.Children.Count == 0;
+    }
+
+    /// <summary>Replaces the rows by those of a page, counted from 0. Another page than before starts at its top.</summary>
+    public void Show(IEnumerable<Node> rows, int page, bool lastPage, Action<int> goToPage)
+    {
+        Show(rows);
+        if (page != 0) Rows.Insert(0, PageRow("Previous page", Marks.Up).Named("previousPage").Does(() => goToPage(page - 1)));
+        if (!lastPage) Rows.Add(PageRow("Next page", Marks.Down).Named("nextPage").Does(() => goToPage(page + 1)));
+        if (page != shownPage) ScrollToStart();
+        shownPage = page;
+    }
+
+    public void ScrollToStart() => view.ScrollToStart();
+
+    static GameButton PageRow(string caption, Picture arrow) => Ui.Plain(caption, arrow).Compact();
+}

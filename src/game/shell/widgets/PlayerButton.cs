@@ -1,0 +1,48 @@
+namespace Quelt;
+
+/// <summary>The row of every list of players. The lists write its labels and bind its tap.</summary>
+public sealed class PlayerButton : Button
+{
+    static readonly Color ViceLeaderTint = Color.FromBytes(255, 128, 0), LeaderTint = Color.FromBytes(255, 128, 128);
+    static readonly Skin Wash = new(Color.White.WithAlpha(0.26f), Color.White.WithAlpha(0.08f)) { Corner = Measures.Corner };
+
+    public readonly Image background = new Image(Wash).Inset(Measures.Outline).Hidden();
+    public readonly Image frame = new Image().Hidden();
+
+    /// <summary>The player's place; it stands under the nickname, beside the level.</summary>
+    public readonly Label ranking = Ui.Text("", TextStyles.Subtitle with { Color = Palette.Gold });
+    public readonly Label trophies = Ui.Text("", TextStyles.Value with { Color = Palette.Gold });
+    public readonly Image viceLeaderImg = Ui.Icon(Marks.Star, 60).Hidden();
+    public readonly Image leaderImg = Ui.Icon(Icons.King, 68).Hidden();
+
+    readonly RowFace face = new(Icons.Guest);
+    readonly Node trophiesObj;
+
+    public PlayerButton()
+    {
+        title.Style = title.Style with { Rich = false };
+        trophiesObj = Ui.Amount(Icons.Trophy, trophies);
+        face.Lines.Add(new Row(level, ranking) { Gap = Measures.WideGap });
+        AddRange([new Node(background, face.Holding(viceLeaderImg, leaderImg, trophiesObj)), frame]);
+        this.Styled(Surface.Row);
+    }
+
+    public Label title => face.Title;
+
+    public Label level => face.Subtitle;
+
+    /// <summary>The picture at the row's start, for a list that has a better one than the hooded stranger.</summary>
+    public Image icon => face.Icon;
+
+    public void ToggleLeader(bool isLeader, bool isViceLeader)
+    {
+        background.Color = isLeader ? LeaderTint : isViceLeader ? ViceLeaderTint : Color.White;
+        frame.Picture = isLeader ? Skins.GoldFrame : Skins.MagicFrame;
+        background.Active = frame.Active = isLeader || isViceLeader;
+        (leaderImg.Active, viceLeaderImg.Active) = (isLeader, isViceLeader);
+    }
+
+    public void ToggleLvl(bool status) => level.Active = status;
+
+    public void ToggleTrophies(bool status) => trophiesObj.Active = status;
+}
