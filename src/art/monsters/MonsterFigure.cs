@@ -1,0 +1,73 @@
+namespace Quelt.Art;
+
+/// <summary>
+/// A living creature, as large as its box holds it, with its feet on the bottom edge. It faces right. It asks for no room by
+/// itself, and an attack reaches beyond the box.
+/// </summary>
+public sealed partial class MonsterFigure : Node
+{
+    /// <summary>How long after <see cref="Attack"/> the blow lands.</summary>
+    public const float BlowSeconds = Gestures.BlowSeconds;
+    public const float AttackSeconds = Gestures.AttackSeconds;
+    public const float DeathSeconds = Gestures.DeathSeconds;
+
+    Gesture gesture = Gestures.Rise;
+    Posture start;
+    float gestureTime;
+    double age;
+
+    public MonsterFigure(Creature? creature = null) => Creature = creature;
+
+    /// <summary>Who is shown; nobody if null. Another creature arrives alive and at rest.</summary>
+    public Creature? Creature
+    {
+        get;
+        set
+        {
+            if (!SetLook(ref field, value)) return;
+            (gesture, start, IsDead) = (Gestures.Rise, default, false);
+
+            // Creatures that stand side by side should not breathe in step.
+            age = value?.Key.Sum(letter => letter) * 0.37 ?? 0;
+        }
+    }
+
+    /// <summary>Whether it faces left.</summary>
+    public bool Mirrored { get; set => SetLook(ref field, value); }
+
+    public bool IsDead { get; private set; }
+
+    Posture Posture => gesture.At(gestureTime, start);
+
+    public void Attack() => Play(Creature?.Plan.Attack);
+
+    public void Hit() => Play(Gestures.Flinch);
+
+    /// <summary>It falls, and lies still whatever it is asked to do until it is revived.</summary>
+    public void Die()
+    {
+        Play(Creature?.Plan.Death);
+        IsDead = Creature is not null;
+    }
+
+    public void Revive()
+    {
+        if (!IsDead) return;
+        IsDead = false;
+        Play(Gestures.Rise);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Creature is null || IsDead && gestureTime > DeathSeconds) return;
+        age += Stage.DeltaTime;
+        gestureTime += Stage.DeltaTime;
+        Redraw();
+    }
+
+    void Play(Gesture? next)
+    {
+        if (next is null || IsDead) return;
+        (start, gesture, gestureTime) = (Posture, next, 0);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Quelt.Art;
+
+/// <summary>Every creature that the game can show, by the key that the server calls it.</summary>
+public static partial class Bestiary
+{
+    /// <summary>The creature of a key. A server may know others than we do: each of those always gets the same stand-in.</summary>
+    public static Creature Find(string? key) =>
+        FindPet(key) ?? Among(Monsters, key) ?? Among(Bosses, key) ?? StandIn(key ?? "");
+
+    /// <summary>The pet model of a key, or null: a pet has no stand-in.</summary>
+    public static Creature? FindPet(string? key) => Among(Pets, key);
+
+    /// <summary>The square portrait of the creature that <see cref="Find"/> gives.</summary>
+    public static Picture Icon(string? key) => Find(key).Icon;
+
+    static Creature? Among(IReadOnlyList<Creature> creatures, string? key) =>
+        creatures.FirstOrDefault(creature => creature.Key == key);
+
+    // A "dire_wolf" should look like a wolf. String hash codes differ from run to run, so the rest go by a sum of our own.
+    static Creature StandIn(string key)
+    {
+        var namesake = key.ToLowerInvariant().Split('_', '-', ' ').Select(word => Among(Monsters, word)).OfType<Creature>();
+        return namesake.LastOrDefault() ?? Monsters[key.Aggregate(0, (sum, letter) => (sum * 31 + letter) % 9973) % Monsters.Count];
+    }
+}

@@ -1,0 +1,60 @@
+namespace Quelt.Art;
+
+/// <summary>The animations that body plans choose from.</summary>
+static class Gestures
+{
+    public const float BlowSeconds = 0.3f, AttackSeconds = 0.65f, DeathSeconds = 0.8f;
+
+    public static readonly Gesture Rise = new((0.35f, Ease.OutQuad, default));
+
+    public static readonly Gesture Flinch = new(
+        (0.07f, Ease.OutQuad, new() { Shift = new(-22, 0), Lean = -6, Squash = 0.05f, Head = -14, Arms = -18, Wings = 16, Pain = 1 }),
+        (0.3f, Ease.InOutQuad, default));
+
+    public static readonly Gesture Pounce = Attack(
+        windUp: new() { Shift = new(-22, 0), Squash = 0.1f, Head = 10, Tail = 16, Wings = -10 },
+        blow: new() { Shift = new(70, -26), Lean = -10, Head = 8, Stride = 42, Tail = -20, Wings = 20 });
+
+    public static readonly Gesture Peck = Attack(
+        windUp: new() { Shift = new(-14, 0), Lean = -12, Head = -16, Wings = 45 },
+        blow: new() { Shift = new(60, -10), Lean = 30, Head = 16, Stride = 18, Wings = 70, Tail = 14 });
+
+    public static readonly Gesture Bite = Attack(
+        windUp: new() { Shift = new(-14, 0), Lean = -7, Head = -20, Arms = -50, Wings = 22, Tail = -10 },
+        blow: new() { Shift = new(56, -4), Lean = 13, Head = 12, Arms = 20, Wings = -18, Tail = 14 });
+
+    public static readonly Gesture Sting = Attack(
+        windUp: new() { Shift = new(-20, -6), Lean = -10, Head = -8, Arms = -45, Tail = -20, Wings = 14 },
+        blow: new() { Shift = new(66, 0), Lean = 5, Head = 14, Arms = 14, Stride = 8, Tail = 44 });
+
+    public static readonly Gesture Swing = Attack(
+        windUp: new() { Shift = new(-14, 0), Lean = -8, Head = -6, Arms = -75, Wings = 18 },
+        blow: new() { Shift = new(56, 0), Lean = 11, Head = 5, Arms = 30, Stride = 20, Wings = -12, Tail = 16 });
+
+    public static readonly Gesture Swoop = Attack(
+        windUp: new() { Shift = new(-24, -26), Lean = -14, Wings = 30 },
+        blow: new() { Shift = new(80, 22), Lean = 24, Wings = -24 });
+
+    public static readonly Gesture Collapse = Death(
+        new() { Head = 14, Droop = 0.9f, Squash = 0.08f, Arms = 16, Stride = 64, Wings = -24, Tail = -34 });
+
+    public static readonly Gesture Slump = Death(
+        new() { Lean = 8, Head = 24, Droop = 0.25f, Squash = 0.14f, Arms = 45, Stride = 20, Wings = -42, Tail = -20 });
+
+    public static readonly Gesture Wilt = Death(new() { Head = 24, Squash = 0.32f, Wings = -38, Tail = -45 });
+
+    public static readonly Gesture Topple = Death(
+        new() { Shift = new(20, 0), Lean = -86, Head = -6, Arms = 44, Stride = 10, Wings = -50, Tail = -40 });
+
+    static Gesture Attack(Posture windUp, Posture blow) => new(
+        (BlowSeconds * 0.7f, Ease.OutQuad, windUp),
+        (BlowSeconds * 0.3f, Ease.InQuad, blow),
+        (AttackSeconds - BlowSeconds, Ease.InOutQuad, default));
+
+    // It reels, drops, and bounces once.
+    static Gesture Death(Posture fallen) => new(
+        (DeathSeconds * 0.3f, Ease.OutQuad, new() { Shift = new(-14, -20), Lean = -9, Head = -18, Arms = -40, Wings = 24, Pain = 1 }),
+        (DeathSeconds * 0.4f, Ease.InQuad, fallen with { Fall = 1 }),
+        (DeathSeconds * 0.15f, Ease.OutQuad, fallen with { Fall = 1, Shift = fallen.Shift - new Vector2(0, 9) }),
+        (DeathSeconds * 0.15f, Ease.InQuad, fallen with { Fall = 1 }));
+}
