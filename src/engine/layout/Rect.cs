@@ -33,6 +33,13 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return new(topLeft, Vector2.Max(Vector2.Zero, Vector2.Min(TopLeft + Size, other.TopLeft + other.Size) - topLeft));
     }
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other)
+    {
+        var topLeft = Vector2.Min(TopLeft, other.TopLeft);
+        return new(topLeft, Vector2.Max(TopLeft + Size, other.TopLeft + other.Size) - topLeft);
+    }
+
     /// <summary>The smallest upright rectangle that holds this one after a transformation.</summary>
     public Rect Transform(Matrix3x2 matrix) => Around(
         Vector2.Transform(Center, matrix),

@@ -3,7 +3,7 @@ namespace Quelt.Art;
 /// <summary>Every creature that the game can show, by the key that the server calls it.</summary>
 public static partial class Bestiary
 {
-    /// <summary>The creature of a key. A server may know others than we do: each of those always gets the same stand-in.</summary>
+    /// <summary>The creature of a key. A server may know more than we do: such a key always gets the same stand-in.</summary>
     public static Creature Find(string? key) =>
         FindPet(key) ?? Among(Monsters, key) ?? Among(Bosses, key) ?? StandIn(key ?? "");
 
@@ -20,6 +20,7 @@ public static partial class Bestiary
     static Creature StandIn(string key)
     {
         var namesake = key.ToLowerInvariant().Split('_', '-', ' ').Select(word => Among(Monsters, word)).OfType<Creature>();
-        return namesake.LastOrDefault() ?? Monsters[key.Aggregate(0, (sum, letter) => (sum * 31 + letter) % 9973) % Monsters.Count];
+        var hash = key.Aggregate(0, (sum, letter) => (sum * 31 + letter) % 9973);
+        return namesake.LastOrDefault() ?? Monsters[hash % Monsters.Count];
     }
 }

@@ -1,6 +1,6 @@
 namespace Quelt.Art;
 
-/// <summary>A creature's colours. Parts are drawn in placeholders for them: a lit and a shaded tone of each, and the eyes.</summary>
+/// <summary>A creature's colours. Parts are drawn in placeholders: a lit and a shaded tone of each, and the eyes.</summary>
 readonly record struct CreaturePalette(Color Coat, Color Belly, Color Accent, Color Eye)
 {
     public CreaturePalette(int coat, int belly, int accent, int eye)

@@ -46,7 +46,8 @@ sealed class CreatureRig
     Joint[] Fit(Joint joint)
     {
         if (joint.Limb != Limb.Head) return [joint];
-        var head = joint with { X = joint.X + creature.HeadOffset.X, Y = joint.Y + creature.HeadOffset.Y, Size = creature.HeadSize };
+        var offset = creature.HeadOffset;
+        var head = joint with { X = joint.X + offset.X, Y = joint.Y + offset.Y, Size = creature.HeadSize };
         return [head, head with { Limb = Limb.Eyes }, head with { Limb = Limb.DeadEyes }];
     }
 

@@ -8,7 +8,7 @@ static class Gestures
     public static readonly Gesture Rise = new((0.35f, Ease.OutQuad, default));
 
     public static readonly Gesture Flinch = new(
-        (0.07f, Ease.OutQuad, new() { Shift = new(-22, 0), Lean = -6, Squash = 0.05f, Head = -14, Arms = -18, Wings = 16, Pain = 1 }),
+        (0.07f, Ease.OutQuad, new() { Shift = new(-22, 0), Lean = -6, Head = -14, Arms = -18, Wings = 16, Pain = 1 }),
         (0.3f, Ease.InOutQuad, default));
 
     public static readonly Gesture Pounce = Attack(
@@ -53,7 +53,7 @@ static class Gestures
 
     // It reels, drops, and bounces once.
     static Gesture Death(Posture fallen) => new(
-        (DeathSeconds * 0.3f, Ease.OutQuad, new() { Shift = new(-14, -20), Lean = -9, Head = -18, Arms = -40, Wings = 24, Pain = 1 }),
+        (DeathSeconds * 0.3f, Ease.OutQuad, new() { Shift = new(-14, -20), Lean = -9, Head = -18, Arms = -40, Pain = 1 }),
         (DeathSeconds * 0.4f, Ease.InQuad, fallen with { Fall = 1 }),
         (DeathSeconds * 0.15f, Ease.OutQuad, fallen with { Fall = 1, Shift = fallen.Shift - new Vector2(0, 9) }),
         (DeathSeconds * 0.15f, Ease.InQuad, fallen with { Fall = 1 }));
