@@ -1,10 +1,11 @@
 namespace Quelt.Art;
 
-/// <summary>What a face shows. Only a calm one has the hero's own eyes.</summary>
+/// <summary>What a face shows. Each but the first replaces the hero's own eyes, mouth or both.</summary>
 enum Expression
 {
     Calm,
     Blink,
+    Shout,
     Hurt,
     Cheer,
     Out,

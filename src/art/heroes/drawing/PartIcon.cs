@@ -8,7 +8,8 @@ static class PartIcon
     const string Complexion = "<rect x='252' y='190' width='156' height='156' rx='52' fill='#FBCDA2'/>";
     const string CloseUp = "<rect x='290' y='272' width='88' height='88' rx='30' fill='#FBCDA2' stroke-width='4'/>";
 
-    static readonly Appearance Dummy = Appearance.Bare.Painted(Dye.Skin, Color.FromRgb(0xB3A8C8));
+    static readonly Appearance Face = Appearance.Bare.With(Wardrobe.PartsOf(Ears)[0]).With(Wardrobe.PartsOf(Eyes)[0]);
+    static readonly Appearance Dummy = Face.Painted(Dye.Skin, Color.FromRgb(0xB3A8C8));
 
     public static Picture Draw(HeroPart part)
     {
@@ -21,21 +22,20 @@ static class PartIcon
     static Sketch Arrange(HeroPart part)
     {
         var alone = new Sketch(Appearance.Bare.With(part));
-        var worn = new Sketch(Dummy.With(Ears, Appearance.Default[Ears]).With(Eyes, Appearance.Default[Eyes]).With(part));
+        var worn = new Sketch(Dummy.With(part));
         return part.Category switch
         {
-            Head => alone.WholeHead(Expression.Calm),
+            Head => new Sketch(Face.With(part)).WholeHead(Expression.Calm),
             Hair or Beard or Helmet or Glasses or Mask => worn.BackOfHead().WholeHead(Expression.Blink),
-            Ears => alone.Add("ear", Ears),
+            Ears => new Sketch(Face.With(part)).BackOfHead().WholeHead(Expression.Blink),
             Earrings => worn.Add("ear", Ears).Add("earring", Earrings),
             Eyebrows => worn.Shape(Complexion).Add("eyes", Eyes).Add("brows", Eyebrows),
             Eyes => alone.Shape(Complexion).Add("eyes", Eyes),
             Mouth => alone.Shape(CloseUp).Add("mouth", Mouth),
             Body => alone.Legs().Trunk(),
             Armor => worn.Legs().Trunk(),
-            Vest => worn.Torso(),
-            Pauldrons => worn.Arm(),
-            Gloves => worn.Forearm(),
+            Vest or Pauldrons => worn.Trunk(),
+            Gloves => worn.Group("transform='rotate(-135 254 420)'", raised => raised.Forearm()),
             Belt => worn.Legs().Add("torso", Belt),
             Boots => alone.Group("transform='translate(52)'", far => far.Add("leg", Boots)).Add("leg", Boots),
             Cape => alone.Add("cape", Cape),

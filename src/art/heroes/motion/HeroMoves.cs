@@ -5,7 +5,7 @@ namespace Quelt.Art;
 /// <summary>The poses and animations of a hero, which depend on what the hands hold.</summary>
 sealed class HeroMoves
 {
-    static readonly Stance Raised = new(new(66, -52), -8, new(-30, 70), -12) { Lean = -9, Nod = -3, FarLeg = -16, Billow = -4 };
+    static readonly Stance Raised = new(new(82, -42), 2, new(-30, 70), -12) { Lean = -9, Nod = -5, FarLeg = -16, Billow = -4 };
 
     static readonly Stance Lunge = new(new(84, 16), 96, new(-44, 62), -16)
     {
@@ -23,11 +23,11 @@ sealed class HeroMoves
 
     static readonly HeroMoves TwoHanded = new(
         new(new(42, 38), 44, new(110, 64)),
-        Raised with { Aim = 2, OffHand = new(60, 56) },
+        Raised with { Aim = 12, OffHand = new(60, 56) },
         Lunge with { Hand = new(62, 42), Aim = 78, OffHand = new(118, 50) });
 
     static readonly HeroMoves Archer = new(
-        new(new(76, 38), 14, new(-16, 80)),
+        new(new(84, 46), 18, new(-16, 80)),
         new(new(96, 22), 0, new(128, 22)) { Lean = -3, NearLeg = 10, FarLeg = -10 },
         Recoil with { Hand = new(96, 20), Aim = 6, OffHand = new(-62, 40) });
 
@@ -47,7 +47,7 @@ sealed class HeroMoves
     {
         // A weapon that is drawn pointing ahead, not upwards, needs another turn for the same gesture.
         var upright = rest.Aim < 0 ? -70 : 0;
-        var leap = new Stance(new(76, -30), 24 + upright / 2, new(-46, 44), rest.OffAim - 10)
+        var leap = new Stance(new(88, -20), 30 + upright * 0.8f, new(72, 44), -rest.OffAim * 1.8f)
         {
             Shift = new(-8, -34), Lean = -10, Nod = -3, NearLeg = 16, FarLeg = -58, Billow = 12,
         };
@@ -56,8 +56,8 @@ sealed class HeroMoves
             Fall = 1, Nod = 8, NearLeg = -6, FarLeg = -14,
         };
         var flinch = rest with { Shift = new(-20, 0), Lean = -13, Nod = -9, FarLeg = -20, NearLeg = -4, Billow = -10 };
-        var cheer = new Stance(new(76, -38), 16 + upright, new(-62, 44), rest.OffAim - 8) { Lean = -3, Nod = -5, Billow = 4 };
-        var hop = cheer with { Hand = new(70, -54), Shift = new(0, -36), NearLeg = 20, FarLeg = -18, Billow = 16 };
+        var cheer = new Stance(new(88, -28), 22 + upright, new(-62, 44), rest.OffAim - 8) { Lean = -3, Nod = -5, Billow = 4 };
+        var hop = cheer with { Hand = new(84, -44), Shift = new(0, -36), NearLeg = 20, FarLeg = -18, Billow = 16 };
 
         standing = new((0.16f, rest, Calm));
         climbing = new((0.08f, leap, Calm));
@@ -65,7 +65,7 @@ sealed class HeroMoves
             (0.07f, flat with { Shift = new(0, -12), FarLeg = -34, NearLeg = -20 }, Out), (0.1f, flat, Out));
 
         // The blow lands after a fifth of a second, and the flinch, which is started with it, waits for that.
-        strike = new((0.1f, windUp, Calm), (0.1f, blow, Calm), (0.16f, blow, Calm));
+        strike = new((0.1f, windUp, Calm), (0.1f, blow, Shout), (0.16f, blow, Shout));
         hit = new((0.16f, rest, Calm), (0.06f, flinch, Hurt), (0.2f, Stance.Lerp(flinch, rest, 0.3f), Hurt));
         victory = new((0.2f, cheer, Cheer), (0.22f, hop, Cheer), (0.2f, cheer, Cheer), (0.3f, cheer, Cheer)) { Repeats = true };
     }

@@ -18,7 +18,7 @@ readonly struct Skeleton
     {
         var stretch = Matrix3x2.CreateScale(build, Ground);
         var waist = Vector2.Transform(Waist, stretch);
-        var lying = new Vector2(84, Ground.Y - waist.Y - 44) * stance.Fall;
+        var lying = new Vector2(84, Ground.Y - waist.Y - 66) * stance.Fall;
         var whole = Turn(-76 * stance.Fall, waist) * Matrix3x2.CreateTranslation(stance.Shift + lying);
         var upper = Turn(stance.Lean, waist) * whole;
         var chest = Matrix3x2.CreateScale(1, 1 + 0.022f * breath, Waist) * stretch;
