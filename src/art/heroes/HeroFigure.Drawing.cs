@@ -45,7 +45,7 @@ public sealed partial class HeroFigure
         pen.Draw(worn.Guard, bones.Near.Held);
     }
 
-    /// <summary>Draws from the parts' sheet into the node, where the ground between the feet is at <paramref name="Feet"/>.</summary>
+    /// <summary>Draws from the parts' sheet into the node, with the sheet's ground at <paramref name="Feet"/>.</summary>
     readonly record struct Pen(Painter Painter, Vector2 Feet, float Zoom, float Facing)
     {
         public void Draw(Cutout? cutout, Matrix3x2 bone)

@@ -13,7 +13,7 @@ public sealed class HeroFigureTests : IDisposable
     readonly HeroFigure figure;
 
     // The feet stand on row 150 of the bitmap.
-    public HeroFigureTests() => figure = stage.Show(new HeroFigure().Sized(800).Padded(new Insets(200, 200)));
+    public HeroFigureTests() => figure = stage.Show(new HeroFigure().Sized(800).Padded(200));
 
     public void Dispose()
     {

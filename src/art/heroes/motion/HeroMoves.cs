@@ -36,6 +36,11 @@ sealed class HeroMoves
         new(new(86, 22), -4, new(-26, 72)) { Lean = 4, NearLeg = 10, FarLeg = -10 },
         Recoil with { Hand = new(78, 2), Aim = -26, OffHand = new(-34, 68) });
 
+    static readonly HeroMoves PistolAndBlade = new(
+        new(new(66, 46), -16, new(-50, 66), -44),
+        new(new(86, 22), -4, new(-58, 60), -56) { Lean = 4, NearLeg = 10, FarLeg = -10 },
+        Recoil with { Hand = new(78, 2), Aim = -26, OffHand = new(-58, 60), OffAim = -50 });
+
     static readonly HeroMoves LongGun = new(
         new(new(56, 62), -10, new(96, 74)),
         new(new(70, 44), -4, new(108, 52)) { Lean = 4, NearLeg = 10, FarLeg = -10 },
@@ -75,8 +80,9 @@ sealed class HeroMoves
         if (look[PartCategory.Melee2H] != null) return TwoHanded;
         if (look[PartCategory.Bow] != null) return Archer;
         if (look[PartCategory.Firearm2H] != null) return LongGun;
-        if (look[PartCategory.Firearm1H] != null) return Pistol;
-        return look[PartCategory.MeleePaired] != null ? Paired : OneHanded;
+        var paired = look[PartCategory.MeleePaired] != null;
+        if (look[PartCategory.Firearm1H] != null) return paired ? PistolAndBlade : Pistol;
+        return paired ? Paired : OneHanded;
     }
 
     public HeroMove Into(HeroPose pose) => pose switch

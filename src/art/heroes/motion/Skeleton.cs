@@ -1,6 +1,6 @@
 namespace Quelt.Art;
 
-/// <summary>For each limb, the transformation that takes it from where it is drawn on the sheet to its place in a stance.</summary>
+/// <summary>For each limb, what takes it from where it is drawn on the sheet to its place in a stance.</summary>
 readonly struct Skeleton
 {
     public static readonly Vector2 Ground = new(300, 560);
