@@ -36,7 +36,7 @@ public sealed class Bar : Node
     // The whole bar's picture serves every length: its left part, and its round right end moved up to meet it.
     protected override void Draw(Painter painter)
     {
-        var whole = LocalBounds.Shrink(Border);
+        var whole = ContentBounds.Shrink(Border);
         if (shown <= 0 || whole.IsEmpty) return;
         var cap = whole.Height / 2;
         var body = Math.Max(cap, whole.Width * shown - cap);

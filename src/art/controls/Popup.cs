@@ -1,7 +1,7 @@
 namespace Quelt.Art;
 
 /// <summary>A framed window that dims and blocks what lies beneath. It is hidden until it is made active.</summary>
-public sealed class Popup : Node
+public class Popup : Node
 {
     const float OpeningSeconds = 0.22f;
 

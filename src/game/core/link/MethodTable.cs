@@ -10,6 +10,11 @@ public static class MethodTable
         // Core
 
         // Shell
+        Method<CheckMails>("check_mails"),
+        Method<GetBossAlert>("get_boss_alert"),
+        Method<GetStats>("get_stats"),
+        Method<LevelUp>("level_up"),
+        Method<UpdateNickname>("update_nickname"),
 
         // Rewards
 

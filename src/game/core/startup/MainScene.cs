@@ -3,8 +3,18 @@ namespace Quelt;
 /// <summary>The scene in which the whole game is played: the managers, and the interface that they build.</summary>
 public sealed class MainScene : Node
 {
+    const int ScreensPerStep = 11;
+
     /// <summary>The steps that fill the scene, a few at a time so that the loader can show them.</summary>
-    internal IReadOnlyList<Action> Steps => [AddManagers];
+    internal IReadOnlyList<Action> Steps =>
+    [
+        AddManagers,
+        () => Add(MenuManager.Instance.BuildInterface()),
+        .. ScreenTable.Screens.Values.Chunk(ScreensPerStep).Select(BuildScreens),
+        () => MenuManager.Instance.BuildPopups(),
+    ];
+
+    static Action BuildScreens(ScreenEntry[] screens) => () => Array.ForEach(screens, MenuManager.Instance.BuildScreen);
 
     // Every manager is in the scene before any builds its nodes, since layouts refer to each other's managers.
     void AddManagers()

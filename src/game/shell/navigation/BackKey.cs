@@ -1,0 +1,57 @@
+namespace Quelt;
+
+/// <summary>What the back key does before it leaves a screen.</summary>
+static class BackKey
+{
+    /// <summary>While the client waits for something, the back key does nothing at all.</summary>
+    public static bool IsBusy =>
+        Menu.networkConnecting
+        || Menu.networkError
+        || Menu.IsLoading
+        || FightManager.Instance.flashActive;
+
+    /// <summary>In order of priority: the first row that applies takes the press.</summary>
+    public static Rule[] Rows =>
+    [
+        // Selling an item
+
+        // Pets
+
+        // Fights that cannot be left
+        new(() => FightManager.Instance.survivalActive, Menu.ShowSurvivalRefusal),
+
+        // Daily reward
+
+        // Tutorial
+
+        // A guild's card
+
+        // Guide
+
+        // The shell's own popups
+        Closes(Menu.infoPopup, Menu.HideInfo),
+        Closes(Menu.infoScrollPopup, () => Menu.ToggleInfoScrollPopup(false)),
+        Closes(Menu.actionPopup, () => Menu.ToggleActionPopup(false)),
+
+        // Rating
+
+        // Guild
+
+        // Items
+
+        // Boss lottery
+
+        // Stat points
+
+        // Auto-fight
+        new(() => FightManager.Instance.autoFight, Nothing),
+    ];
+
+    static MenuManager Menu => MenuManager.Instance;
+
+    static Rule Closes(Node popup, Action close) => new(() => popup.ActiveInHierarchy, close);
+
+    static void Nothing() { }
+
+    public sealed record Rule(Func<bool> Applies, Action Act);
+}

@@ -1,0 +1,44 @@
+namespace Quelt;
+
+/// <summary>
+/// Every popup, from the lowest to the topmost. It is the back key's order reversed, except that the shell's own popups
+/// lie over those of every screen, since a message from the server must never open out of sight.
+/// </summary>
+static class PopupStack
+{
+    public static IEnumerable<Node> Build() =>
+    [
+        // Fights
+
+        // Raids
+
+        // Hero
+
+        // Chests and dungeons
+
+        // Quests
+
+        // Tasks
+
+        // Items
+
+        // Guild
+
+        // Guild wars
+
+        // Community
+
+        // Pets
+
+        // Offers and rating
+
+        // Settings and account
+
+        // Guide and tutorial
+
+        // Daily reward
+
+        // The shell's own
+        .. MenuManager.Instance.BuildSharedPopups(),
+    ];
+}

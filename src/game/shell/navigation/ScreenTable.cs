@@ -1,0 +1,107 @@
+namespace Quelt;
+
+/// <summary>The sixty-one screens.</summary>
+public static class ScreenTable
+{
+    const string Dynamic = "dynamic", Scroll = "scroll";
+
+    public static IReadOnlyDictionary<string, ScreenEntry> Screens { get; } = new ScreenEntry[]
+    {
+        // Shell
+        new("start", "StartMenu", () => Menu.BuildStartScreen()) { Before = () => Menu.EnterStartScreen() },
+        new("exit", "ExitMenu", () => Menu.BuildExitScreen()),
+        new("fight", "FightMenu", FightMenu.Build) { Before = () => AudioManager.Instance.ChangeTheme("fight"), Guide = Dynamic },
+
+        // Settings
+        new("settings", "SettingsMenu", Unbuilt) { Guide = Dynamic },
+
+        // Economy
+        new("energy", "TopUpEnergy", Unbuilt),
+        new("gold", "TopUpGold", Unbuilt) { Before = Ask("get_top_up_gold") },
+        new("king", "KingMenu", Unbuilt) { Before = Ask("get_king_info") },
+        new("premium", "PremiumMenu", Unbuilt) { Before = Ask("get_premium_shop") },
+        new("rewards", "RewardsMenu", Unbuilt) { Before = Ask("get_rewards"), Guide = Dynamic },
+        new("free_gems", "FreeGemsMenu", Unbuilt) { Before = Ask("free_gems_info") },
+
+        // Monsters and duels
+        new("monsters", "MonstersMenu", Unbuilt),
+        new("battle", "BattleMenu", Unbuilt),
+        new("arena", "ArenaMenu", Unbuilt),
+        new("battle_live", "BattleRealMenu", Unbuilt),
+
+        // Bosses, raids and the arena's records
+        new("arena_info", "ArenaSeasonMenu", Unbuilt) { AtSlideStart = Ask("get_arena_info") },
+        new("battle_history", "BattleHistoryMenu", Unbuilt) { AtSlideStart = Ask("get_battles_history") },
+        new("boss", "BossMenu", Unbuilt) { Guide = Dynamic },
+        new("raids", "RaidsMenu", Unbuilt) { AtSlideStart = Ask("get_raids") },
+        new("show_raid", "RaidMenu", Unbuilt),
+
+        // Items
+        new("inventory", "InventoryMenu", Unbuilt) { Before = Ask("get_inventory"), Guide = Dynamic },
+        new("shop", "ShopMenu", Unbuilt) { Before = Ask("get_inventory"), Guide = Dynamic },
+        new("blacksmith", "BlacksmithMenu", Unbuilt) { Before = Ask("get_inventory"), Guide = Dynamic },
+
+        // The hero
+        new("stats", "StatsMenu", Unbuilt) { Before = Ask("get_char_info"), Guide = Scroll },
+        new("customization", "CustomizationMenu", Unbuilt) { Before = Ask("get_avatar") },
+
+        // Training, survival and the shaman
+        new("training", "TrainingMenu", Unbuilt) { Before = Ask("get_training") },
+        new("training_monsters", "TrainingMonstersMenu", Unbuilt),
+        new("training_premium", "TrainingPremiumMenu", Unbuilt) { AtSlideStart = Ask("get_training_premium") },
+        new("survival", "SurvivalMenu", Unbuilt) { AtSlideStart = Ask("get_survival") },
+        new("shaman", "ShamanMenu", Unbuilt) { Before = Ask("get_shaman_info"), Guide = Dynamic },
+
+        // Pets
+        new("pets", "PetsMenu", Unbuilt) { Before = Ask("get_pets") },
+
+        // Chests and dungeons
+        new("dungeons", "DungeonsMenu", Unbuilt) { AtSlideStart = Ask("get_dungeons") },
+        new("chests", "ChestsMenu", Unbuilt) { Before = Ask("get_chests") },
+        new("lottery", "LotteryMenu", Unbuilt) { Before = Ask("get_lottery") },
+        new("boss_lottery_info", "BossLotteryMenu", Unbuilt),
+
+        // Quests, contests and puzzles
+        new("quests", "QuestsMenu", Unbuilt) { AtSlideStart = Ask("get_quest"), Guide = Dynamic },
+        new("contest", "ContestMenu", Unbuilt),
+        new("contest_info", "ContestInfoMenu", Unbuilt),
+        new("contest_puzzle", "ContestPuzzleMenu", Unbuilt),
+        new("task_puzzle", "TaskPuzzleMenu", Unbuilt),
+
+        // Tasks
+        new("tasks", "TasksMenu", Unbuilt) { Before = Ask("get_tasks") },
+        new("achievements", "AchievementsMenu", Unbuilt) { Before = Ask("get_achievements") },
+        new("new_tasks", "NewTasksMenu", Unbuilt) { Before = Ask("get_new_tasks") },
+        new("ruins", "RuinsMenu", Unbuilt) { Before = Ask("get_ruins"), Guide = Scroll },
+
+        // Guild
+        new("guild", "GuildMenu", Unbuilt) { Guide = Dynamic },
+        new("guildlist", "GuildListMenu", Unbuilt),
+        new("invitations", "InvitationsMenu", Unbuilt),
+        new("invite", "InviteMenu", Unbuilt),
+        new("guild_applications", "GuildApplicationsMenu", Unbuilt),
+        new("guild_exp", "GuildExpMenu", Unbuilt),
+        new("guild_training", "GuildTrainingMenu", Unbuilt) { AtSlideStart = Ask("get_guild_training") },
+        new("guild_boss", "GuildBossMenu", Unbuilt) { AtSlideStart = Ask("get_guild_boss") },
+        new("guild_tasks", "GuildTasksMenu", Unbuilt) { AtSlideStart = Ask("get_guild_tasks") },
+
+        // Guild wars
+        new("guild_war", "GuildWarsMenu", Unbuilt),
+        new("war_proposals", "WarProposalsMenu", Unbuilt) { AtSlideStart = Ask("get_war_proposals") },
+        new("guild_wars_history", "GuildWarsHisMenu", Unbuilt) { AtSlideStart = Ask("get_guild_wars_history") },
+
+        // Community
+        new("guild_chat", "GuildChatMenu", Unbuilt) { AtSlideStart = Ask("get_guild_chat") },
+        new("global_chat", "GlobalChatMenu", Unbuilt) { AtSlideStart = Ask("get_global_chat") },
+        new("mail", "MailboxMenu", Unbuilt) { Before = Ask("get_mails") },
+        new("mail_preview", "MailPreviewMenu", Unbuilt),
+        new("ranking", "RankingMenu", Unbuilt),
+        new("admin", "AdminMenu", Unbuilt),
+    }.ToDictionary(screen => screen.Name);
+
+    static MenuManager Menu => MenuManager.Instance;
+
+    static Action Ask(string method) => () => Requests.Ask(method);
+
+    static Node Unbuilt() => Ui.Screen("Not built yet");
+}

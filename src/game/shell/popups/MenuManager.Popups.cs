@@ -1,0 +1,71 @@
+namespace Quelt;
+
+public sealed partial class MenuManager
+{
+    public bool networkError { get; private set; }
+
+    public bool networkConnecting { get; private set; }
+
+    /// <summary>Whether either loading rotator is shown.</summary>
+    public bool IsLoading => LoadingRotator.Active || LoadingRotatorSmall.Active;
+
+    /// <summary>Shows the big or the small rotator and leaves the other as it is; hiding always hides both.</summary>
+    public void ToggleLoadingRotator(bool visible, bool small)
+    {
+        if (visible) (small ? LoadingRotatorSmall : LoadingRotator).Active = true;
+        else LoadingRotator.Active = LoadingRotatorSmall.Active = false;
+    }
+
+    public void ShowInfo(string title, string description) => ToggleInfoPopup(true, title, description, input: false);
+
+    /// <summary>The information popup under the translated title "Error".</summary>
+    public void ShowError(string description) => ShowInfo(Lang.GetText("ERROR"), description);
+
+    public void HideInfo() => ToggleInfoPopup(false, "", "", input: false);
+
+    public void ToggleInfoPopup(bool visible, string title, string description, bool input)
+    {
+        (infoPopup.Active, infoPopupInput.Active) = (visible, input);
+        if (!visible) return;
+        (infoPopupTitle.Text, infoPopupText.Text) = (title, description);
+        infoPopupScroll.ScrollToStart();
+        if (input) infoPopupInputField.SetTextWithoutNotify(description);
+    }
+
+    /// <summary>Asks first. On yes the popup closes and then the action runs.</summary>
+    public void Confirm(string title, string description, Action action) => ToggleActionPopup(true, () =>
+    {
+        ToggleActionPopup(false);
+        action();
+    }, title, description);
+
+    public void ToggleActionPopup(bool visible) => actionPopup.Active = visible;
+
+    public void ToggleActionPopup(bool visible, Action action, string title, string description)
+    {
+        ToggleActionPopup(visible);
+        if (!visible) return;
+        (actionPopupTitle.Text, actionPopupText.Text) = (title, description);
+        actionPopupBtnConfirm.Does(action);
+    }
+
+    public void ToggleInfoScrollPopup(bool status) => infoScrollPopup.Active = status;
+
+    public void ToggleInfoScrollPopup(bool status, string text)
+    {
+        ToggleInfoScrollPopup(status);
+        if (!status) return;
+        infoScrollTxt.Text = text;
+        infoScrollView.ScrollToStart();
+    }
+
+    /// <summary>On the login screen a lost link shows as one that is still connecting.</summary>
+    public void ToggleNetworkError(bool visible)
+    {
+        var onLoginScreen = GetCurrentMenu() == "login";
+        networkErrorScreen.Active = networkError = visible && !onLoginScreen;
+        if (visible && onLoginScreen) ToggleServerConnecting(true);
+    }
+
+    public void ToggleServerConnecting(bool visible) => connectingServerScreen.Active = networkConnecting = visible;
+}
