@@ -46,10 +46,11 @@ public static partial class Effects
     public static Effect Rage { get; } = new(
         Glow(Red, 560, life: 0.8f),
         Ring(Orange, 520) with { Origin = new(0, -130), Stretch = new(1, 0.32f) },
+        Pop("flame", 340, 0.5f) with { Gravity = -500 },
         Of("flame") with
         {
-            Count = 18, Delay = (0, 0.38f), Life = (0.4f, 0.55f), Size = (120, 200), Growth = (1, 0.15f),
-            GrowthEase = Ease.InQuad, Origin = new(0, -30), Direction = (170, 370), Radius = (50, 130),
+            Count = 14, Delay = (0, 0.38f), Life = (0.4f, 0.55f), Size = (120, 200), Growth = (1, 0.15f),
+            GrowthEase = Ease.InQuad, Origin = new(0, -30), Direction = (170, 370), Radius = (90, 170),
             Gravity = -3000, Angle = (-10, 10), Fade = (0.12f, 0.2f),
         },
         Sparks(10, 1500, Gold, Orange) with { Direction = (40, 140), Delay = (0, 0.35f) },

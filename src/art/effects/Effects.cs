@@ -8,11 +8,11 @@ public static partial class Effects
 {
     public static Effect Tap { get; } = new(
         Glow(Gold.WithAlpha(0.7f), 130, life: 0.3f),
-        Ring(Gold, 150),
+        Ring(Gold, 170),
         Of("sparkle", White, Gold) with
         {
-            Count = 6, Life = (0.4f, 0.55f), Size = (34, 54), Growth = (1, 0.1f), GrowthEase = Ease.InQuad,
-            Radius = 14, Speed = (300, 480), Drag = 6, Gravity = 240, Spin = (-120, 120), Fade = (0, 0.2f),
+            Count = 6, Life = (0.4f, 0.55f), Size = (42, 64), Growth = (1, 0.1f), GrowthEase = Ease.InQuad,
+            Radius = 14, Speed = (400, 620), Drag = 6, Gravity = 240, Spin = (-120, 120), Fade = (0, 0.2f),
         });
 
     /// <summary>Bursts of confetti, to pick from at random.</summary>
@@ -53,13 +53,13 @@ public static partial class Effects
     static Effect LootOf(Color color, int rarity)
     {
         var size = 380 + 60 * rarity;
+        var pale = Color.Lerp(color, White, 0.55f);
         return new(
-            Glow(color.WithAlpha(0.75f), size, life: 1.5f),
             Rays(color, size * 1.15f, life: 1.7f),
-            Rays(White.WithAlpha(0.55f), size * 0.7f, life: 1.3f, spin: -55),
+            Glow(pale, size * 0.7f, life: 1.5f) with { Fade = (0, 0.5f) },
             Ring(color, size),
             Ring(White, size * 0.75f, delay: 0.14f),
-            Debris("crystal", 2 * rarity, (42, 68), color) with { Life = (0.9f, 1.2f), Speed = (650, 1050), Gravity = 1300 },
+            Debris("crystal", 2 * rarity, (60, 90), pale, color) with { Life = (0.9f, 1.2f), Speed = (750, 1200) },
             Twinkles(6 + 3 * rarity, size * 0.45f, 1.4f, White, color, Gold),
             Flash(size * 0.5f));
     }

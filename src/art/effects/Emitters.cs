@@ -26,7 +26,10 @@ static class Emitters
 
     /// <summary>The arc of a blade, sweeping on a little from its angle.</summary>
     public static Emitter Cut(Color color, float size, float angle, float delay = 0) =>
-        Pop("slash", size, 0.32f) with { Colors = [color], Angle = (angle - 6, angle + 6), Spin = -70, Delay = delay };
+        Pop("slash", size, 0.32f) with
+        {
+            Colors = [color], Stretch = new(1, 0.7f), Angle = (angle - 6, angle + 6), Spin = -70, Delay = delay,
+        };
 
     public static Emitter Sparks(int count, float speed, params Color[] colors) => Of("streak", colors) with
     {
