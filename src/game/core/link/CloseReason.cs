@@ -13,7 +13,7 @@ sealed record CloseReason(string Logged, string Title, string Text)
 
     public static CloseReason ServerUnavailable => new("server_unavailable", Break, LongMaintenance);
 
-    static string Error => "ERROR";
+    static string Error => Lang.GetText("ERROR");
 
     static string WriteToUs => $"Please write an email to {Game.Services.Settings.AccountEmail} to clarify the situation.";
 
@@ -39,6 +39,7 @@ sealed record CloseReason(string Logged, string Title, string Text)
         _ => null,
     };
 
-    static CloseReason Custom(string reason) =>
-        reason.Split('|') is [_, var title, var text] ? new(text, title, text) : new("custom_maintenance", Break, LongMaintenance);
+    static CloseReason Custom(string reason) => reason.Split('|') is [_, var title, var text]
+        ? new(text, title, text)
+        : new("custom_maintenance", Break, LongMaintenance);
 }

@@ -29,9 +29,7 @@ public sealed class MessageParser
         }
     }
 
-    static void TurnOffRotator()
-    {
-    }
+    static void TurnOffRotator() => MenuManager.Instance.ToggleLoadingRotator(false, false);
 
     void Dispatch(Action<Action> post)
     {

@@ -8,6 +8,9 @@ public static class MethodTable
     public static IReadOnlyDictionary<string, Type> Records { get; } = new Dictionary<string, Type>(
     [
         // Core
+        Method<Login>("login"),
+        Method<ServerError>("error"),
+        Method<ShowInfoPopup>("show_info_popup"),
 
         // Shell
         Method<CheckMails>("check_mails"),
@@ -41,5 +44,5 @@ public static class MethodTable
         // Community
     ]);
 
-    internal static KeyValuePair<string, Type> Method<T>(string name) where T : Response, new() => new(name, typeof(T));
+    static KeyValuePair<string, Type> Method<T>(string name) where T : Response, new() => new(name, typeof(T));
 }

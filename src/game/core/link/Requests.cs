@@ -17,5 +17,6 @@ public static class Requests
         Send(method, payload);
 
         // Outside a session no message would ever come to hide it.
+        if (WebManager.Instance.InSession) MenuManager.Instance.ToggleLoadingRotator(true, small);
     }
 }

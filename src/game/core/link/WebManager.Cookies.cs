@@ -34,7 +34,7 @@ public sealed partial class WebManager
         deviceInfo = WithoutSeparators(SessionValue(() => device.Model));
         timezone = SessionValue(() => device.BaseUtcOffset.TotalSeconds.ToString(CultureInfo.InvariantCulture));
         deviceLang = SessionValue(() => device.Language);
-        gameLang = "default";
+        gameLang = SessionValue(() => Game.Services.Preferences.GetString(Cryptography.GetSHA256("GameLang"), "default"));
     }
 
     void SetCookies(IGameSocket socket)

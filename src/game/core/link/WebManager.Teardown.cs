@@ -14,6 +14,7 @@ public sealed partial class WebManager
     static IEnumerable<Wait> OpenStore(float timeout)
     {
         yield return Wait.RealSeconds(timeout);
+        MenuManager.Instance.RateGame(update: true);
     }
 
     void WsOnClose(string reason)
@@ -40,13 +41,25 @@ public sealed partial class WebManager
         tokenId = null;
         StopChecking();
         DropSocket();
+        FightManager.Instance.survivalActive = FightManager.Instance.liveFightActive = false;
         Session.End();
 
+        StatsManager.Instance.ToggleWebStats(false);
         ReturnToLoginScreen();
         AuthManager.Instance.ClearConnections();
+        AudioManager.Instance.ChangeTheme("login");
+        if (popup) MenuManager.Instance.ShowInfo(title, description);
     }
 
     static void ReturnToLoginScreen()
     {
+        var menu = MenuManager.Instance;
+        menu.ToggleServerConnecting(false);
+        menu.HideInfo();
+        menu.ToggleNetworkError(false);
+        menu.ToggleLoadingRotator(false, false);
+        menu.expAnimation.Active = false;
+        menu.ToggleLoginScreen(false);
+        menu.ToggleLoginStatus(false);
     }
 }

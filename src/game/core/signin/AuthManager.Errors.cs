@@ -2,17 +2,24 @@ namespace Quelt;
 
 public sealed partial class AuthManager
 {
-    static string FailureOf(string step, Task task) =>
-        task.Exception is { } error ? $"{step} encountered an error: {error.GetBaseException().Message}" : $"{step} was canceled.";
+    static string FailureOf(string step, Task task) => task.Exception is { } error
+        ? $"{step} encountered an error: {error.GetBaseException().Message}"
+        : $"{step} was canceled.";
 
     static void Report(string text, bool hideButtons)
     {
+        if (text != "") MenuManager.Instance.ShowError(text);
+        if (hideButtons) MenuManager.Instance.ToggleSignInButtons(false, false, false);
     }
 
     /// <summary>Ends a failed sign-in: the login screen is ready for another, and says why unless the text is empty.</summary>
     void ToggleError(string text, bool hideButtons = false) => Stage.Post(() =>
     {
         WebManager.Instance.tokenId = null;
+        MenuManager.Instance.ToggleLoginStatus(false);
+        MenuManager.Instance.ToggleNetworkError(false);
+        MenuManager.Instance.ToggleServerConnecting(false);
+        MenuManager.Instance.ToggleLoadingRotator(false, false);
         Report(text, hideButtons);
     });
 
@@ -23,7 +30,5 @@ public sealed partial class AuthManager
         ToggleRotator(false);
     });
 
-    void ToggleRotator(bool visible) => Stage.Post(() =>
-    {
-    });
+    void ToggleRotator(bool visible) => Stage.Post(() => MenuManager.Instance.ToggleLoadingRotator(visible, false));
 }

@@ -18,10 +18,12 @@ public sealed partial class AuthManager
     {
         if (!CheckInternetConnection())
         {
-            ToggleError("CHECK_CONNECTION");
+            ToggleError(Lang.GetText("CHECK_CONNECTION"));
             return false;
         }
 
+        MenuManager.Instance.ToggleServerConnecting(true);
+        MenuManager.Instance.ToggleLoginStatus(true);
         return true;
     }
 
@@ -38,7 +40,7 @@ public sealed partial class AuthManager
             if (success)
                 proceed(PlayGames.ServerAuthCode);
             else
-                fail("PLAY_GAMES_ERROR");
+                fail(Lang.GetText("PLAY_GAMES_ERROR"));
         }
     }
 

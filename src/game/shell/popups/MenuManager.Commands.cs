@@ -30,6 +30,13 @@ public sealed partial class MenuManager
         Game.Services.Links.Open(url);
     }
 
+    /// <summary>Opens the store page, for a rating or for the update that the server demands.</summary>
+    public void RateGame(bool update)
+    {
+        Game.LogEvent(update ? "open_store_update" : "rate_game", ("platform", "android"));
+        Game.Services.Links.Open(Game.Services.Settings.StoreUrl);
+    }
+
     /// <summary>Expands or collapses one of the foldable panels.</summary>
     public void ResizeInventory(string type)
     {

@@ -1,0 +1,61 @@
+namespace Quelt.ServerMethods;
+
+/// <summary>The server's greeting after every connect: the player's whole starting state.</summary>
+public sealed class Login : Response
+{
+    public bool success, admin, guest, king, fb_connected, exp_event;
+    public string uid = "", nickname = "", avatar = "";
+    public int trophies, level, hp, max_hp, energy, max_energy, gems, red_gems, stat_points;
+    public long gold;
+    public float exp; // how full the bar is, from 0 to 1
+    public bool tutorial, nick_setted, gems_for_discord, gems_for_rate;
+    public bool autoheal_energy, autobuy_energy, exp_animation;
+    public bool boss_notifications, ruins_notifications, train_notifications, train_off_notifications, reminder_notifications;
+
+    protected override void UpdateInfo() => ToggleLogin();
+
+    void ToggleLogin()
+    {
+        if (!success)
+        {
+            WebManager.Instance.CloseConnection(popup: true, Lang.GetText("ERROR"), "Login failed! Please try again.");
+            Game.LogEvent("login", ("status", "fail"));
+            return;
+        }
+
+        EnterStartScreen();
+        FillHeader();
+        AudioManager.Instance.ChangeTheme("main");
+        Game.LogEvent(
+            "login", ("status", "success"), ("gems", gems), ("king", king ? "active" : "inactive"), ("player_lvl", level));
+        Requests.Send("generate_first_quest");
+    }
+
+    void EnterStartScreen()
+    {
+        var menu = MenuManager.Instance;
+        menu.ToggleNetworkError(false);
+        menu.ToggleServerConnecting(false);
+        menu.ToggleLoginScreen(true);
+        menu.ToggleLoginStatus(true);
+        menu.ToggleGuestAlert(guest);
+        menu.TogglePlatformShortcuts(!guest);
+        menu.adminIcon.Active = admin;
+        menu.expAnimation.Active = exp_event && exp_animation;
+    }
+
+    void FillHeader()
+    {
+        var stats = StatsManager.Instance;
+        stats.king = king;
+        stats.SetNickname(nickname);
+        stats.SetHpBar(hp, max_hp);
+        stats.SetExpBar(exp);
+        stats.SetTrophies(trophies);
+        stats.SetLevel(level);
+        stats.SetStats(energy, max_energy, gems, gold);
+        stats.ToggleWebStats(true);
+        stats.ToggleNotificationIcon(stat_points > 0);
+        if (avatar != "") stats.ShowAvatar(avatar);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Quelt.ServerMethods;
+
+/// <summary>A notice from the server: a popup with its words, and for some special names a side effect.</summary>
+public sealed class ShowInfoPopup : Response
+{
+    /// <summary>What each special name does after the popup has been shown.</summary>
+    static readonly Dictionary<string, Action<ShowInfoPopup>> SideEffects = new()
+    {
+        // Rewards
+        ["reward"] = _ => AudioManager.Instance.PlayEffectSound("win_2"),
+        ["reward_little"] = _ => AudioManager.Instance.PlayEffectSound("win_1"),
+        ["claim_stat_training"] = _ => StatsManager.Instance.ToggleNotificationIcon(true),
+
+        // Accounts
+
+        // Fights
+        ["fight"] = _ => LetFightsGoOn(fights => fights.fightEnded = true),
+        ["fight_heal"] = _ => LetFightsGoOn(fights => fights.healRenewed = false),
+        ["fight_energy"] = _ => LetFightsGoOn(fights => fights.energyRenewed = false),
+    };
+
+    public string title = "", description = "", special = "";
+
+    protected override void UpdateInfo()
+    {
+        MenuManager.Instance.ShowInfo(title, description);
+        SideEffects.GetValueOrDefault(special)?.Invoke(this);
+    }
+
+    // Auto-fight reads the flag and carries on, so a popup would only be in the way.
+    static void LetFightsGoOn(Action<FightManager> setFlag)
+    {
+        setFlag(FightManager.Instance);
+        if (FightManager.Instance.autoFight) MenuManager.Instance.HideInfo();
+    }
+}
