@@ -20,6 +20,16 @@ public sealed class Surface(Picture? normal, Picture? hover, Picture? pressed, P
     /// <summary>Nothing at rest, a faint light under the pointer.</summary>
     public static readonly Surface Bare = new(null, Veil(Color.White, 0.08f), Veil(Color.Black, 0.2f), null);
 
+    public enum Look { Normal, Hover, Pressed, Disabled }
+
+    public Picture? this[Look look] => look switch
+    {
+        Look.Hover => hover,
+        Look.Pressed => pressed,
+        Look.Disabled => disabled,
+        _ => normal,
+    };
+
     /// <summary>The looks that follow from the one at rest.</summary>
     public static Surface From(Skin skin) => new(
         skin,
@@ -27,13 +37,13 @@ public sealed class Surface(Picture? normal, Picture? hover, Picture? pressed, P
         skin.Recoloured(color => Color.Lerp(color, Palette.Ink.WithAlpha(color.A), 0.22f)),
         skin.Recoloured(Drained));
 
-    public Picture? For(Control control) => control switch
+    public Picture? For(Control control) => this[control switch
     {
-        { Interactable: false } => disabled,
-        { IsPressed: true } => pressed,
-        { IsHovered: true } => hover,
-        _ => normal,
-    };
+        { Interactable: false } => Look.Disabled,
+        { IsPressed: true } => Look.Pressed,
+        { IsHovered: true } => Look.Hover,
+        _ => Look.Normal,
+    }];
 
     static Surface Chunky(Shades shades, float gloss = 0.42f) => From(new(shades.Light, shades.Dark)
     {

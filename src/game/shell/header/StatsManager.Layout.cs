@@ -39,7 +39,7 @@ public sealed partial class StatsManager
     static Button Currency(Button button, Picture icon, Label amount) => Gauge(
         button,
         Ui.Icon(icon, 66),
-        new Row(amount.Grow(), new Node(Ui.Icon(Marks.Plus, 30)) { Background = Surface.RoundConfirm.For(button) }.Sized(52))
+        new Row(amount.Grow(), new Node(Ui.Icon(Marks.Plus, 30)) { Background = Surface.RoundConfirm[Surface.Look.Normal] }.Sized(52))
         {
             Background = Skins.WellPill, Height = 60, Padding = new(Left: 38, Right: 4),
         });
