@@ -4,7 +4,7 @@ public sealed partial class MonsterFigure
 {
     const float SkullRadius = 54, ShutEyes = 0.18f, ShadowDepth = 34;
 
-    static readonly Color Hurt = new(1, 0.45f, 0.42f), Lifeless = new(0.72f, 0.68f, 0.8f);
+    static readonly Color Hurt = new(1, 0.6f, 0.56f), Lifeless = new(0.8f, 0.77f, 0.86f);
 
     static readonly Picture Shadow = Picture.FromSvg("creature shadow", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 40">
@@ -23,7 +23,7 @@ public sealed partial class MonsterFigure
             * Matrix3x2.CreateTranslation(box.Center.X, box.Bottom);
 
         var underfoot = Vector2.Transform(new(rig.Footprint.Center.X + posture.Shift.X, rig.Bounds.Bottom - 6), toBox);
-        var shadowSize = new Vector2(rig.Footprint.Width * 1.15f, ShadowDepth) * unit;
+        var shadowSize = new Vector2(Math.Min(rig.Footprint.Width * 1.15f, rig.Bounds.Width), ShadowDepth) * unit;
         painter.Draw(Shadow, Rect.Around(underfoot, shadowSize), Color.White, Vector2.One, 0);
 
         var body = Carriage(creature, posture) * toBox;

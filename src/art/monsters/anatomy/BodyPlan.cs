@@ -29,7 +29,7 @@ sealed record BodyPlan(Gesture Attack, Gesture Death, float RestingHeight, Joint
         new(Limb.Head, 72, -36),
     ]);
 
-    public static readonly BodyPlan Bird = new(Gestures.Peck, Gestures.Collapse, 62,
+    public static readonly BodyPlan Bird = new(Gestures.Peck, Gestures.Topple, 66,
     [
         new(Limb.Tail, -62, -22),
         new(Limb.ForeLeg, 24, 52) { Far = true },
@@ -52,7 +52,7 @@ sealed record BodyPlan(Gesture Attack, Gesture Death, float RestingHeight, Joint
         new(Limb.Head, 26, -126),
     ]);
 
-    public static readonly BodyPlan Insect = new(Gestures.Sting, Gestures.Collapse, 44,
+    public static readonly BodyPlan Insect = new(Gestures.Sting, Gestures.Wilt, 72,
     [
         new(Limb.Tail, -84, 0),
         new(Limb.Wing, 26, -26) { Far = true, Turn = 28 },
@@ -65,7 +65,7 @@ sealed record BodyPlan(Gesture Attack, Gesture Death, float RestingHeight, Joint
         new(Limb.Arm, 44, 22),
     ]) { KnownByItsShape = true };
 
-    public static readonly BodyPlan Spider = new(Gestures.Pounce, Gestures.Slump, 70,
+    public static readonly BodyPlan Spider = new(Gestures.Bite, Gestures.Wilt, 100,
     [
         new(Limb.Body, 0, 0),
         new(Limb.ForeLeg, 34, 20) { Far = true, Flipped = true },
@@ -80,7 +80,7 @@ sealed record BodyPlan(Gesture Attack, Gesture Death, float RestingHeight, Joint
         new(Limb.Head, 42, -176),
     ]) { KnownByItsShape = true };
 
-    public static readonly BodyPlan Brute = new(Gestures.Swing, Gestures.Topple, 70,
+    public static readonly BodyPlan Brute = new(Gestures.Swing, Gestures.Topple, 78,
     [
         new(Limb.Wing, 30, -30) { Far = true, Flipped = true },
         new(Limb.Wing, -30, -30),

@@ -18,7 +18,7 @@ public static partial class Bestiary
         },
         new("guild_boss", BodyPlan.Brute, new(0x7F7499, 0xA79CB8, 0xFF7A2E, 0xFFA12E))
         {
-            Head = "golem", Headgear = ["flame-crest", "ram-horns"], Eyes = "glowing", HeadSize = 0.95f,
+            Head = "golem", Headgear = ["flame-crest", "ram-horns", "furnace-jaw"], Eyes = "glowing", HeadSize = 0.95f,
             Body = "boulder", Trappings = "lava-cracks", Arms = "boulder", Legs = "pillar", Weapon = "hammer",
         },
     ];

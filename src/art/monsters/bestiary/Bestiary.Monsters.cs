@@ -91,7 +91,7 @@ public static partial class Bestiary
             Head = "imp", Eyes = "fierce", HeadSize = 1.1f,
             Body = "scrawny", Arms = "thin", Legs = "thin", Tail = "devil", Wings = "small", Weapon = "trident",
         },
-        new("golem", BodyPlan.Brute, new(0x9A92AD, 0xC5BED4, 0x6FB85A, 0x6CF0FF))
+        new("golem", BodyPlan.Brute, new(0x9A92AD, 0xC5BED4, 0x86D05F, 0x6CF0FF))
         {
             Head = "golem", Eyes = "glowing", HeadSize = 0.9f, HeadOffset = new(0, 4),
             Body = "boulder", Arms = "boulder", Legs = "pillar",

@@ -15,7 +15,8 @@ static class Idling
             Shift = posture.Shift + new Vector2(0, hovers ? 9 * sway : 0),
             Squash = posture.Squash + 0.016f * breath,
             Head = posture.Head + 2.2f * sway,
-            Arms = posture.Arms + 4 * sway,
+            WeaponArm = posture.WeaponArm + 4 * sway,
+            Arm = posture.Arm - 3 * sway,
             Wings = posture.Wings + (hovers ? 15 * Wave(time, WingBeatSeconds) * life : -5 * sway),
             Tail = posture.Tail + 7 * Wave(time, BreathSeconds / 2) * life,
         };

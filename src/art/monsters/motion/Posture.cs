@@ -16,7 +16,9 @@ readonly record struct Posture
     /// <summary>The share of the way to the ground that the head has sunk.</summary>
     public float Droop { get; init; }
 
-    public float Arms { get; init; }
+    public float WeaponArm { get; init; }
+
+    public float Arm { get; init; }
 
     /// <summary>How far the forelegs reach forwards and the hind legs back.</summary>
     public float Stride { get; init; }
@@ -39,7 +41,8 @@ readonly record struct Posture
         Squash = float.Lerp(from.Squash, to.Squash, t),
         Head = float.Lerp(from.Head, to.Head, t),
         Droop = float.Lerp(from.Droop, to.Droop, t),
-        Arms = float.Lerp(from.Arms, to.Arms, t),
+        WeaponArm = float.Lerp(from.WeaponArm, to.WeaponArm, t),
+        Arm = float.Lerp(from.Arm, to.Arm, t),
         Stride = float.Lerp(from.Stride, to.Stride, t),
         Wings = float.Lerp(from.Wings, to.Wings, t),
         Tail = float.Lerp(from.Tail, to.Tail, t),
@@ -51,8 +54,8 @@ readonly record struct Posture
     public float TurnOf(Limb limb) => limb switch
     {
         Limb.Head or Limb.Eyes or Limb.DeadEyes => Head,
-        Limb.WeaponArm => Arms,
-        Limb.Arm => Arms * 0.4f,
+        Limb.WeaponArm => WeaponArm,
+        Limb.Arm => Arm,
         Limb.ForeLeg => -Stride,
         Limb.HindLeg => Stride,
         Limb.Wing => Wings,
