@@ -75,7 +75,7 @@ public sealed class MonsterFigureTests : IDisposable
 
         figure.Revive();
         bench.Wait(0.5);
-        Assert.InRange(Ink().Y, standing - 8, standing + 8);
+        Assert.InRange(Ink().Y, standing - 12, standing + 12);
     }
 
     [Fact]

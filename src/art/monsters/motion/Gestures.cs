@@ -44,7 +44,7 @@ static class Gestures
     public static readonly Gesture Wilt = Death(new() { Head = 24, Squash = 0.32f, Wings = -30, Tail = -45 });
 
     public static readonly Gesture Topple = Death(
-        new() { Shift = new(20, 0), Lean = -86, Head = -6, WeaponArm = 40, Arm = -24, Stride = 10, Wings = -100, Tail = -40 });
+        new() { Shift = new(20, 0), Lean = -86, WeaponArm = 40, Arm = -24, Stride = 10, Wings = -135, Tail = -105 });
 
     static Gesture Attack(Posture windUp, Posture blow) => new(
         (BlowSeconds * 0.7f, Ease.OutQuad, windUp),
