@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Quelt;
+
+/// <summary>How a time that is left is written. Fractions of a second are cut off, and a negative time counts as none.</summary>
+public static class TimeText
+{
+    /// <summary>01:02:03. The hours count whole days too: 25:00:00.</summary>
+    public static string Clock(TimeSpan time)
+    {
+        var seconds = WholeSeconds(time);
+        return string.Create(CultureInfo.InvariantCulture, $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}");
+    }
+
+    public static string Clock(int seconds) => Clock(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>01d 01:00:00.</summary>
+    public static string DaysAndClock(TimeSpan time)
+    {
+        var (days, rest) = Math.DivRem(WholeSeconds(time), TimeSpan.SecondsPerDay);
+        return string.Create(CultureInfo.InvariantCulture, $"{days:00}d {Clock((int)rest)}");
+    }
+
+    static long WholeSeconds(TimeSpan time) => Math.Max(0, time.Ticks / TimeSpan.TicksPerSecond);
+}
