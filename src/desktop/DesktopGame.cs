@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Logging;
+using static SDL.SDL3;
+
+namespace Quelt.Desktop;
+
+/// <summary>The game in a window. Make it, run it and dispose of it on one thread.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    /// <summary>After a stall the game goes on from where it was instead of leaping ahead.</summary>
+    const double LongestFrame = 1 / 3.0;
+
+    readonly Stack<IDisposable> parts = [];
+    readonly GameHost host;
+    readonly GameWindow window;
+    readonly WindowInput input;
+
+    public DesktopGame(GameOptions options, RendererKind renderer, ILogger log)
+    {
+        try
+        {
+            window = Own(new GameWindow(renderer, log));
+            host = Own(new GameHost(options, TimeProvider.System, new Random(), log));
+            input = Own(new WindowInput(window, Stage));
+            host.Start(host.RemoteSockets() ?? Own(new LoopbackServer(host.ServerOptions)).Sockets, OpenLink);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Stage Stage => host.Stage;
+
+    /// <summary>Runs frames until the game quits or the window is closed.</summary>
+    public void Run()
+    {
+        // The loader is shown first, since opening the sound device can take a while.
+        window.Draw(Stage);
+        using var audio = new AudioDevice(Stage.Audio, Stage.Log);
+
+        var watch = Stopwatch.StartNew();
+        var pacer = new FramePacer();
+        var previous = 0.0;
+        while (!Stage.QuitRequested)
+        {
+            var now = watch.Elapsed.TotalSeconds;
+            var handled = input.HandleEvents();
+            Stage.Tick(Math.Min(now - previous, LongestFrame));
+            previous = now;
+
+            input.ShowState();
+            window.KeepDisplayAwake(Stage.KeepsDisplayAwake || host.Local.Device.KeepScreenAwake);
+            var drawn = window.Draw(Stage);
+            pacer.Plan(now, Stage.TargetFrameRate, busy: handled || drawn);
+            Sleep(pacer.Due - watch.Elapsed.TotalSeconds, wakeOnEvent: pacer.IsIdle);
+        }
+    }
+
+    public void Dispose()
+    {
+        while (parts.TryPop(out var part)) part.Dispose();
+    }
+
+    static unsafe void Sleep(double seconds, bool wakeOnEvent)
+    {
+        if (seconds <= 0) return;
+        if (wakeOnEvent) SDL_WaitEventTimeout(null, (int)Math.Ceiling(seconds * 1000));
+        else SDL_DelayNS((ulong)(seconds * 1e9));
+    }
+
+    void OpenLink(string link)
+    {
+        if (!SDL_OpenURL(link)) Stage.Log.LogWarning("A link could not be opened: {Reason}", SDL_GetError());
+    }
+
+    T Own<T>(T part) where T : IDisposable
+    {
+        parts.Push(part);
+        return part;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Quelt.Platform;
+
+namespace Quelt.Drive;
+
+/// <summary>Carries out commands, one a line, and answers each with one line of JSON.</summary>
+public sealed class Interpreter(Driver game)
+{
+    public const string Usage = """
+        login | open SCREEN | tap TARGET [N] | hold TARGET SECONDS | type TARGET TEXT | back | wait SECONDS
+        state | shot FILE.png | receive JSON | sent
+        TARGET is a node's name or a "caption"; N picks among equals, from 0.
+        """;
+
+    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    public void Run(TextReader input, TextWriter output)
+    {
+        while (input.ReadLine() is { } line)
+        {
+            if (!string.IsNullOrWhiteSpace(line)) output.WriteLine(Answer(line));
+        }
+    }
+
+    public string Answer(string line)
+    {
+        try
+        {
+            return JsonSerializer.Serialize(Execute(new Words(line)), Format);
+        }
+        catch (Exception error) when (error is DriverException || DataFolder.IsRefusal(error))
+        {
+            return JsonSerializer.Serialize(new { ok = false, error = error.Message }, Format);
+        }
+    }
+
+    object Execute(Words words)
+    {
+        var command = words.Next("The command");
+        if (command == "state") return State();
+        if (command == "sent") return new { ok = true, requests = game.Sent() };
+        _ = command switch
+        {
+            "tap" => game.Tap(words.Next("TARGET"), words.Index()),
+            "hold" => game.Hold(words.Next("TARGET"), words.Seconds()),
+            "type" => game.Type(words.Next("TARGET"), words.Rest()),
+            "back" => game.Back(),
+            "wait" => game.Wait(words.Seconds()),
+            "shot" => game.Shot(words.Next("FILE").Trim('"')),
+            "receive" => game.ReceiveEnvelope(words.Rest()),
+            _ => throw new DriverException($"There is no command {command}."),
+        };
+        return new { ok = true };
+    }
+
+    object State() => new
+    {
+        ok = true,
+        texts = game.Texts,
+        controls = game.Controls,
+        errors = game.Errors.Select(error => error.ToString()),
+    };
+}

@@ -1,0 +1,4 @@
+namespace Quelt.Drive;
+
+/// <summary>One shown control.</summary>
+public sealed record ControlState(string Name, string Caption, bool Enabled);

@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using Quelt.Platform;
+using Quelt.Server;
+
+namespace Quelt.Drive;
+
+/// <summary>The driver's line to a server: the local one in this process, a remote one, or none at all.</summary>
+sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : ISocketFactory, IDisposable
+{
+    readonly ConcurrentQueue<Action> arrivals = [];
+    readonly List<string> requests = [];
+    TappedSocket? socket;
+
+    public GameServer? Server => server;
+
+    public IReadOnlyList<Exception> Faults => server?.Faults ?? [];
+
+    public bool IsOpen => socket is { IsOpen: true };
+
+    public bool Holds { get; set; }
+
+    public bool Refuses { get; set; }
+
+    TappedSocket OpenSocket => socket is { IsOpen: true } ? socket : throw new DriverException("The game is not connected.");
+
+    public IGameSocket Create() => socket = new TappedSocket(remote?.Create() ?? new DirectSocket(this), requests.Add);
+
+    /// <summary>Queues an event of a direct socket, so that the game never hears it inside a call of its own.</summary>
+    public void Post(Action arrival) => arrivals.Enqueue(arrival);
+
+    public void Deliver()
+    {
+        for (var waiting = Holds ? 0 : arrivals.Count; waiting > 0 && arrivals.TryDequeue(out var arrival); waiting--) arrival();
+    }
+
+    public void Inject(string text) => OpenSocket.Inject(text);
+
+    public void Disconnect(string reason) =>
+        (OpenSocket.Inner as IPeer ?? throw new DriverException("A remote server ends its connections by itself.")).Close(reason);
+
+    public IReadOnlyList<WebMessage> TakeRequests()
+    {
+        List<WebMessage> taken = [.. requests.Select(text => JsonSerializer.Deserialize<WebMessage>(text)).OfType<WebMessage>()];
+        requests.Clear();
+        return taken;
+    }
+
+    public void Dispose() => socket?.Close();
+}
