@@ -47,7 +47,7 @@ public sealed class GameHost : IDisposable
     }
 
     /// <summary>Shows the loader; the game then loads itself frame by frame.</summary>
-    public void Start(ISocketFactory sockets, Action<string> openLink) => Stage.Set(Local.Bundle(sockets, openLink));
+    public void Start(ISocketFactory sockets, Action<string> openLink) => Game.Start(Stage, Local.Bundle(sockets, openLink));
 
     public void Dispose() => Stage.Dispose();
 

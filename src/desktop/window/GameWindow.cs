@@ -16,7 +16,7 @@ sealed unsafe class GameWindow : IDisposable
     public GameWindow(RendererKind kind, ILogger log)
     {
         StartVideo();
-        renderer = TryOpenGl(kind) ?? OpenPlain();
+        renderer = TryOpenGl(kind) ?? (IRenderer)OpenPlain();
         log.LogDebug("Drawing with {Renderer}", renderer.GetType().Name);
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
         SDL_ShowWindow(Handle);

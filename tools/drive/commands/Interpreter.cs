@@ -45,6 +45,8 @@ public sealed class Interpreter(Driver game)
         if (command == "sent") return new { ok = true, requests = game.Sent() };
         _ = command switch
         {
+            "login" => game.Login(),
+            "open" => game.Open(words.Next("SCREEN")),
             "tap" => game.Tap(words.Next("TARGET"), words.Index()),
             "hold" => game.Hold(words.Next("TARGET"), words.Seconds()),
             "type" => game.Type(words.Next("TARGET"), words.Rest()),
@@ -60,6 +62,9 @@ public sealed class Interpreter(Driver game)
     object State() => new
     {
         ok = true,
+        screen = game.Screen,
+        history = game.History,
+        rotator = game.Rotator,
         texts = game.Texts,
         controls = game.Controls,
         errors = game.Errors.Select(error => error.ToString()),

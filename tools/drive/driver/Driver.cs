@@ -152,7 +152,7 @@ public sealed partial class Driver : IDisposable
             _ => new Wire(remote: host.RemoteSockets()),
         };
         host.Start(wire, openedLinks.Add);
-        Step();
+        WaitUntil(() => Game.IsLoaded).Step();
     }
 
     void Stop()

@@ -1,0 +1,63 @@
+using Quelt.Desktop;
+
+namespace Quelt.Drive;
+
+// Getting into the game and about in it.
+public sealed partial class Driver
+{
+    public string Screen => Menu.GetCurrentMenu();
+
+    public IReadOnlyList<string> History => [.. Menu.screenHistory];
+
+    /// <summary>Whether a loading rotator is shown.</summary>
+    public bool Rotator => Menu.IsLoading;
+
+    bool HasServer => options.Game.Server != GameOptions.NoServer;
+
+    MenuManager Menu
+    {
+        get
+        {
+            Stage.MakeCurrent();
+            return MenuManager.Instance;
+        }
+    }
+
+    /// <summary>Signs in as the guest. It returns once the start screen is free or, without a server, the socket is open.</summary>
+    public Driver Login()
+    {
+        WaitUntil(() => !Menu.isAnimating);
+        if (Local.Preferences.GetInt("eula", 0) == 0) AcceptLicence();
+        Tap("signInGuest").WaitUntil(() => IsConnected).Step();
+        if (!HasServer) return this;
+
+        WaitUntil(() => Screen != "login" && !Menu.isAnimating && !Rotator && StatsManager.Instance.lastStats is not null);
+        return PassFirstRunPopups();
+    }
+
+    /// <summary>Signs in without a server and plays its part up to a free start screen; only the requests after that are kept.</summary>
+    public Driver LoginAlone(string stats = """{"level": 20, "hp": 500, "max_hp": 500, "energy": 100, "max_energy": 100}""")
+    {
+        Login().Receive("login", """{"success": true, "tutorial": true, "nick_setted": true, "nickname": "Aldric"}""");
+        WaitUntil(() => !Menu.isAnimating).Receive("get_stats", stats).Sent();
+        return this;
+    }
+
+    /// <summary>Goes forward to a screen and waits for the end of its slide, and for its answer if there is a server.</summary>
+    public Driver Open(string screen)
+    {
+        if (!ScreenTable.Screens.ContainsKey(screen)) throw new DriverException($"There is no screen {screen}.");
+        WaitUntil(() => !Menu.isAnimating);
+        if (!Menu.Open(screen)) throw new DriverException($"The game refuses to open {screen}. {Look().Summary}");
+        return Settle();
+    }
+
+    /// <summary>Waits until no screen slides and, if a server is answering, no request is outstanding.</summary>
+    public Driver Settle() => Step(2).WaitUntil(() => !Menu.isAnimating && !(HasServer && !HoldsAnswers && Rotator));
+
+    void AcceptLicence() => Wait(1.2).TapIfShown("eulaAccept").Wait(1.2);
+
+    Driver PassFirstRunPopups() => Step(2);
+
+    Driver TapIfShown(string target) => Has(target) ? Tap(target) : this;
+}

@@ -1,0 +1,48 @@
+namespace Quelt.Drive;
+
+/// <summary>The screens that lead to the others, and the popups, indicators and banners that all share.</summary>
+sealed class ShellGallery : Gallery
+{
+    const string EveryBadge = """
+        {"readed": false, "tickets": true, "tasks": true, "new_tasks": true, "boss": true, "training": true,
+         "hpboost": true, "defboost": true, "atkboost": true, "expboost": true}
+        """;
+
+    public override IEnumerable<Exhibit> Exhibits =>
+    [
+        State("loader", game => game.Show(new SceneLoader().BuildScene()).Step(5)) with { Rest = 0 },
+        State("login", game => game.Tap("eulaAccept").Wait(1.5)),
+        State("start", game => game.Login()),
+        State("start-new-hero", game => game.Login()).AsNewHero(),
+        State("start-badges", game => game.Login().Receive("check_mails", EveryBadge)),
+        State("fight", game => game.Login().Open("fight")),
+        State("exit", game => game.Login().Back()),
+        State("popup-info", game => game.Login().Receive("show_info_popup",
+            """{"title": "Well fought!", "description": "You found <color=yellow>120 gold</color> in the wolf's den."}""")),
+        State("popup-confirm", game => InGame(game).Logout()),
+        State("popup-network-error", LoseTheLine),
+        State("popup-connecting", Connecting),
+        State("rotator", game => InGame(game).ToggleLoadingRotator(visible: true, small: false)),
+        State("banner-level-up", game => game.Login().Receive("level_up", """{"level": 28}""").Wait(0.5)),
+        State("banner-paragon", game => game.Login().Receive("level_up", """{"level": 100, "paragon": 3}""").Wait(0.5)),
+        State("banner-boss", game => game.Login().Receive("get_boss_alert", """{"status": true}""").Wait(1)),
+    ];
+
+    static MenuManager InGame(Driver game)
+    {
+        game.Login();
+        return MenuManager.Instance;
+    }
+
+    static void Connecting(Driver game)
+    {
+        game.HoldsAnswers = true;
+        game.Tap("eulaAccept").Wait(1.5).Tap("signInGuest");
+    }
+
+    static void LoseTheLine(Driver game)
+    {
+        game.Login().RefusesConnections = true;
+        game.Disconnect().Wait(1.5);
+    }
+}
