@@ -9,7 +9,7 @@ sealed partial class LayoutCheck(Inspector inspector, Node frame)
     const float Slack = 3;
 
     [GeneratedRegex(@"\{\d\}")]
-    private static partial Regex Placeholder { get; }
+    static partial Regex Placeholder { get; }
 
     public List<string> Run()
     {

@@ -13,7 +13,7 @@ static class ContactSheet
         var cell = shape ?? SizeOf(pictures[0].Image);
         var columns = Math.Min(pictures.Count, (int)(MostWidth / (Math.Min(cell.X, LeastCellWidth) + Gap)));
         cell *= Math.Min(1, (MostWidth / columns - Gap) / cell.X);
-        var pitch = Vector2.Ceiling(cell) + new Vector2(Gap, Gap + CaptionHeight);
+        var pitch = Vector2.Round(cell, MidpointRounding.ToPositiveInfinity) + new Vector2(Gap, Gap + CaptionHeight);
         var rows = (pictures.Count + columns - 1) / columns;
 
         return Images.Draw(pitch * new Vector2(columns, rows) + new Vector2(Gap), canvas =>
