@@ -113,10 +113,10 @@ public static partial class Effects
 
     /// <summary>Stars that circle the point where it is spawned, which should be at the top of a head.</summary>
     public static Effect Dizzy { get; } = new(
-        Of("swirl", Gold.WithAlpha(0.8f)) with { Size = 110, Life = 1.45f, Spin = 540, Origin = new(0, 40), Fade = (0.1f, 0.2f) },
-        Of("ring", Gold.WithAlpha(0.8f)) with { Size = 260, Stretch = new(1, 0.3f), Life = 1.45f, Fade = (0.1f, 0.2f) },
-        Of("sparkle") with { Count = 5, Size = 40, Life = 1.45f, Orbit = (new(135, 48), 0.8f), Fade = (0.1f, 0.2f) },
-        Of("star") with { Count = 3, Size = 72, Life = 1.45f, Orbit = (new(120, 36), 1.3f), Spin = 200, Fade = (0.1f, 0.2f) });
+        Of("swirl", Gold.WithAlpha(0.8f)) with { Size = 110, Life = 1.45f, Spin = 540, Origin = new(0, 70), Fade = (0.1f, 0.2f) },
+        Of("ring", Gold.WithAlpha(0.8f)) with { Size = 340, Stretch = new(1, 0.3f), Life = 1.45f, Fade = (0.1f, 0.2f) },
+        Of("sparkle") with { Count = 5, Size = 40, Life = 1.45f, Orbit = (new(175, 60), 0.8f), Fade = (0.1f, 0.2f) },
+        Of("star") with { Count = 3, Size = 88, Life = 1.45f, Orbit = (new(157, 47), 1.3f), Spin = 200, Fade = (0.1f, 0.2f) });
 
     /// <summary>Spawned on the victim; the life flows to a thief on the left.</summary>
     public static Effect LifeStealToLeft { get; } = LifeSteal(thief: new(-DuelDistance, 0));
