@@ -22,7 +22,7 @@ public sealed class GameDropdown : Dropdown
     protected override Button BuildOption(string text, bool chosen)
     {
         var caption = Ui.Value(text).With(label => label.Color = chosen ? Palette.Gold : Palette.Text);
-        var tick = Ui.Icon(chosen ? Marks.Check : null, 44);
+        var tick = Ui.Icon(Marks.Check, 44).With(mark => mark.Active = chosen);
         return new Button(Ui.Row(caption.Grow(), tick)) { Height = Measures.Touch, Padding = (Measures.WideGap, 0) }.Styled(Surface.Bare);
     }
 

@@ -22,7 +22,7 @@ public static class Palette
     public static readonly Shades Gem = new(0x6CC3FF, 0x2468D6);
     public static readonly Shades Magic = new(0xCF8BFF, 0x7A2FD0);
     public static readonly Shades Gilt = new(0xFFE9A8, 0xC98F35);
-    public static readonly Shades Paper = new(0xFFF3D1, 0xE8CB94);
+    public static readonly Shades Paper = new(0xFFFAEA, 0xFFF3D1);
 
     /// <summary>The colour of each item grade; 0 is that of an empty slot.</summary>
     public static readonly IReadOnlyList<Color> Grades =

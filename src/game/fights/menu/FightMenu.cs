@@ -11,20 +11,20 @@ static class FightMenu
 
     public static Node Build() => Ui.Screen(
         Ui.Title().Localized("FIGHT"),
-        Card(Banners.Monsters, Icons.Monsters, "Monsters", "Hunt for gold, experience and loot").Opens("monsters"),
-        Card(Banners.Arena, Icons.Arena, "Arena", "Duel other heroes for trophies").Opens("arena"),
-        Card(Banners.Survival, Icons.Survival, "Survival", "Foe after foe, without rest").Opens("survival"),
-        Card(Banners.Raids, Icons.Raids, "Raids", "Descend level by level").Opens("raids"),
-        Card(Banners.Dungeons, Icons.Dungeons, "Dungeons", "Send your pet into the dark").Opens("dungeons"));
+        Card(Banners.Monsters, "Monsters", "Hunt for gold, experience and loot").Opens("monsters"),
+        Card(Banners.Arena, "Arena", "Duel other heroes for trophies").Opens("arena"),
+        Card(Banners.Survival, "Survival", "Foe after foe, without rest").Opens("survival"),
+        Card(Banners.Raids, "Raids", "Descend level by level").Opens("raids"),
+        Card(Banners.Dungeons, "Dungeons", "Send your pet into the dark").Opens("dungeons"));
 
-    static Button Card(Picture banner, Picture icon, string title, string line)
+    static Button Card(Picture banner, string title, string line)
     {
         var captions = new Column(
             Ui.Text(title, TextStyles.Title with { Align = TextAlign.Left }),
             Ui.Text(line, TextStyles.Outlined with { Size = 32, Align = TextAlign.Left })) { Justify = Justify.Center };
-        var light = new Image();
-        var card = new Button(Ui.Illustration(banner, Ui.Row(Ui.Icon(icon, 124), captions.Grow()).Padded((Measures.Margin, 0))), light);
-        card.StateChanged += () => light.Picture = CardFrame.For(card);
+        var light = new Node();
+        var card = new Button(Ui.Illustration(banner, captions.Padded((50, 0))), light);
+        card.StateChanged += () => light.Background = CardFrame.For(card);
         return card.Grow();
     }
 }

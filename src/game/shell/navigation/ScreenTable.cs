@@ -42,7 +42,10 @@ public static class ScreenTable
         new("blacksmith", "BlacksmithMenu", Unbuilt) { Before = Ask("get_inventory"), Guide = Dynamic },
 
         // The hero
-        new("stats", "StatsMenu", Unbuilt) { Before = Ask("get_char_info"), Guide = Scroll },
+        new("stats", "StatsMenu", Unbuilt)
+        {
+            Before = Ask("get_char_info") + (() => StatsManager.Instance.ToggleNotificationIcon(false)), Guide = Scroll,
+        },
         new("customization", "CustomizationMenu", Unbuilt) { Before = Ask("get_avatar") },
 
         // Training, survival and the shaman

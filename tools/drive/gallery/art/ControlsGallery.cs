@@ -29,7 +29,7 @@ sealed class ControlsGallery : Gallery
 
     static Column Pieces() => Ui.Column(
         Ui.Column(new[] { Skins.HealthFill, Skins.ExperienceFill, Skins.GoldFill }.Select((fill, i) => new Bar(fill) { FillAmount = 0.02f + i * 0.49f })),
-        Ui.Even(Skins.Grades.Select((_, grade) => new SlotFace(grade > 0 ? Icons.Attack : null, grade, grade > 0 ? $"+{grade}" : ""))),
+        Ui.Even(Skins.Grades.Select((_, grade) => new SlotFace(grade > 0 ? Icons.Attack : ItemPictures.EmptySlots["weapon"], grade, grade > 0 ? $"+{grade}" : ""))),
         new PagedList(Icons.Mail, "").With(list => list.Show([new ListRow(Icons.Monsters, "Grey Wolf", "Level: 3", Ui.Icon(Icons.Fight, 70))], 1, false, _ => { }))
             .With(list => list.Flex = null),
         new StatRow("Attack", "148", Icons.Attack),
