@@ -6,9 +6,12 @@ public static class Banners
     public static PictureCollection All { get; } = new("banners");
 
     public static Picture Arena => All["arena"];
+    public static Picture Armoury => All["armoury"];
     public static Picture Dungeons => All["dungeons"];
     public static Picture Farewell => All["farewell"];
+    public static Picture Forge => All["forge"];
     public static Picture Monsters => All["monsters"];
     public static Picture Raids => All["raids"];
+    public static Picture Shop => All["shop"];
     public static Picture Survival => All["survival"];
 }

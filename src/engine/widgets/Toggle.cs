@@ -1,6 +1,6 @@
 namespace Quelt.Engine;
 
-/// <summary>A control that is on or off. In a group, turning one on turns the others off, and a tap never turns it off.</summary>
+/// <summary>A control that is on or off. In a group, turning one on turns the others off.</summary>
 public class Toggle(params IEnumerable<Node> children) : Control(children)
 {
     public readonly Signal<bool> onValueChanged = new();
@@ -22,7 +22,7 @@ public class Toggle(params IEnumerable<Node> children) : Control(children)
 
     public void SetIsOnWithoutNotify(bool value) => Set(value, notify: false);
 
-    protected override void OnTap() => IsOn = Group is not null || !IsOn;
+    protected override void OnTap() => IsOn = Group is { AllowSwitchOff: false } || !IsOn;
 
     void Set(bool value, bool notify)
     {
@@ -37,5 +37,8 @@ public class Toggle(params IEnumerable<Node> children) : Control(children)
 /// <summary>Toggles of which at most one is on.</summary>
 public sealed class ToggleGroup
 {
+    /// <summary>Whether a tap on the toggle that is on turns it off, leaving none on.</summary>
+    public bool AllowSwitchOff { get; init; }
+
     internal List<Toggle> Members { get; } = [];
 }

@@ -28,6 +28,11 @@ public static class MethodTable
         // Dungeons
 
         // Items
+        Method<GetInventory>("get_inventory"),
+        Method<GetReforgeItems>("get_reforge_items"),
+        Method<GetShopItems>("get_shop_items"),
+        Method<ItemInfo>("item_info"),
+        Method<ItemReforgeResponse>("item_reforge_response"),
 
         // Hero
 

@@ -14,6 +14,7 @@ static class BackKey
     public static Rule[] Rows =>
     [
         // Selling an item
+        Closes(InventoryManager.Instance.itemPopupSellConfirm, () => InventoryManager.Instance.ToggleSellConfirm(false)),
 
         // Pets
 
@@ -38,6 +39,8 @@ static class BackKey
         // Guild
 
         // Items
+        Closes(InventoryManager.Instance.itemPopup, () => InventoryManager.Instance.ToggleItemPopup(false)),
+        Closes(InventoryManager.Instance.itemShortPopup, () => InventoryManager.Instance.ToggleItemShortPopup(false)),
 
         // Boss lottery
 

@@ -21,6 +21,7 @@ static class PopupStack
         // Tasks
 
         // Items
+        .. InventoryManager.Instance.BuildPopups(),
 
         // Guild
 

@@ -37,9 +37,18 @@ public static class ScreenTable
         new("show_raid", "RaidMenu", Unbuilt),
 
         // Items
-        new("inventory", "InventoryMenu", Unbuilt) { Before = Ask("get_inventory"), Guide = Dynamic },
-        new("shop", "ShopMenu", Unbuilt) { Before = Ask("get_inventory"), Guide = Dynamic },
-        new("blacksmith", "BlacksmithMenu", Unbuilt) { Before = Ask("get_inventory"), Guide = Dynamic },
+        new("inventory", "InventoryMenu", () => InventoryManager.Instance.BuildInventory())
+        {
+            Before = Ask("get_inventory"), Guide = Dynamic,
+        },
+        new("shop", "ShopMenu", () => InventoryManager.Instance.BuildShop())
+        {
+            Before = (() => InventoryManager.Instance.ChangeShopTab("weapons")) + Ask("get_inventory"), Guide = Dynamic,
+        },
+        new("blacksmith", "BlacksmithMenu", () => InventoryManager.Instance.BuildBlacksmith())
+        {
+            Before = Ask("get_inventory"), AtSlideStart = () => InventoryManager.Instance.ChangeBlacksmithTab("eq"), Guide = Dynamic,
+        },
 
         // The hero
         new("stats", "StatsMenu", Unbuilt)
