@@ -9,6 +9,7 @@ sealed class DirectSocket(Wire wire) : IGameSocket, IPeer
     readonly Dictionary<string, string> cookies = [];
     Connection? connection;
     bool inUse;
+    int attempts;
 
     public event Action? Opened;
     public event Action<string>? MessageReceived;
@@ -22,6 +23,8 @@ sealed class DirectSocket(Wire wire) : IGameSocket, IPeer
     public void Connect()
     {
         if (inUse) throw new InvalidOperationException("The socket is open or still connecting.");
+        if (attempts >= GameSocket.MaxAttempts) throw new ReconnectSeriesFailedException();
+        attempts++;
         inUse = true;
         wire.Post(Open);
     }
@@ -50,7 +53,7 @@ sealed class DirectSocket(Wire wire) : IGameSocket, IPeer
             return;
         }
 
-        IsOpen = true;
+        (IsOpen, attempts) = (true, 0);
         connection = wire.Server?.Connect(string.Join("; ", cookies.Select(cookie => $"{cookie.Key}={cookie.Value}")), this);
         Opened?.Invoke();
     }

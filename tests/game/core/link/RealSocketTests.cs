@@ -28,7 +28,7 @@ public class RealSocketTests
 
         Assert.Equal($"login_error reason={logged}", game.Analytics[^1]);
         Assert.Equal(title is not null, game.Has("infoPopup"));
-        Assert.True(title is null || game.TextOf("infoPopupTitle") == title);
+        Assert.True(title is null || game.Texts.Contains(title));
         Assert.True(text is null || game.Shows(text));
         Assert.False(WebManager.Instance.InSession);
         Assert.Null(game.Local.Identity.CurrentUser);

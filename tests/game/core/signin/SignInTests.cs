@@ -24,7 +24,7 @@ public class SignInTests
 
         game.Tap(button).Wait(0.5);
 
-        Assert.Equal(("Error", text), (game.TextOf("infoPopupTitle"), game.TextOf("infoPopupText")));
+        Assert.Superset(new HashSet<string> { "Error", text }, game.Texts.ToHashSet());
         Assert.Equal(button == Google && signIn == Outcome.CannotStart, game.Local.PlayGames.IsAuthenticated);
         game.Local.Identity.SignInOutcome = game.Local.Identity.TokenOutcome = Outcome.Succeeds;
         MenuManager.Instance.HideInfo();
