@@ -39,7 +39,7 @@ static class Gestures
         new() { Head = 14, Droop = 0.9f, Squash = 0.08f, Stride = 64, Wings = -24, Tail = -34 });
 
     public static readonly Gesture Slump = Death(
-        new() { Lean = 8, Head = 24, Droop = 0.25f, Squash = 0.14f, WeaponArm = 45, Arm = 30, Stride = 20, Wings = -54, Tail = -20 });
+        new() { Lean = 8, Head = 24, Droop = 0.25f, Squash = 0.14f, WeaponArm = 45, Arm = 30, Stride = 20, Wings = -54 });
 
     public static readonly Gesture Wilt = Death(new() { Head = 24, Squash = 0.32f, Wings = -30, Tail = -45 });
 
