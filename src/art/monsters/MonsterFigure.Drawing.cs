@@ -18,7 +18,11 @@ public sealed partial class MonsterFigure
         var posture = Idling.Animate(Posture, age, creature.Hovers);
         var box = ContentBounds;
         var unit = Math.Min(box.Width / rig.Bounds.Width, box.Height / rig.Bounds.Height);
-        var toBox = Matrix3x2.CreateTranslation(-rig.Bounds.Center.X, -rig.Bounds.Bottom)
+
+        // The body stands in the middle as far as the box has room for a weapon or a tail on one side.
+        var spare = Math.Max(0, box.Width / unit - rig.Bounds.Width) / 2;
+        var middle = Math.Clamp(rig.Footprint.Center.X, rig.Bounds.Center.X - spare, rig.Bounds.Center.X + spare);
+        var toBox = Matrix3x2.CreateTranslation(-middle, -rig.Bounds.Bottom)
             * Matrix3x2.CreateScale(Mirrored ? -unit : unit, unit)
             * Matrix3x2.CreateTranslation(box.Center.X, box.Bottom);
 

@@ -28,7 +28,7 @@ public sealed partial class MonsterFigure : Node
             (gesture, start, IsDead) = (Gestures.Rise, default, false);
 
             // Creatures that stand side by side should not breathe in step.
-            age = value?.Key.Sum(letter => letter) * 0.37 ?? 0;
+            age = value?.Key.Sum(letter => letter) % 29 * 0.1 ?? 0;
         }
     }
 
