@@ -3,7 +3,7 @@ using Quelt.Platform;
 
 namespace Quelt;
 
-/// <summary>The one link to the game server. Only its socket's events come from another thread, and they are handed over.</summary>
+/// <summary>The one link to the game server. Its socket hands every event over to the main thread.</summary>
 public sealed partial class WebManager : Singleton<WebManager>
 {
     public const string currentVersion = "2.26.5";
