@@ -48,6 +48,7 @@ public sealed class Lang : Singleton<Lang>
     {
         var position = Array.FindIndex(Tables, table => table.Code == code);
         Current = Tables.ElementAtOrDefault(position);
+        Stage.Get<SettingsManager>()?.SetLangDropdown(Math.Max(position, 0));
         RefreshLabels();
     }
 

@@ -34,7 +34,7 @@ public sealed partial class WebManager
         deviceInfo = WithoutSeparators(SessionValue(() => device.Model));
         timezone = SessionValue(() => device.BaseUtcOffset.TotalSeconds.ToString(CultureInfo.InvariantCulture));
         deviceLang = SessionValue(() => device.Language);
-        gameLang = SessionValue(() => Game.Services.Preferences.GetString(Cryptography.GetSHA256("GameLang"), "default"));
+        gameLang = SessionValue(SettingsManager.Instance.GetGameLang);
     }
 
     void SetCookies(IGameSocket socket)

@@ -58,6 +58,8 @@ public sealed partial class WebManager
         menu.HideInfo();
         menu.ToggleNetworkError(false);
         menu.ToggleLoadingRotator(false, false);
+        SettingsManager.Instance.DemandLicence();
+        SettingsManager.Instance.ToggleNickPopup(false);
         menu.expAnimation.Active = false;
         menu.ToggleLoginScreen(false);
         menu.ToggleLoginStatus(false);

@@ -24,8 +24,10 @@ public sealed class Login : Response
         }
 
         EnterStartScreen();
+        if (!nick_setted) SettingsManager.Instance.ToggleNickPopup(true);
         FillHeader();
         AudioManager.Instance.ChangeTheme("main");
+        FillSettings();
         Game.LogEvent(
             "login", ("status", "success"), ("gems", gems), ("king", king ? "active" : "inactive"), ("player_lvl", level));
         Requests.Send("generate_first_quest");
@@ -42,6 +44,21 @@ public sealed class Login : Response
         menu.TogglePlatformShortcuts(!guest);
         menu.adminIcon.Active = admin;
         menu.expAnimation.Active = exp_event && exp_animation;
+    }
+
+    void FillSettings()
+    {
+        var settings = SettingsManager.Instance;
+        settings.ForceBossNotifications(boss_notifications);
+        settings.ForceRuinsNotifications(ruins_notifications);
+        settings.ForceTrainNotifications(train_notifications);
+        settings.ForceOfflineTrainNotifications(train_off_notifications);
+        settings.ForceReminderNotifications(reminder_notifications);
+        settings.ForceAutoEnergy(autobuy_energy);
+        settings.ForceHealType(autoheal_energy);
+        settings.ForceExpAnimations(exp_animation);
+        settings.ToggleFacebookStatus(fb_connected);
+        settings.ToggleGuestStatus(guest);
     }
 
     void FillHeader()

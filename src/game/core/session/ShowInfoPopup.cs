@@ -12,6 +12,8 @@ public sealed class ShowInfoPopup : Response
         ["claim_stat_training"] = _ => StatsManager.Instance.ToggleNotificationIcon(true),
 
         // Accounts
+        ["facebook_success"] = _ => SettingsManager.Instance.ToggleFacebookStatus(true),
+        ["facebook_failed"] = _ => SettingsManager.Instance.ToggleFacebookStatus(false),
 
         // Fights
         ["fight"] = _ => LetFightsGoOn(fights => fights.fightEnded = true),

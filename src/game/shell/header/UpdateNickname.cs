@@ -10,5 +10,6 @@ public sealed class UpdateNickname : Response
     {
         if (!success) return;
         StatsManager.Instance.SetNickname(nickname);
+        SettingsManager.Instance.ToggleNickPopup(false);
     }
 }

@@ -34,6 +34,11 @@ static class BackKey
         Closes(Menu.infoScrollPopup, () => Menu.ToggleInfoScrollPopup(false)),
         Closes(Menu.actionPopup, () => Menu.ToggleActionPopup(false)),
 
+        // Settings and account
+        Closes(SettingsManager.Instance.nicknamePopup, () => SettingsManager.Instance.ToggleNickPopup(false)),
+        Closes(GameManager.Instance.deleteAccCountPopup2, GameManager.Instance.HideDelAccPopup),
+        Closes(GameManager.Instance.deleteAccCountPopup1, GameManager.Instance.HideDelAccPopup),
+
         // Rating
 
         // Guild

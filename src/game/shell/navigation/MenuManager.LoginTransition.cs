@@ -48,6 +48,7 @@ public sealed partial class MenuManager
                 LoginMenu.Active = false;
                 isAnimating = false;
                 Requests.Send("check_daily_rewards");
+                SettingsManager.Instance.RecoverFpsCount();
             });
     }
 

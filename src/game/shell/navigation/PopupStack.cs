@@ -34,6 +34,8 @@ static class PopupStack
         // Offers and rating
 
         // Settings and account
+        .. GameManager.Instance.BuildPopups(),
+        .. SettingsManager.Instance.BuildPopups(),
 
         // Guide and tutorial
 

@@ -13,7 +13,10 @@ public static class ScreenTable
         new("fight", "FightMenu", FightMenu.Build) { Before = () => AudioManager.Instance.ChangeTheme("fight"), Guide = Dynamic },
 
         // Settings
-        new("settings", "SettingsMenu", Unbuilt) { Guide = Dynamic },
+        new("settings", "SettingsMenu", () => SettingsManager.Instance.BuildSettingsScreen())
+        {
+            Before = () => SettingsManager.Instance.RefreshHealInput(), Guide = Dynamic,
+        },
 
         // Economy
         new("energy", "TopUpEnergy", Unbuilt),
