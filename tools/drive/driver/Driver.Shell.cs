@@ -57,7 +57,7 @@ public sealed partial class Driver
 
     void AcceptLicence() => Wait(1.2).TapIfShown("eulaAccept").Wait(1.2);
 
-    Driver PassFirstRunPopups() => Step(2);
+    Driver PassFirstRunPopups() => Step(2).Has("nicknameLater") ? Tap("nicknameLater").Wait(0.5) : this;
 
     Driver TapIfShown(string target) => Has(target) ? Tap(target) : this;
 }

@@ -72,7 +72,7 @@ public sealed partial class SettingsManager
         var links = Game.Services.Settings;
         return Ui.Section(Icons.Book, Ui.Heading("About"), Ui.Grid(
             2,
-            Link("Website", Icons.Network, links.WebsiteUrl),
+            Link("Website", Icons.Language, links.WebsiteUrl),
             Link("Community", Icons.Chat, links.ChatServerUrl),
             Link("Terms of use", Icons.Scroll, links.TermsUrl),
             Link("Privacy", Marks.Lock, links.PrivacyUrl),

@@ -50,5 +50,6 @@ public sealed partial class MenuManager
         notificationDefBoost.Active = state.defboost;
         notificationAtkBoost.Active = state.atkboost;
         notificationExpBoost.Active = state.expboost;
+        if (SettingsManager.Instance.GetExpAnimation()) expAnimation.Active = state.expboost;
     }
 }

@@ -11,7 +11,7 @@ sealed class ShellGallery : Gallery
     public override IEnumerable<Exhibit> Exhibits =>
     [
         State("loader", game => game.Show(new SceneLoader().BuildScene()).Step(5)) with { Rest = 0 },
-        State("login", game => game.Tap("eulaAccept").Wait(1.5)),
+        State("login", game => game.Wait(1).Tap("eulaAccept").Wait(1.5)),
         State("start", game => game.Login()),
         State("start-new-hero", game => game.Login()).AsNewHero(),
         State("start-badges", game => game.Login().Receive("check_mails", EveryBadge)),
@@ -37,7 +37,7 @@ sealed class ShellGallery : Gallery
     static void Connecting(Driver game)
     {
         game.HoldsAnswers = true;
-        game.Tap("eulaAccept").Wait(1.5).Tap("signInGuest");
+        game.Wait(1).Tap("eulaAccept").Wait(1.5).Tap("signInGuest");
     }
 
     static void LoseTheLine(Driver game)
