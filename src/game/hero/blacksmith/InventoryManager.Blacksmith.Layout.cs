@@ -6,7 +6,7 @@ public sealed partial class InventoryManager
     static readonly Picture Hammer = ItemPictures.All["Reforge_Hammer"];
 
     readonly TabStrip blacksmithTabs = new(
-        new Tab("Equipped", Icons.Inventory).Named("equippedTab"),
+        new Tab("Equipped", Icons.Defence).Named("equippedTab"),
         new Tab("Disassemble", Icons.RedGem).Named("disassembleTab"),
         new Tab("Reforge", Hammer).Named("reforgeTab"));
 
@@ -19,7 +19,7 @@ public sealed partial class InventoryManager
     readonly ItemSlot disassebleItem = new ItemSlot().Sized(190);
     readonly Label disasseblePrice = Ui.Value(), disassebleRedGems = Ui.Value();
     readonly GameButton disassebleBtn = Ui.Danger("Disassemble", Icons.Blacksmith);
-    readonly Label onAnvilNote = Ui.Note("It lies on the anvil now. Close this window to disassemble it.");
+    readonly Label onAnvilNote = Ui.Note("On the anvil. Close this window to disassemble it.");
 
     readonly Column blacksmithReforgeTab = WorkBench();
     readonly Column reforgeItemsContent = new() { Gap = 10 };
@@ -48,7 +48,7 @@ public sealed partial class InventoryManager
             inventoryBlacksmithContainer.Grow(4.38f));
     }
 
-    static Column WorkBench() => new() { Background = Skins.Shade, Padding = 18, Gap = 12, Active = false };
+    static Column WorkBench() => new() { Background = Skins.Panel, Padding = 18, Gap = 12, Active = false };
 
     Column BuildDisassembly() => blacksmithDisTab.Holding(
         Ui.Note("Break an item from your bag down into Ethereal Gemstones"),

@@ -14,7 +14,7 @@ public sealed class BagGrid : Node
 
     readonly string context;
     readonly RecyclingList<Row> rows;
-    readonly Column emptyNote = Ui.EmptyNote(Icons.Shop, "Your bag is empty");
+    readonly Column emptyNote = Ui.EmptyNote(Icons.Inventory, "Your bag is empty");
     QueltItem[] items = [];
 
     /// <param name="context">What its slots tell the item popup about where they stand.</param>

@@ -20,7 +20,7 @@ public sealed class EquipmentGrid : Grid
 
     public EquipmentGrid() : base(4)
     {
-        Gap = 12;
+        (Gap, Padding, Background) = (10, 10, Skins.Panel);
         Slots = [.. Enumerable.Range(0, Gemstones + 1).Select(_ => Add(new ItemSlot()))];
     }
 

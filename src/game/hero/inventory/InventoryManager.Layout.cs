@@ -24,5 +24,5 @@ public sealed partial class InventoryManager
     static T Beside<T>(T content) where T : Node => content.Sized(ShowcaseSide).At(Anchor.Right, -14);
 
     static Row BagHeading(string title, string hint, BagGrid bag, params IEnumerable<Node> buttons) => Ui.Row(
-        [Ui.Heading(title), Ui.Text(hint, TextStyles.Subtitle).Grow(), Ui.Chip(Icons.Shop, bag.Fullness), .. buttons]);
+        [Ui.Heading(title), Ui.Text(hint, TextStyles.Subtitle).Grow(), Ui.Chip(Icons.Inventory, bag.Fullness), .. buttons]);
 }

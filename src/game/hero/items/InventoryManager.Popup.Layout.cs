@@ -42,6 +42,8 @@ public sealed partial class InventoryManager
 
     Popup BuildItemPopup()
     {
+        // The darker grade colours need something darker still behind them.
+        (itemPopupName.Background, itemPopupName.Padding) = (Skins.Well, (Measures.Gap, 10));
         itemPopupBuy.Caption.Localized("BUY");
         itemPopupBuyGems.Caption.Localized("BUY");
         itemUpgradeInfo.AddRange(

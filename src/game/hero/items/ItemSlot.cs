@@ -22,6 +22,7 @@ public sealed class ItemSlot : Node
         Aspect = 1;
         button = Add(new ButtonLongPress(face, locked, hover, selectedFrame));
         button.StateChanged += ShowPointer;
+        SetImage(null);
     }
 
     public Label levelTxt => face.Count;
@@ -38,7 +39,7 @@ public sealed class ItemSlot : Node
     /// <param name="equipped">False in the bag's grids, where a long press picks the item up for a swap.</param>
     public void SetItem(QueltItem item, string type = "", bool equipped = true)
     {
-        (queltItem, empty) = (item, false);
+        (queltItem, empty, button.Name) = (item, false, item.sprite);
         Show(item, item is { category: "special", type: "potion" } ? item.count : CornerText(item, type));
         locked.Active = StatsManager.Instance.Stats.level < item.req_level;
         SetSelected(Inventory.selectedItem == item);
@@ -62,7 +63,7 @@ public sealed class ItemSlot : Node
     /// <summary>Lets go of the item and shows a picture, or nothing, in the plain frame.</summary>
     public void ShowEmpty(Picture? picture = null)
     {
-        (queltItem, empty) = (null, true);
+        (queltItem, empty, button.Name) = (null, true, "");
         locked.Active = selectedFrame.Active = false;
         SetImage(picture);
         SetGrade(0);
@@ -76,7 +77,7 @@ public sealed class ItemSlot : Node
 
     public void ToggleLevel(bool status) => levelTxt.Active = status;
 
-    public void SetImage(Picture? sprite) => image.Picture = sprite;
+    public void SetImage(Picture? sprite) => (image.Picture, image.Active) = (sprite, sprite is not null);
 
     public void SetSelected(bool selected) => selectedFrame.Active = selected;
 

@@ -23,10 +23,10 @@ public sealed partial class InventoryManager
         itemPopupSellConfirm.Body.Insert(0, sellConfirmItem);
         return Ui.Screen(
             Ui.Title("Shop").Localized("SHOP"),
-            Ui.Illustration(Banners.Shop).Tall(250),
+            Ui.Illustration(Banners.Shop).Tall(240),
             shopTabs,
-            new Node(new ScrollView(shopContainer), soldOutNote) { Background = Skins.Panel, Padding = 15 }.Grow(5.7f),
+            new Node(new ScrollView(shopContainer), soldOutNote) { Background = Skins.Panel, Padding = 15 }.Grow(5.4f),
             BagHeading("Your items", "Tap one to sell it", inventoryShopContainer),
-            inventoryShopContainer.Grow(4.3f));
+            inventoryShopContainer.Grow(4.6f));
     }
 }
