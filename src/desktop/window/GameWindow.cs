@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Quelt.Art;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -19,6 +20,7 @@ sealed unsafe class GameWindow : IDisposable
         renderer = TryOpenGl(kind) ?? (IRenderer)OpenPlain();
         log.LogDebug("Drawing with {Renderer}", renderer.GetType().Name);
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
+        SetIcon(Brand.AppIcon);
         SDL_ShowWindow(Handle);
     }
 
@@ -41,17 +43,6 @@ sealed unsafe class GameWindow : IDisposable
         stage.Draw(canvas);
         renderer.Present();
         return true;
-    }
-
-    public void SetIcon(Picture picture)
-    {
-        const int Side = 128;
-        fixed (byte* pixels = picture.ToRgba(Side, Side))
-        {
-            var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, (nint)pixels, Side * 4);
-            SDL_SetWindowIcon(Handle, icon);
-            SDL_DestroySurface(icon);
-        }
     }
 
     public void KeepDisplayAwake(bool awake)
@@ -80,7 +71,18 @@ sealed unsafe class GameWindow : IDisposable
         throw new StartupException("There is no display to open a window on.");
     }
 
-    GlRenderer? TryOpenGl(RendererKind kind)
+    void SetIcon(Picture picture)
+    {
+        const int Side = 128;
+        fixed (byte* pixels = picture.ToRgba(Side, Side))
+        {
+            var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, (nint)pixels, Side * 4);
+            SDL_SetWindowIcon(Handle, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
+    IRenderer? TryOpenGl(RendererKind kind)
     {
         if (kind == RendererKind.Cpu || kind == RendererKind.Auto && !GlRenderer.MayHaveHardware) return null;
         GlRenderer.Prepare();
