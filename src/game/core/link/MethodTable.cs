@@ -22,6 +22,8 @@ public static class MethodTable
         // Rewards
 
         // Fights
+        Method<Battle>("battle"),
+        Method<GetMonsters>("get_monsters"),
 
         // Raids
 

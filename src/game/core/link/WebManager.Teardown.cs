@@ -45,6 +45,7 @@ public sealed partial class WebManager
         Session.End();
 
         StatsManager.Instance.ToggleWebStats(false);
+        FightManager.Instance.ToggleAutoFight(false);
         ReturnToLoginScreen();
         AuthManager.Instance.ClearConnections();
         AudioManager.Instance.ChangeTheme("login");

@@ -9,6 +9,7 @@ public sealed class ServerError : Response
     static readonly Dictionary<string, Action> SideEffects = new()
     {
         // Fights
+        ["battle_error"] = () => FightManager.Instance.ToggleAutoFight(false),
         ["battle_live_error"] = () => MenuManager.Instance.ForceGoToMenu("arena"),
         ["back_fight"] = () => MenuManager.Instance.ForceGoToMenu("fight"),
         ["boss_error"] = () => MenuManager.Instance.ForceGoToMenu("boss"),

@@ -9,6 +9,7 @@ static class PopupStack
     public static IEnumerable<Node> Build() =>
     [
         // Fights
+        FightManager.Instance.BuildAutoFightPopup(),
 
         // Raids
 

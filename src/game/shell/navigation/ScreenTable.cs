@@ -27,8 +27,8 @@ public static class ScreenTable
         new("free_gems", "FreeGemsMenu", Unbuilt) { Before = Ask("free_gems_info") },
 
         // Monsters and duels
-        new("monsters", "MonstersMenu", Unbuilt),
-        new("battle", "BattleMenu", Unbuilt),
+        new("monsters", "MonstersMenu", () => Menu.BuildMonstersScreen()) { Before = () => Menu.EnterMonsters() },
+        new("battle", "BattleMenu", () => FightManager.Instance.BuildBattleScreen()),
         new("arena", "ArenaMenu", Unbuilt),
         new("battle_live", "BattleRealMenu", Unbuilt),
 

@@ -1,0 +1,34 @@
+namespace Quelt;
+
+public sealed partial class FightManager
+{
+    internal readonly Popup autoFightPopup = new("Auto-fight");
+
+    readonly Label title = Ui.Text("", TextStyles.Title with { Size = 52 });
+    readonly BattleScene battleScene = new();
+    readonly ScrollView logsScroll = Ui.Scroll(Ui.Text("", TextStyles.Prose).Named(nameof(logs)));
+    readonly GameButton winButton = Ui.Confirm("", Icons.Trophy).Hidden();
+    readonly GameButton loseButtons = Ui.Danger("", Icons.Skull).Hidden();
+    readonly GameButton drawButton = Ui.Plain(" ");
+    readonly GameButton autoButton = Ui.Primary("Auto-fight", Icons.Auto).Hidden();
+    readonly Label autoFightTxt = Ui.Text("", TextStyles.Centered with { LineHeight = 1.5f });
+    readonly Image imageWin = Ui.Icon(Icons.Trophy, 220), imageLose = Ui.Icon(Icons.Skull, 220);
+    readonly Image imageDraw = Ui.Icon(Icons.Fight, 220);
+
+    Label logs => (Label)logsScroll.Content;
+
+    internal Node BuildBattleScreen() => Ui.Screen(
+        title,
+        SettingsManager.Instance.fightAnimations.Holding(battleScene).Tall(620),
+        Ui.Well(logsScroll).Grow(),
+        Ui.Even(
+            autoButton.Does(() => ToggleAutoFight(true)),
+            winButton.Does(Menu.BackPressed),
+            loseButtons.Does(Menu.BackPressed),
+            drawButton.Does(Menu.BackPressed)));
+
+    internal Popup BuildAutoFightPopup() => autoFightPopup.Showing(
+        new Node(new Image(Marks.Glow) { Color = Palette.Gold.WithAlpha(0.4f) }, imageWin, imageLose, imageDraw).Tall(260),
+        Ui.Well(autoFightTxt),
+        Ui.Danger("Stop").Named("stopAutoFight").Does(() => ToggleAutoFight(false)));
+}
