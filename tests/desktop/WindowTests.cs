@@ -1,0 +1,94 @@
+using Quelt.Drive;
+using Quelt.Engine;
+
+namespace Quelt.Tests;
+
+public sealed class WindowTests
+{
+    [Theory]
+    [InlineData("cpu")]
+    [InlineData("gl")]
+    public void A_player_signs_in_names_the_hero_and_quits_with_the_real_mouse_and_keyboard(string renderer)
+    {
+        var at = PlacesOfTheControls();
+        var data = Directory.CreateTempSubdirectory("thalvor-");
+        try
+        {
+            using var screen = new VirtualScreen("--data", data.FullName, "--renderer", renderer);
+            Repeat(() => screen.Click(at["eulaAccept"]), () => Stored(data, "\"eula\""), "The licence is accepted");
+            Repeat(() => screen.Click(at["signInGuest"]), () => data.GetFiles("*save*").Length > 0, "The server saves a hero");
+            Repeat(() => TypeName(screen, at), () => Stored(data, "Rowena"), "The nickname reaches the server");
+            Repeat(() => Quit(screen, at), () => screen.Game.HasExited, "The game quits");
+            Assert.Equal(0, screen.Game.ExitCode);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("--renderer=cpu", "display")]
+    [InlineData("--nonsense", "--nonsense")]
+    public void What_keeps_the_game_from_starting_is_said_in_one_line(string option, string cause)
+    {
+        using var game = VirtualScreen.Start("dotnet", [VirtualScreen.GameFile, option], display: null);
+        var said = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Contains(cause, Assert.Single(said.Trim().Split('\n')));
+        Assert.NotEqual(0, game.ExitCode);
+    }
+
+    static void TypeName(VirtualScreen screen, Dictionary<string, Vector2> at)
+    {
+        screen.Click(at["nicknameInput"]);
+        screen.Do("sleep", "0.2", "key", "ctrl+a", "type", "--delay", "40", "Rowena");
+        screen.Do("key", "Return");
+    }
+
+    static void Quit(VirtualScreen screen, Dictionary<string, Vector2> at)
+    {
+        screen.Click(at["nav_start"]);
+        screen.Do("sleep", "1", "key", "Escape", "sleep", "1");
+        screen.Click(at["quitButton"]);
+    }
+
+    // A window shows nothing of when it is ready, so an input is given again until its effect is there.
+    static void Repeat(Action input, Func<bool> effect, string what)
+    {
+        for (var attempt = 0; attempt < 40; attempt++)
+        {
+            input();
+            for (var look = 0; look < 15; look++)
+            {
+                if (effect()) return;
+                Thread.Sleep(100);
+            }
+        }
+
+        Assert.Fail($"Never happened: {what}.");
+    }
+
+    static bool Stored(DirectoryInfo data, string text) =>
+        data.GetFiles("*.json").Any(file => File.ReadAllText(file.FullName).Contains(text));
+
+    static Dictionary<string, Vector2> PlacesOfTheControls()
+    {
+        using var game = new Driver();
+        var places = new Dictionary<string, Vector2>();
+        game.Wait(2);
+        Note("eulaAccept").Tap("eulaAccept").Wait(2);
+        Note("signInGuest").Tap("signInGuest").Wait(4);
+        Note("nicknameInput").Tap("nicknameLater").Wait(2);
+        Note("nav_start").Back().Wait(1);
+        Note("quitButton");
+        return places;
+
+        Driver Note(string name)
+        {
+            places[name] = game.Find<Node>(name).CanvasBounds.Center;
+            return game;
+        }
+    }
+}
