@@ -5,6 +5,7 @@ public static class Backdrops
 {
     public static PictureCollection All { get; } = new("backdrops");
 
+    public static Picture Arena => All["arena"];
     public static Picture Dusk => All["dusk"];
     public static Picture Login => All["login"];
     public static Picture Night => All["night"];

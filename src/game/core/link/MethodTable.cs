@@ -24,6 +24,12 @@ public static class MethodTable
         // Fights
         Method<Battle>("battle"),
         Method<GetMonsters>("get_monsters"),
+        Method<GetPlayers>("get_players"),
+        Method<BattleLive>("battle_live"),
+        Method<CheckLiveBattle>("check_live_battle"),
+        Method<RoundLiveV2>("round_live_v2"),
+        Method<RoundLive>("round_live"),
+        Method<GetFightSpeed>("get_fight_speed"),
 
         // Raids
 

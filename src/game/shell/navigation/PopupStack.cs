@@ -10,6 +10,7 @@ static class PopupStack
     [
         // Fights
         FightManager.Instance.BuildAutoFightPopup(),
+        FightManager.Instance.BuildSpeedPopup(),
 
         // Raids
 

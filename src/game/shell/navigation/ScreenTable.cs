@@ -29,8 +29,8 @@ public static class ScreenTable
         // Monsters and duels
         new("monsters", "MonstersMenu", () => Menu.BuildMonstersScreen()) { Before = () => Menu.EnterMonsters() },
         new("battle", "BattleMenu", () => FightManager.Instance.BuildBattleScreen()),
-        new("arena", "ArenaMenu", Unbuilt),
-        new("battle_live", "BattleRealMenu", Unbuilt),
+        new("arena", "ArenaMenu", () => Menu.BuildArenaScreen()) { Before = () => Menu.EnterArena() },
+        new("battle_live", "BattleRealMenu", () => FightManager.Instance.BuildLiveScreen()),
 
         // Bosses, raids and the arena's records
         new("arena_info", "ArenaSeasonMenu", Unbuilt) { AtSlideStart = Ask("get_arena_info") },

@@ -5,10 +5,8 @@ sealed class UnservedRequests(Realm realm) : Feature(realm)
 {
     public override void Register(Routes routes)
     {
-        routes.Fallback("check_live_battle", () => Send("empty"));
         routes.Fallback("check_daily_rewards", () => Send("empty"));
         routes.Fallback("generate_first_quest", () => Send("empty"));
         routes.Fallback("get_player_info", () => Send("empty"));
-        routes.Fallback("fight_live", () => throw new Refusal("The arena's gates are closed today.", "battle_live_error"));
     }
 }

@@ -1,0 +1,21 @@
+namespace Quelt;
+
+public sealed partial class MenuManager
+{
+    readonly PodiumPlace char1Btn = new(1, 160), char2Btn = new(2, 130), char3Btn = new(3, 108);
+    readonly Image arenaSeasonImage = Ui.Icon(ArenaPictures.Badges[0], 112);
+    readonly Label arenaSeasonTxt = Ui.Heading(), seasonTxt = Ui.Text("", TextStyles.Subtitle);
+    readonly InputField arenaInput = Ui.SearchField("Search players");
+    readonly PagedList playersList = new(Icons.Arena, "No hero answers to that name");
+    readonly Column arenaClassicView = Ui.Column(), arenaMatchView = Ui.Panel().Hidden();
+
+    internal Node BuildArenaScreen() => Ui.Screen(
+        "Arena",
+        Ui.Illustration(Backdrops.Arena, Ui.CenteredRow(char2Btn.Tall(440), char1Btn.Tall(440), char3Btn.Tall(440))).Tall(460),
+        Ui.Row(arenaSeasonImage, new Column(arenaSeasonTxt, seasonTxt) { Justify = Justify.Center }.Grow()),
+        arenaClassicView.Grow().Holding(arenaInput.With(input => input.onValueChanged.AddListener(SearchPlayers)), playersList),
+        arenaMatchView.Grow().Holding(
+            new Image(ArenaPictures.Versus).Grow(),
+            Ui.Note("The arena finds you a worthy opponent."),
+            Ui.Primary("Find opponent", Icons.Fight).Named("matchmaking").Does(FightManager.StartMatchmaking)));
+}

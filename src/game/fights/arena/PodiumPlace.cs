@@ -1,0 +1,26 @@
+using Quelt.Utils;
+
+namespace Quelt;
+
+/// <summary>One of the last season's winners on a step of the podium.</summary>
+public sealed class PodiumPlace : Button
+{
+    readonly HeroFigure figure = new HeroFigure().Sized(230, 260);
+    readonly Label nickname = Ui.Text("", TextStyles.Small with { Rich = false });
+
+    public PodiumPlace(int place, float stepHeight)
+    {
+        var number = Ui.Text($"{place}", TextStyles.Title with { Size = 44 });
+        var step = new Column(number, nickname) { Background = Skins.Raised, Justify = Justify.Center, Padding = (10, 0) };
+        Add(new Column(figure, step.Tall(stepHeight)) { Justify = Justify.End });
+        (Width, Active) = (280, false);
+        this.Styled(Surface.Bare);
+    }
+
+    public void Show(WinnerArena winner)
+    {
+        figure.TryLoad(winner.avatar);
+        (nickname.Text, Active) = (winner.nickname, true);
+        this.Does(() => Requests.Ask("get_player_info", $$"""{"player_id": "{{winner._id}}", "type": "season"}"""));
+    }
+}

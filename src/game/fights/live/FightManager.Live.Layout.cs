@@ -1,0 +1,54 @@
+namespace Quelt;
+
+public sealed partial class FightManager
+{
+    readonly Duelist me = new(-1), you = new(1);
+    readonly Label liveTitle = Ui.Text("", TextStyles.Title with { Size = 52 });
+    readonly ScrollView liveLogsScroll = Ui.Scroll(Ui.Text("", TextStyles.Prose).Named(nameof(liveLogs)));
+    readonly Node effectContainer = new Node().Sized(1).At(Anchor.Bottom, 0, 260);
+    readonly Node LiveBattleFlash = new() { Background = new Skin(Color.White), Opacity = 0 };
+    readonly Image LiveBattleVersus = new(ArenaPictures.Versus) { Opacity = 0 };
+    readonly GameButton LiveBattleAttackBtn = Ui.Primary("Attack", Icons.Attack);
+    readonly GameButton ChangeSpeedBattleBtn = Ui.Plain("Speed", Icons.Speed).Compact();
+    readonly GameButton winLiveButton = Ui.Confirm("", Icons.Trophy).Hidden();
+    readonly GameButton loseLiveButtons = Ui.Danger("", Icons.Skull).Hidden();
+    readonly GameButton drawLiveButton = Ui.Plain("").Hidden();
+    readonly Button closeLiveButton = Ui.IconButton(Marks.Close).Hidden();
+    readonly Popup buySpeedUpPopup = new("Fight speed");
+    readonly GameButton b4SpeedBuyBtn = Ui.Gem("Unlock X4", Icons.Gem);
+
+    Label liveLogs => (Label)liveLogsScroll.Content;
+
+    internal Node BuildLiveScreen()
+    {
+        Session.OnEnd(ClearLive);
+        return Ui.Screen(
+            liveTitle,
+            BuildDuelGround().Tall(760),
+            Ui.Well(liveLogsScroll).Grow(),
+            Ui.Row(
+                ChangeSpeedBattleBtn.Sized(270, Measures.ButtonHeight).Does(() => ToggleSpeedUpPopup(true)),
+                LiveBattleAttackBtn.Grow().Does(NextLiveRound),
+                winLiveButton.Grow().Does(Menu.BackPressed),
+                loseLiveButtons.Grow().Does(Menu.BackPressed),
+                drawLiveButton.Grow().Does(Menu.BackPressed)))
+            .WithActions(closeLiveButton.Does(Menu.BackPressed));
+    }
+
+    internal Popup BuildSpeedPopup() => buySpeedUpPopup.Closable().Showing(
+        new Image(Icons.Speed).Tall(180),
+        Ui.Note("How fast should the blows fall?"),
+        Ui.Even(Enumerable.Range(1, 4).Select(speed => Ui.Plain($"X{speed}").Does(() => SetFightSpeed(speed)))),
+        b4SpeedBuyBtn.Does(BuyX4Speed));
+
+    Node BuildDuelGround() => Ui.Illustration(
+        Backdrops.Arena,
+        you.Figure,
+        me.Figure,
+        effectContainer,
+        Ui.Row(me.Health.Grow(), Ui.Icon(Icons.Fight, 72), you.Health.Grow()).At(Anchor.TopEdge).Inset(Measures.WideGap),
+        me.Damage,
+        you.Damage,
+        LiveBattleVersus.Sized(340).At(Anchor.Center, 0, 120),
+        LiveBattleFlash);
+}
