@@ -12,8 +12,8 @@ public sealed class PlayerButton : Button
     /// <summary>The player's place; it stands under the nickname, beside the level.</summary>
     public readonly Label ranking = Ui.Text("", TextStyles.Subtitle with { Color = Palette.Gold });
     public readonly Label trophies = Ui.Text("", TextStyles.Value with { Color = Palette.Gold });
-    public readonly Image viceLeaderImg = Ui.Icon(Marks.Star, 60).Hidden();
-    public readonly Image leaderImg = Ui.Icon(Icons.King, 68).Hidden();
+    public readonly Image viceLeaderImg = Ui.Icon(GuildPictures.ViceLeader, 68).Hidden();
+    public readonly Image leaderImg = Ui.Icon(GuildPictures.Leader, 80).Hidden();
 
     readonly RowFace face = new(Icons.Guest);
     readonly Node trophiesObj;

@@ -1,0 +1,17 @@
+namespace Quelt.Art;
+
+/// <summary>The emblems that guilds choose from, and the places and marks of guild life.</summary>
+public static class GuildPictures
+{
+    public static PictureCollection Emblems { get; } = new("emblems");
+
+    public static PictureCollection All { get; } = new("guild");
+
+    public static Picture Applications => All["applications"];
+    public static Picture BlankEmblem => All["blank_emblem"];
+    public static Picture Invite => All["invite"];
+    public static Picture Leader => All["leader"];
+    public static Picture Treasury => All["treasury"];
+    public static Picture Unlocked => All["unlocked"];
+    public static Picture ViceLeader => All["vice_leader"];
+}
