@@ -55,6 +55,7 @@ public static class MethodTable
         // Guild
 
         // Community
+        Method<GetPlayerInfo>("get_player_info"),
     ]);
 
     static KeyValuePair<string, Type> Method<T>(string name) where T : Response, new() => new(name, typeof(T));

@@ -35,7 +35,8 @@ public sealed partial class MenuManager
         return
         [
             actionPopup,
-            infoScrollPopup.Localized("INFORMATION").Closable().Showing(Ui.Well(infoScrollView).Grow()),
+            infoScrollPopup.Localized("INFORMATION").Closable()
+                .Showing(SocialManager.Instance.BuildPlayerCard(), Ui.Well(infoScrollView).Grow()),
             infoPopup.Showing(infoPopupScroll, infoPopupInput.Holding(infoPopupInputField), infoPopupButton.Wide(420).Does(HideInfo)),
         ];
     }

@@ -7,6 +7,5 @@ sealed class UnservedRequests(Realm realm) : Feature(realm)
     {
         routes.Fallback("check_daily_rewards", () => Send("empty"));
         routes.Fallback("generate_first_quest", () => Send("empty"));
-        routes.Fallback("get_player_info", () => Send("empty"));
     }
 }

@@ -1,0 +1,18 @@
+using Microsoft.Extensions.Logging;
+
+namespace Quelt;
+
+public sealed partial class SocialManager
+{
+    /// <summary>What the tap of a row of players does: the answer opens that player's card.</summary>
+    public static void AskForPlayerCard(string id) => Requests.Ask("get_player_info", $$"""{"player_id": "{{id}}"}""");
+
+    public void UpdatePlayerInfoAvatar(string json, bool king, int arena)
+    {
+        playerInfoStage.Active = true;
+        if (!characterPlayerInfo.TryLoad(json, out var problem)) Game.Log.LogWarning("A player's look is unreadable: {Problem}", problem);
+        kingIconPlayerInfo.Active = king;
+        if (ArenaPictures.Badges.ElementAtOrDefault(arena) is { } badge) arenaIconPlayerInfo.Picture = badge;
+        else Game.Log.LogWarning("There is no badge for arena {Arena}.", arena);
+    }
+}

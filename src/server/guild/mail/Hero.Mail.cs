@@ -1,0 +1,7 @@
+namespace Quelt.Server;
+
+public sealed partial class Hero
+{
+    /// <summary>The newest first.</summary>
+    public List<Mail> Mails { get; } = [];
+}
