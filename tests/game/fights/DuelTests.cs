@@ -1,3 +1,4 @@
+using Quelt.Art;
 using Quelt.Drive;
 
 namespace Quelt.Tests;
@@ -42,6 +43,19 @@ public sealed class DuelTests
 
         game.Back().Tap("b4SpeedBuyBtn").Settle();
         Assert.EndsWith("X4", game.TextOf("ChangeSpeedBattleBtn"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Matchmaking_opens_a_duel_whose_loser_gets_up_when_the_screen_is_left()
+    {
+        using var game = new Driver(hero: "veteran").Login().Open("arena").Receive("get_players", """{"match": true}""");
+        game.Tap("matchmaking").WaitUntil(() => game.Screen == "battle_live").Wait(2.3);
+        game.Receive("round_live_v2", """{"speed": 1, "steps": [{"me": true, "end": true, "status": 1, "message": "Won"}]}""");
+        var opponent = FightManager.Instance.LiveBattleYou.Figure;
+        Assert.Equal(("Won", HeroPose.Fallen), (game.Wait(1).TextOf("winLiveButton"), opponent.Pose));
+
+        game.Tap("winLiveButton").Settle();
+        Assert.Equal(("arena", HeroPose.Standing), (game.Screen, opponent.Pose));
     }
 
     [Fact]

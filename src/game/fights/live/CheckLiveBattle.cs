@@ -3,5 +3,5 @@ namespace Quelt.ServerMethods;
 /// <summary>A duel that opens its screen by itself: one left unfinished, or one found by matchmaking.</summary>
 public sealed class CheckLiveBattle : BattleLive
 {
-    protected override void UpdateInfo() => FightManager.Instance.ForceGoToBattle(this);
+    protected override void UpdateInfo() => MenuManager.Instance.ForceGoToBattle(this);
 }

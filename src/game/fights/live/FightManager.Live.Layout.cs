@@ -2,7 +2,11 @@ namespace Quelt;
 
 public sealed partial class FightManager
 {
-    readonly Duelist me = new(-1), you = new(1);
+    public readonly Duelist LiveBattleMe = new(-1), LiveBattleYou = new(1);
+    public readonly Image guildWarEmblemA = new(), guildWarEmblemB = new();
+
+    internal readonly Popup buySpeedUpPopup = new("Fight speed");
+
     readonly Label liveTitle = Ui.Text("", TextStyles.Title with { Size = 52 });
     readonly ScrollView liveLogsScroll = Ui.Scroll(Ui.Text("", TextStyles.Prose).Named(nameof(liveLogs)));
     readonly Node effectContainer = new Node().Sized(1).At(Anchor.Bottom, 0, 260);
@@ -14,14 +18,17 @@ public sealed partial class FightManager
     readonly GameButton loseLiveButtons = Ui.Danger("", Icons.Skull).Hidden();
     readonly GameButton drawLiveButton = Ui.Plain("").Hidden();
     readonly Button closeLiveButton = Ui.IconButton(Marks.Close).Hidden();
-    readonly Popup buySpeedUpPopup = new("Fight speed");
+    readonly Row guildWarButtons = Ui.Row().Hidden();
+    readonly Node guildWarEmblems = new Node().Hidden();
     readonly GameButton b4SpeedBuyBtn = Ui.Gem("Unlock X4", Icons.Gem);
+
+    Label currentSpeedTxt => ChangeSpeedBattleBtn.Caption;
 
     Label liveLogs => (Label)liveLogsScroll.Content;
 
     internal Node BuildLiveScreen()
     {
-        Session.OnEnd(ClearLive);
+        Session.OnEnd(() => ClearLive(war: false));
         return Ui.Screen(
             liveTitle,
             BuildDuelGround().Tall(760),
@@ -29,6 +36,7 @@ public sealed partial class FightManager
             Ui.Row(
                 ChangeSpeedBattleBtn.Sized(270, Measures.ButtonHeight).Does(() => ToggleSpeedUpPopup(true)),
                 LiveBattleAttackBtn.Grow().Does(NextLiveRound),
+                guildWarButtons.Grow(),
                 winLiveButton.Grow().Does(Menu.BackPressed),
                 loseLiveButtons.Grow().Does(Menu.BackPressed),
                 drawLiveButton.Grow().Does(Menu.BackPressed)))
@@ -37,18 +45,22 @@ public sealed partial class FightManager
 
     internal Popup BuildSpeedPopup() => buySpeedUpPopup.Closable().Showing(
         new Image(Icons.Speed).Tall(180),
-        Ui.Note("How fast should the blows fall?"),
+        Ui.Note("How fast should the blows fall? The top speed is unlocked once, for gems."),
         Ui.Even(Enumerable.Range(1, 4).Select(speed => Ui.Plain($"X{speed}").Does(() => SetFightSpeed(speed)))),
         b4SpeedBuyBtn.Does(BuyX4Speed));
 
     Node BuildDuelGround() => Ui.Illustration(
         Backdrops.Arena,
-        you.Figure,
-        me.Figure,
+        LiveBattleYou.Figure,
+        LiveBattleMe.Figure,
         effectContainer,
-        Ui.Row(me.Health.Grow(), Ui.Icon(Icons.Fight, 72), you.Health.Grow()).At(Anchor.TopEdge).Inset(Measures.WideGap),
-        me.Damage,
-        you.Damage,
+        Ui.Row(LiveBattleMe.Health.Grow(), Ui.Icon(Icons.Fight, 72), LiveBattleYou.Health.Grow())
+            .At(Anchor.TopEdge).Inset(Measures.WideGap),
+        guildWarEmblems.Holding(
+            guildWarEmblemA.Sized(150).At(Anchor.Top, -400, -120),
+            guildWarEmblemB.Sized(150).At(Anchor.Top, 400, -120)),
+        LiveBattleMe.Damage,
+        LiveBattleYou.Damage,
         LiveBattleVersus.Sized(340).At(Anchor.Center, 0, 120),
         LiveBattleFlash);
 }

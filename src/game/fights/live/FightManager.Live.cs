@@ -5,7 +5,11 @@ namespace Quelt;
 
 public sealed partial class FightManager
 {
+    // A step at a speed outside these would never end, or could not be seen.
+    const float SlowestSpeed = 0.1f, FastestSpeed = 100;
+
     RoundLiveV2 currentLiveBattle = new();
+    long yourLiveHp, opLiveHp;
 
     /// <summary>The index of the round's next step.</summary>
     int currentLiveRound;
@@ -15,16 +19,29 @@ public sealed partial class FightManager
     public void Challenge(string playerId)
     {
         if (!OpenIfFit("battle_live")) return;
-        ClearLive();
+        ClearLive(war: false);
         Requests.Ask("fight_live", $$"""{"type": "player", "player_id": "{{playerId}}"}""");
     }
 
-    public void ForceGoToBattle(BattleLive battle) => Menu.WhenFree(() =>
+    /// <summary>Empties the screen for a duel, or for the replay of a guild war, and ends whatever still plays on it.</summary>
+    public void ClearLive(bool war)
     {
-        Menu.Open("battle_live");
-        ClearLive();
-        ParseLiveFight(battle);
-    });
+        HaltFighters();
+        StandFighters();
+        LiveBattleFlash.KillTweens();
+        LiveBattleVersus.KillTweens();
+        LiveBattleFlash.Opacity = LiveBattleVersus.Opacity = 0;
+        winLiveButton.Active = loseLiveButtons.Active = drawLiveButton.Active = closeLiveButton.Active = false;
+        ShowFighters(false);
+        ToggleWarButtons(war);
+        LiveBattleAttackBtn.Active = ChangeSpeedBattleBtn.Active = !war;
+        AllowRound(false);
+        SetLiveTitle(" ");
+        SetLiveLogs(" ", add: false);
+        liveFightActive = flashActive = false;
+    }
+
+    public void ToggleWarButtons(bool active) => guildWarButtons.Active = guildWarEmblems.Active = fightEnded = active;
 
     public void ParseLiveFight(BattleLive battle)
     {
@@ -33,21 +50,21 @@ public sealed partial class FightManager
         liveFightActive = fightEnded = true;
         AllowRound(true);
         PrepareBattleFlash();
-        Dress(me, battle.avatar_me);
-        Dress(you, battle.avatar_you);
-        liveTitle.Text = $"You vs {RichText.Escape(battle.name)} ({battle.level} lvl)";
-        me.SetHealth(battle.user_hp, battle.user_max_hp);
-        you.SetHealth(battle.op_hp, battle.op_max_hp);
+        UpdateLiveBattleAvatars(battle.avatar_me, battle.avatar_you);
+        SetLiveTitle(battle.name, battle.level);
+        LiveBattleMe.ShowHealth(battle.user_hp, battle.user_max_hp);
+        LiveBattleYou.ShowHealth(battle.op_hp, battle.op_max_hp);
     }
 
     public void ParseLiveRound(RoundLiveV2 battle)
     {
         ShowSpeed(battle.speed);
         (currentLiveBattle, currentLiveRound) = (battle, 0);
-        me.SetHealth(battle.user_start_hp, battle.user_max_hp);
-        you.SetHealth(battle.op_start_hp, battle.op_max_hp);
+        LiveBattleMe.ShowHealth(yourLiveHp = battle.user_start_hp, battle.user_max_hp);
+        LiveBattleYou.ShowHealth(opLiveHp = battle.op_start_hp, battle.op_max_hp);
         liveFightActive = fightEnded = true;
-        StopSteps();
+        HaltFighters();
+        if (LiveBattleMe.Health.FillAmount > 0 && LiveBattleYou.Health.FillAmount > 0) StandFighters();
         PlayLiveBattle();
     }
 
@@ -58,6 +75,29 @@ public sealed partial class FightManager
         b4SpeedBuyBtn.Active = !answer.bspeed4unl;
     }
 
+    public void PrepareBattleFlash()
+    {
+        flashActive = true;
+        ShowFighters(false);
+        LiveBattleFlash.Fade(1, 0.2f).OnComplete(() =>
+        {
+            ShowFighters(true);
+            LiveBattleVersus.Opacity = 1;
+            LiveBattleVersus.Fade(0, 1).SetDelay(1).OnComplete(() => flashActive = false);
+            LiveBattleFlash.Fade(0, 0.3f);
+        });
+    }
+
+    public void UpdateLiveBattleAvatars(string me, string you)
+    {
+        Dress(LiveBattleMe, me);
+        Dress(LiveBattleYou, you);
+    }
+
+    public void SetLiveTitle(string text) => liveTitle.Text = text;
+
+    public void ToggleSpeedUpPopup(bool status) => buySpeedUpPopup.Active = status;
+
     static void SetFightSpeed(int val) => Requests.Ask("set_fight_speed", $$"""{"speed": {{val}}}""");
 
     static void BuyX4Speed() => Requests.Ask("buy_x4_speed");
@@ -67,32 +107,12 @@ public sealed partial class FightManager
         if (!duelist.Figure.TryLoad(avatar, out var problem)) Game.Log.LogWarning("Unreadable appearance: {Problem}", problem);
     }
 
-    /// <summary>Empties the screen and ends whatever still plays on it.</summary>
-    void ClearLive()
-    {
-        StopSteps();
-        LiveBattleFlash.KillTweens();
-        LiveBattleVersus.KillTweens();
-        LiveBattleFlash.Opacity = LiveBattleVersus.Opacity = 0;
-        winLiveButton.Active = loseLiveButtons.Active = drawLiveButton.Active = closeLiveButton.Active = false;
-        me.Figure.Active = you.Figure.Active = false;
-        LiveBattleAttackBtn.Active = ChangeSpeedBattleBtn.Active = true;
-        AllowRound(false);
-        liveTitle.Text = liveLogs.Text = " ";
-        liveFightActive = flashActive = fightEnded = false;
-    }
+    void SetLiveTitle(string opponent, int level) => SetLiveTitle($"You vs {RichText.Escape(opponent)} ({level} lvl)");
 
-    void PrepareBattleFlash()
+    void SetLiveLogs(string value, bool add)
     {
-        flashActive = true;
-        me.Figure.Active = you.Figure.Active = false;
-        LiveBattleFlash.Fade(1, 0.2f).OnComplete(() =>
-        {
-            me.Figure.Active = you.Figure.Active = true;
-            LiveBattleVersus.Opacity = 1;
-            LiveBattleVersus.Fade(0, 1).SetDelay(1).OnComplete(() => flashActive = false);
-            LiveBattleFlash.Fade(0, 0.3f);
-        });
+        liveLogs.Text = add && liveLogs.Text is not ("" or " ") ? $"{liveLogs.Text}\n{value}" : value;
+        if (add) liveLogsScroll.ScrollToEnd();
     }
 
     void NextLiveRound()
@@ -103,20 +123,27 @@ public sealed partial class FightManager
 
     void PlayLiveBattle()
     {
-        var speed = currentLiveBattle.speed > 0 ? currentLiveBattle.speed : 1;
-        if (currentLiveBattle.steps.ElementAtOrDefault(currentLiveRound++) is { } step) PlayStep(step, speed);
-        else AllowRound(true);
+        var speed = currentLiveBattle.speed is >= SlowestSpeed and <= FastestSpeed ? currentLiveBattle.speed : 1;
+        if (currentLiveBattle.steps.ElementAtOrDefault(currentLiveRound++) is not { } step) AllowRound(true);
+        else if (step.me) MyLiveAnimation(step, speed);
+        else OpLiveAnimation(step, speed);
     }
 
-    void AddLiveLog(string line)
+    void HaltFighters()
     {
-        liveLogs.Text = liveLogs.Text is "" or " " ? line : $"{liveLogs.Text}\n{line}";
-        liveLogsScroll.ScrollToEnd();
+        LiveBattleMe.Halt();
+        LiveBattleYou.Halt();
     }
+
+    void StandFighters()
+    {
+        LiveBattleMe.Stand();
+        LiveBattleYou.Stand();
+    }
+
+    void ShowFighters(bool shown) => LiveBattleMe.Figure.Active = LiveBattleYou.Figure.Active = shown;
 
     void AllowRound(bool allowed) => LiveBattleAttackBtn.Interactable = ChangeSpeedBattleBtn.Interactable = allowed;
 
-    void ShowSpeed(float speed) => ChangeSpeedBattleBtn.Caption.Text = $"Speed\r\nX{speed}";
-
-    void ToggleSpeedUpPopup(bool status) => buySpeedUpPopup.Active = status;
+    void ShowSpeed(float speed) => currentSpeedTxt.Text = $"Speed\r\nX{speed}";
 }

@@ -51,6 +51,9 @@ static class BackKey
 
         // Stat points
 
+        // Fight speed
+        Closes(FightManager.Instance.buySpeedUpPopup, () => FightManager.Instance.ToggleSpeedUpPopup(false)),
+
         // Auto-fight
         new(() => FightManager.Instance.autoFight, Nothing),
     ];

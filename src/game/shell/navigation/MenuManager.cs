@@ -1,3 +1,5 @@
+using Quelt.ServerMethods;
+
 namespace Quelt;
 
 /// <summary>The menu shell: it slides the screens in and out, keeps their history and owns the shared popups.</summary>
@@ -69,6 +71,13 @@ public sealed partial class MenuManager : Singleton<MenuManager>
 
     public void ForceGoToMenu(string menu) => WhenFree(() => ReturnTo(menu));
 
+    public void ForceGoToBattle(BattleLive battle) => WhenFree(() =>
+    {
+        if (!Open("battle_live")) return;
+        FightManager.Instance.ClearLive(war: false);
+        FightManager.Instance.ParseLiveFight(battle);
+    });
+
     /// <summary>Acts at once, or as soon as the navigation lock is free, unless the session ends first.</summary>
     public void WhenFree(Action action)
     {
@@ -114,6 +123,7 @@ public sealed partial class MenuManager : Singleton<MenuManager>
         return true;
     }
 
+    /// <summary>A running duel keeps the player on its screen; after a finished one the fallen get up as the player leaves.</summary>
     bool RefusedByLiveBattle()
     {
         if (GetCurrentMenu() != "battle_live") return false;
@@ -124,6 +134,8 @@ public sealed partial class MenuManager : Singleton<MenuManager>
             return true;
         }
 
+        fights.SetCharacterState(me: false, dead: false);
+        fights.SetCharacterState(me: true, dead: false);
         return false;
     }
 }
