@@ -51,6 +51,14 @@ public static class MethodTable
         // Quests
 
         // Tasks
+        Method<GetTasks>("get_tasks"),
+        Method<GetAchievements>("get_achievements"),
+        Method<GetNewTasks>("get_new_tasks"),
+        Method<GetTasksRewards>("tasks_rewards"),
+        Method<GetRuins>("get_ruins"),
+        Method<ExploreRuins>("explore_ruins"),
+        Method<CancelRuins>("cancel_ruins"),
+        Method<ClaimRuins>("claim_ruins"),
 
         // Guild
 

@@ -6,6 +6,9 @@ public sealed class RuinTime(Label timeText, Action<int> updateSkipCost, Node ca
 {
     int skipCost = 20, ruinsTime = 15;
 
+    /// <summary>Hears at every tick how much of the exploration is over, from 0 to 1.</summary>
+    public Action<float>? Progressed { get; init; }
+
     protected override bool NeedsShownLabel => false;
 
     /// <param name="cost">The full skip price in gems.</param>
@@ -20,12 +23,14 @@ public sealed class RuinTime(Label timeText, Action<int> updateSkipCost, Node ca
     protected override void ShowRunning(TimeSpan left)
     {
         updateSkipCost(PriceAt((float)left.TotalSeconds));
+        Progressed?.Invoke((float)Math.Clamp(1 - left.TotalMinutes / Math.Max(1, ruinsTime), 0, 0.999));
         base.ShowRunning(left);
     }
 
     protected override void OnZero()
     {
         updateSkipCost(0);
+        Progressed?.Invoke(1);
         (cancelButton.Active, skipButton.Active, claimButton.Active) = (false, false, true);
     }
 

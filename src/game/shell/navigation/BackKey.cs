@@ -54,6 +54,9 @@ static class BackKey
         // Fight speed
         Closes(FightManager.Instance.buySpeedUpPopup, () => FightManager.Instance.ToggleSpeedUpPopup(false)),
 
+        // Task rewards
+        Closes(TasksManager.Instance.taskRewardsPopup, () => TasksManager.Instance.ToggleRewardsPopup(false)),
+
         // Auto-fight
         new(() => FightManager.Instance.autoFight, Nothing),
     ];

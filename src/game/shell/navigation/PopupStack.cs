@@ -21,6 +21,7 @@ static class PopupStack
         // Quests
 
         // Tasks
+        TasksManager.Instance.BuildRewardsPopup(),
 
         // Items
         .. InventoryManager.Instance.BuildPopups(),

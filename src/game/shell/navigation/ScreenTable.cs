@@ -84,10 +84,13 @@ public static class ScreenTable
         new("task_puzzle", "TaskPuzzleMenu", Unbuilt),
 
         // Tasks
-        new("tasks", "TasksMenu", Unbuilt) { Before = Ask("get_tasks") },
-        new("achievements", "AchievementsMenu", Unbuilt) { Before = Ask("get_achievements") },
-        new("new_tasks", "NewTasksMenu", Unbuilt) { Before = Ask("get_new_tasks") },
-        new("ruins", "RuinsMenu", Unbuilt) { Before = Ask("get_ruins"), Guide = Scroll },
+        new("tasks", "TasksMenu", () => TasksManager.Instance.BuildTasksScreen()) { Before = Ask("get_tasks") },
+        new("achievements", "AchievementsMenu", () => TasksManager.Instance.BuildAchievementsScreen())
+        {
+            Before = Ask("get_achievements"),
+        },
+        new("new_tasks", "NewTasksMenu", () => TasksManager.Instance.BuildNewTasksScreen()) { Before = Ask("get_new_tasks") },
+        new("ruins", "RuinsMenu", () => TasksManager.Instance.BuildRuinsScreen()) { Before = Ask("get_ruins"), Guide = Scroll },
 
         // Guild
         new("guild", "GuildMenu", Unbuilt) { Guide = Dynamic },

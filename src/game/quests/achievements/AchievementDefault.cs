@@ -1,0 +1,10 @@
+using Quelt.Utils;
+
+namespace Quelt;
+
+/// <summary>The row of an achievement that is not reached yet.</summary>
+public sealed class AchievementDefault : OpenTaskRow
+{
+    public void SetAchievement(AchievementItem achievement) =>
+        Show(achievement, TaskKind.OfAchievement(achievement), CurrencyIcon(achievement.reward_type));
+}

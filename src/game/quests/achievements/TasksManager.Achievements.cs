@@ -1,0 +1,23 @@
+using Quelt.ServerMethods;
+using Quelt.Utils;
+
+namespace Quelt;
+
+public sealed partial class TasksManager
+{
+    public void UpdateAchievements(GetAchievements info)
+    {
+        achievementsContainer.Show(info.list.Select(AchievementRow));
+        achievementsContainer.Rows.Add(BuildResyncRow());
+
+        var reached = info.list.Count(achievement => achievement.finished);
+        achievementsReached.Show(reached, info.list.Length);
+        achievementsReached.Caption.Text = $"{reached}/{info.list.Length}";
+    }
+
+    static Node AchievementRow(AchievementItem achievement) => achievement.finished
+        ? new AchievementCompleted().With(row => row.SetAchievement(achievement))
+        : new AchievementDefault().With(row => row.SetAchievement(achievement));
+
+    static void RequestResync() => Requests.Ask("resync_achievements");
+}

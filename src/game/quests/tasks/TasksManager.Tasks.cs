@@ -1,0 +1,13 @@
+using Quelt.Utils;
+
+namespace Quelt;
+
+public sealed partial class TasksManager
+{
+    readonly TaskBoard taskBoard = new(
+        "The notice board", "The town pays well for a day's honest work.", task => new TaskCompleted().With(row => row.SetTask(task)));
+
+    public void UpdateTasks(TaskItem[] tasks, int nextRefreshSeconds) => taskBoard.Show(tasks, nextRefreshSeconds);
+
+    internal Node BuildTasksScreen() => Ui.Screen("Tasks", taskBoard).With(screen => screen.Title.Localized("TASKS"));
+}
