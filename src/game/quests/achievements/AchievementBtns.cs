@@ -21,7 +21,7 @@ public sealed class AchievementBtns : Row
 
     void PrepareClick()
     {
-        achievementsGoogle.Does(() => IfSignedIn(Game.Services.PlayGames.ShowAchievements));
-        leaderboardsGoogle.Does(() => IfSignedIn(Game.Services.PlayGames.ShowLeaderboards));
+        achievementsGoogle.Does(() => IfSignedIn(() => { }));
+        leaderboardsGoogle.Does(() => IfSignedIn(() => { }));
     }
 }

@@ -1,0 +1,48 @@
+namespace Quelt.Server;
+
+/// <summary>The achievements: goals for a lifetime, each paid once.</summary>
+public sealed class AchievementsFeature(Realm realm) : Feature(realm)
+{
+    static readonly TaskRule[] All =
+    [
+        Rule("first_login", "A new face in town", "Enter the realm", "login", new(DeedKind.LoggedIn, 1), Goods.Gold, 200),
+        Slayer(100, "Vermin's bane", 10),
+        Rule("fight_arena_1", "Sand underfoot", "Fight in the arena", "fight_players", new(DeedKind.ArenaFought, 1), Goods.Gold, 500),
+        Rule("arena_wins", "Darling of the crowd", "Win duels", "win_arena_fights", new(DeedKind.ArenaWon, 50), Goods.Gems, 40),
+        Rule("training_beginner", "First blisters", "Finish a training", "train_stats", new(DeedKind.TrainingFinished, 1), Goods.Exp, 150),
+        Rule("training_adept", "Iron habit", "Finish trainings", "train_stats", new(DeedKind.TrainingFinished, 25), Goods.Exp, 5000),
+        Rule("ruin_explorer", "Dust and echoes", "Explore the ruins", "explore_ruins", new(DeedKind.RuinsExplored, 10), Goods.Gems, 25),
+        Rule("boss_fights", "Giant's itch", "Fight bosses", "fight_boss", new(DeedKind.BossFought, 10), Goods.Gems, 20),
+        Rule("upgrades", "The smith's friend", "Upgrade items", "upgrade_items", new(DeedKind.ItemUpgraded, 100), Goods.Gold, 25_000),
+        Rule("spins", "Fortune's regular", "Spin the wheel", "spin_wheel", new(DeedKind.WheelSpun, 30), Goods.Gold, 12_000),
+        Slayer(1000, "Terror of the wilds", 30),
+        Slayer(5000, "The long hunt", 75),
+        Slayer(10_000, "A tale to scare goblins", 150),
+    ];
+
+    public override void Register(Routes routes)
+    {
+        routes.On("get_achievements", SendList);
+        routes.On("claim_achievement", Claim);
+    }
+
+    public override void SetUpVeteran() => Hero.LifeSheet.Claimed.AddRange(["first_login", "kill_100_monsters", "fight_arena_1"]);
+
+    static TaskRule Rule(string id, string title, string demand, string type, Goal goal, string good, int count) =>
+        new(id, title, demand, type, goal, new Reward(good, count));
+
+    static TaskRule Slayer(int kills, string title, int gems) => Rule(
+        $"kill_{kills}_monsters", title, "Defeat monsters", "win_monster_fights", new(DeedKind.MonsterKilled, kills), Goods.Gems, gems);
+
+    void SendList() => Send("get_achievements", new { list = TaskRule.Rows(All, Hero.LifeSheet) });
+
+    void Claim(Request request)
+    {
+        var achievement = All.FirstOrDefault(rule => rule.Id == request.Text("achievement_id"));
+        Require(achievement is not null, "There is no such achievement.");
+
+        Hero.LifeSheet.Claim(achievement.Id, Hero.LifeSheet.Reached(achievement.Goal));
+        Get<TaskSheetsFeature>().Award(achievement.Reward);
+        SendList();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Quelt.Server;
+
+public sealed partial class Hero
+{
+    public TaskSheet LifeSheet { get; set; } = new();
+
+    /// <summary>These two may be out of date: read them through <see cref="TaskSheetsFeature"/>.</summary>
+    public TaskSheet DaySheet { get; set; } = new();
+    public TaskSheet SeasonSheet { get; set; } = new();
+}
