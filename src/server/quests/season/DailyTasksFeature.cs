@@ -8,7 +8,7 @@ sealed class DailyTasksFeature(Realm realm) : Feature(realm), ISeasonTab
 
     static readonly PointTask[] Tasks =
     [
-        new("daily_login", "Report for duty", "start", new(DeedKind.LoggedIn, 1), 10),
+        new("daily_first", "Win your first fight of the day", "monsters", new(DeedKind.MonsterKilled, 1), 10),
         new("daily_monsters", "Defeat 15 monsters", "monsters", new(DeedKind.MonsterKilled, 15), 25),
         new("daily_arena", "Fight 3 duels in the arena", "arena", new(DeedKind.ArenaFought, 3), 20),
         new("daily_upgrade", "Upgrade an item", "blacksmith", new(DeedKind.ItemUpgraded, 1), 15),
@@ -31,7 +31,7 @@ sealed class DailyTasksFeature(Realm realm) : Feature(realm), ISeasonTab
 
     public override void SetUpVeteran()
     {
-        foreach (var task in Tasks.Where(task => task.Id is "daily_login" or "daily_upgrade"))
+        foreach (var task in Tasks.Where(task => task.Id is "daily_first" or "daily_upgrade"))
         {
             Today.Claimed.Add(task.Id);
             Today.Points += task.Points;
