@@ -1,0 +1,9 @@
+using Quelt.Utils;
+
+namespace Quelt.ServerMethods;
+
+/// <summary>The guilds that have invited the player.</summary>
+public sealed class GetGuildInvitations : GuildListPage<Guild>
+{
+    protected override void UpdateInfo() => GuildManager.Instance.AddToGuildInvList(this);
+}

@@ -1,0 +1,9 @@
+using Quelt.Utils;
+
+namespace Quelt.ServerMethods;
+
+/// <summary>The guilds that a player without one can choose from.</summary>
+public sealed class GetGuilds : GuildListPage<Guild>
+{
+    protected override void UpdateInfo() => GuildManager.Instance.AddToGuildMainList(this);
+}

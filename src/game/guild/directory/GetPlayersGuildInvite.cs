@@ -1,0 +1,9 @@
+using Quelt.Utils;
+
+namespace Quelt.ServerMethods;
+
+/// <summary>The players whom the own guild may invite.</summary>
+public sealed class GetPlayersGuildInvite : GuildListPage<Player>
+{
+    protected override void UpdateInfo() => GuildManager.Instance.AddToPlayersGuildInviteList(this);
+}

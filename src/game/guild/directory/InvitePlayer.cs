@@ -1,0 +1,12 @@
+namespace Quelt.ServerMethods;
+
+/// <summary>Whether an invitation went out.</summary>
+public sealed class InvitePlayer : Response
+{
+    public bool success;
+
+    protected override void UpdateInfo()
+    {
+        if (success) GuildManager.Inform("Player has been invited to the guild.");
+    }
+}
