@@ -14,4 +14,10 @@ public static class GuildPictures
     public static Picture Treasury => All["treasury"];
     public static Picture Unlocked => All["unlocked"];
     public static Picture ViceLeader => All["vice_leader"];
+
+    public static Picture Gate => All["gate"];
+    public static Picture Hall => All["hall"];
+    public static Picture Lair => All["lair"];
+    public static Picture Vault => All["vault"];
+    public static Picture Yard => All["yard"];
 }

@@ -61,6 +61,28 @@ public static class MethodTable
         Method<ClaimRuins>("claim_ruins"),
 
         // Guild
+        Method<GetGuilds>("get_guilds"),
+        Method<GetGuildsList>("get_guilds_list"),
+        Method<GetGuildInvitations>("get_guild_invitations"),
+        Method<GetPlayersGuildInvite>("get_players_guild_invite"),
+        Method<GetGuildApplications>("get_guild_applications"),
+        Method<GetGuildInfo>("get_guild_info"),
+        Method<JoinGuild>("join_guild"),
+        Method<ApplyGuild>("apply_guild"),
+        Method<InvitePlayer>("invite_player_guild"),
+        Method<AcceptApplication>("accept_application"),
+        Method<GetGuildMembers>("get_guild_members"),
+        Method<GetGuildCost>("get_guild_cost"),
+        Method<CreateGuild>("create_guild"),
+        Method<UpdateGuildEmblem>("update_guild_emblem"),
+        Method<UpdateGuildSettings>("update_guild_settings"),
+        Method<GuildKick>("guild_kick"),
+        Method<GuildTransferLeader>("guild_transfer_leader"),
+        Method<LeaveGuild>("leave_guild"),
+        Method<LevelUpGuild>("level_up_guild"),
+        Method<GetGuildTraining>("get_guild_training"),
+        Method<GetGuildBoss>("get_guild_boss"),
+        Method<GetGuildTasks>("get_guild_tasks"),
 
         // Community
         Method<GetPlayerInfo>("get_player_info"),

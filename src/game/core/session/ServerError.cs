@@ -25,6 +25,11 @@ public sealed class ServerError : Response
         ["skip_ruins"] = () => Requests.Ask("get_ruins"),
 
         // Guild
+        ["guild_max"] = () => GuildManager.Instance.ToggleGuildJoin(false),
+        ["guild_apply_exists"] = () => GuildManager.Instance.ToggleGuildApply(false),
+        ["apply_error"] = () => GuildManager.Instance.OnApplicationError(),
+        ["guild_kick"] = () => GuildManager.Instance.ToggleGuildKick(false),
+        ["guild_transfer_leader"] = () => GuildManager.Instance.ToggleGuildTransfer(false),
         ["guild_boss_error"] = () => MenuManager.Instance.ForceGoToMenu("guild_boss"),
     };
 

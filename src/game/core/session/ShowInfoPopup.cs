@@ -15,6 +15,9 @@ public sealed class ShowInfoPopup : Response
         ["facebook_success"] = _ => SettingsManager.Instance.ToggleFacebookStatus(true),
         ["facebook_failed"] = _ => SettingsManager.Instance.ToggleFacebookStatus(false),
 
+        // Guild
+        ["war_request"] = _ => GuildManager.Instance.ToggleInfoScrollPopup(false),
+
         // Fights
         ["fight"] = _ => LetFightsGoOn(fights => fights.fightEnded = true),
         ["fight_heal"] = _ => LetFightsGoOn(fights => fights.healRenewed = false),

@@ -26,6 +26,7 @@ static class BackKey
         // Tutorial
 
         // A guild's card
+        Closes(GuildManager.Instance.infoScrollPopup, () => GuildManager.Instance.ToggleInfoScrollPopup(false)),
 
         // Guide
 
@@ -42,6 +43,15 @@ static class BackKey
         // Rating
 
         // Guild
+        Closes(GuildManager.Instance.leavePopup, () => GuildManager.Instance.ToggleLeavePopup(false)),
+        Closes(GuildManager.Instance.guildJoinPopup, () => GuildManager.Instance.ToggleGuildJoin(false)),
+        Closes(GuildManager.Instance.guildKickPopup, () => GuildManager.Instance.ToggleGuildKick(false)),
+        Closes(GuildManager.Instance.guildInvPlayerPopup, () => GuildManager.Instance.ToggleGuildInvitePlayer(false)),
+        Closes(GuildManager.Instance.guildCreatePopup, () => GuildManager.Instance.ToggleGuildCreate(false)),
+        Closes(GuildManager.Instance.guildApplyPopup, () => GuildManager.Instance.ToggleGuildApply(false)),
+        Closes(GuildManager.Instance.guildActionsPopup, () => GuildManager.Instance.ToggleGuildActions(false)),
+        Closes(GuildManager.Instance.guildSettingsPopup, () => GuildManager.Instance.ToggleGuildSettings(false)),
+        Closes(GuildManager.Instance.guildTransferPopup, () => GuildManager.Instance.ToggleGuildTransfer(false)),
 
         // Items
         Closes(InventoryManager.Instance.itemPopup, () => InventoryManager.Instance.ToggleItemPopup(false)),

@@ -27,6 +27,7 @@ static class PopupStack
         .. InventoryManager.Instance.BuildPopups(),
 
         // Guild
+        .. GuildManager.Instance.BuildPopups(),
 
         // Guild wars
 

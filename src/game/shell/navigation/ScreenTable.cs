@@ -93,15 +93,30 @@ public static class ScreenTable
         new("ruins", "RuinsMenu", () => TasksManager.Instance.BuildRuinsScreen()) { Before = Ask("get_ruins"), Guide = Scroll },
 
         // Guild
-        new("guild", "GuildMenu", Unbuilt) { Guide = Dynamic },
-        new("guildlist", "GuildListMenu", Unbuilt),
-        new("invitations", "InvitationsMenu", Unbuilt),
-        new("invite", "InviteMenu", Unbuilt),
-        new("guild_applications", "GuildApplicationsMenu", Unbuilt),
-        new("guild_exp", "GuildExpMenu", Unbuilt),
-        new("guild_training", "GuildTrainingMenu", Unbuilt) { AtSlideStart = Ask("get_guild_training") },
-        new("guild_boss", "GuildBossMenu", Unbuilt) { AtSlideStart = Ask("get_guild_boss") },
-        new("guild_tasks", "GuildTasksMenu", Unbuilt) { AtSlideStart = Ask("get_guild_tasks") },
+        new("guild", "GuildMenu", () => GuildManager.Instance.BuildGuildScreen())
+        {
+            AtSlideStart = () => GuildManager.Instance.EnterGuild(), Guide = Dynamic,
+        },
+        new("guildlist", "GuildListMenu", () => GuildManager.Instance.BuildGuildList())
+        {
+            AtSlideStart = () => GuildManager.Instance.EnterList(GuildLists.AllGuilds),
+        },
+        new("invitations", "InvitationsMenu", () => GuildManager.Instance.BuildInvitations())
+        {
+            AtSlideStart = () => GuildManager.Instance.EnterList(GuildLists.Invitations),
+        },
+        new("invite", "InviteMenu", () => GuildManager.Instance.BuildInvite())
+        {
+            AtSlideStart = () => GuildManager.Instance.EnterList(GuildLists.Invitable),
+        },
+        new("guild_applications", "GuildApplicationsMenu", () => GuildManager.Instance.BuildApplications())
+        {
+            AtSlideStart = () => GuildManager.Instance.EnterList(GuildLists.Applications),
+        },
+        new("guild_exp", "GuildExpMenu", () => GuildManager.Instance.BuildTreasury()),
+        new("guild_training", "GuildTrainingMenu", () => GuildManager.Instance.BuildTraining()) { AtSlideStart = Ask("get_guild_training") },
+        new("guild_boss", "GuildBossMenu", () => GuildManager.Instance.BuildBoss()) { AtSlideStart = Ask("get_guild_boss") },
+        new("guild_tasks", "GuildTasksMenu", () => GuildManager.Instance.BuildTasks()) { AtSlideStart = Ask("get_guild_tasks") },
 
         // Guild wars
         new("guild_war", "GuildWarsMenu", Unbuilt),
