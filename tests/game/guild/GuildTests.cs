@@ -1,0 +1,74 @@
+using Quelt.Drive;
+
+namespace Quelt.Tests;
+
+public sealed class GuildTests
+{
+    static Driver Hall(string hero = "veteran") => new Driver(hero).Login().Open("guild").Settle();
+
+    static Driver Go(Driver game, params string[] targets) =>
+        targets.Aggregate(game, (_, target) => game.Tap(target).Settle().Wait(0.3));
+
+    [Fact]
+    public void ANewcomerSearchesJoinsAndLeaves()
+    {
+        using var game = Hall("new");
+        Go(game.Type("guildMenuInput", "mud").Settle(), "Muddy Boots", "infoScrollJoin", "guildJoinBtn");
+        Assert.Equal(["""{"guild_id":"guild-of-paw-2", "type":"open"}"""], game.Sent("join_guild"));
+        Assert.Equal("start", game.Screen);
+
+        Go(game, "infoPopupButton").Open("guild").Settle();
+        Assert.Equal("Muddy Boots", game.TextOf("guildInfoName"));
+        Assert.False(game.IsEnabled("guildSettingsBtn") || game.IsEnabled("to_invite"));
+        Assert.True(Go(game, "leaveBtn", "leaveGuildBtn").Shows("You left the guild."));
+    }
+
+    [Fact]
+    public void TheLeaderKicksAMemberAndAcceptsAnApplicant()
+    {
+        using var game = Hall();
+        Go(game.Tap("viceLeaderImg", 0).Wait(0.3), "guildActionsKick", "guildKickBtn", "infoPopupButton");
+        Assert.StartsWith("[11/", game.TextOf("guildInfoMembers"));
+
+        Go(game, "to_guild_applications").Tap("Asks to join your guild", 0).Wait(0.3);
+        Go(game, "guildAcceptBtn", "infoPopupButton").Back().Settle();
+        Assert.StartsWith("[12/", game.TextOf("guildInfoMembers"));
+    }
+
+    [Fact]
+    public void ADonationPaysForTheNextLevel()
+    {
+        using var game = Hall();
+        Go(game, "to_guild_exp", "donateBtn").Type("guildDonateGold", "200000");
+        Go(game, "confirmDonationBtn", "guildLvlUpBtn");
+        Assert.Equal(["""{"gold": "200000", "red_gems": "", "gems": ""}"""], game.Sent("guild_donate"));
+        Assert.True(game.Shows("GUILD REACHED THE NEXT LEVEL!"));
+    }
+
+    [Fact]
+    public void ATrainingIsStartedSpedUpAndClaimed()
+    {
+        using var game = Hall();
+        Go(game, "to_guild_training", "startBtn", "speedBtn", "actionPopupBtnConfirm");
+        Assert.False(game.IsEnabled("claimBtn"));
+        Assert.True(Go(game.Skip(TimeSpan.FromMinutes(31)).Wait(0.3), "claimBtn").Shows("Well drilled!"));
+    }
+
+    [Fact]
+    public void TheBossKeepsItsWounds()
+    {
+        using var game = Hall();
+        Assert.Equal("battle", Go(game, "to_guild_boss", "guildBossBtn").Screen);
+        Assert.InRange(game.Back().Settle().Find<Quelt.Art.Bar>("guildBossHp").FillAmount, 0.01f, 0.99f);
+    }
+
+    [Fact]
+    public void OnlyOfficersRunTheGuildAndAClosedGuildStaysClosed()
+    {
+        var client = new ServerRig(Quelt.Server.HeroChoice.New).Login();
+        Assert.NotNull(client.Ask("join_guild", new { guild_id = "guild-of-wolf-1" })["error"]);
+        Assert.NotNull(client.Ask("join_guild", new { guild_id = "guild-of-paw-2" })["join_guild"]);
+        foreach (var method in new[] { "kick_player", "guild_promote", "guild_transfer_leader", "update_guild_settings" })
+            Assert.NotNull(client.Ask(method, new { player_id = "player-1" })["error"]);
+    }
+}
