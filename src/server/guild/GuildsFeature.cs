@@ -46,7 +46,8 @@ public sealed class GuildsFeature(Realm realm) : Feature(realm)
 
     /// <summary>By rank, then by level. It looks at every player, so it is too slow for a tick.</summary>
     public List<Hero> MembersOf(Guild guild) =>
-        [.. Players.All.Where(hero => hero.GuildId == guild.Id).OrderByDescending(guild.RankOf).ThenByDescending(hero => hero.Level)];
+        [.. Players.All.Where(hero => hero.GuildId == guild.Id).OrderByDescending(guild.RankOf)
+            .ThenByDescending(hero => hero.Level)];
 
     /// <summary>Its row in any list of guilds.</summary>
     public object Row(Guild guild, int ranking = 0, string proposalId = "") => new

@@ -54,7 +54,8 @@ public static class SeededGuilds
     static Guild Make(int charter)
     {
         var (name, emblem, motto) = Charters[charter];
-        var strongestFirst = SeededPlayers.Ids.Where(id => CharterOfPlayer.GetValueOrDefault(id, -1) == charter).Reverse().ToList();
+        var strongestFirst =
+            SeededPlayers.Ids.Where(id => CharterOfPlayer.GetValueOrDefault(id, -1) == charter).Reverse().ToList();
         var standing = charter == 0 ? 12 : charter;
         var level = 1 + standing / 2;
         var price = GuildPrice.After(level);

@@ -63,6 +63,32 @@ public sealed class GuildTests
     }
 
     [Fact]
+    public void FoundingSendsTheFormAndARefusalLeavesItOpen()
+    {
+        using var game = Hall("new");
+        Go(game, "foundGuildBtn", "previousEmblem", "guildCreateInviteOnly").Type("guildCreateInput", "A\"b");
+        Go(game, "createGuildBtn", "infoPopupButton");
+        Assert.Equal(["""{"name": "A\"b", "sprite": "wolf", "invite_only": true}"""], game.Sent("create_guild"));
+        Assert.Contains("create_guild", game.Analytics);
+        Assert.True(game.Has("guildCreateInput"));
+        Assert.False(game.Back().Has("guildCreateInput"));
+    }
+
+    [Theory]
+    [InlineData("get_guild_members", """{"guild": null, "list": [null]}""")]
+    [InlineData("get_guild_members", """{"guild": {"guild_desc": null, "sprite": null}, "list": null}""")]
+    [InlineData("get_guilds", """{"page": -3, "list": [null, {"name": null}]}""")]
+    [InlineData("get_guild_info", "{}")]
+    [InlineData("get_guild_boss", """{"hp": -7, "refresh_seconds": -1, "reward": null}""")]
+    [InlineData("get_guild_training", """{"claimed": true, "exploring": true, "end_seconds": 2147483647}""")]
+    public void OddAnswersDoNoHarm(string method, string payload)
+    {
+        using var game = Hall().Receive(method, payload).Wait(0.3);
+        Assert.Empty(game.Errors);
+        Assert.False(game.Rotator);
+    }
+
+    [Fact]
     public void OnlyOfficersRunTheGuildAndAClosedGuildStaysClosed()
     {
         var client = new ServerRig(Quelt.Server.HeroChoice.New).Login();

@@ -15,7 +15,8 @@ public sealed partial class GuildManager
     readonly TaskBoard guildTasks = new(
         "For the guild", "Every task earns it experience.", task => new TaskCompletedGuild().With(row => row.SetTask(task)));
 
-    TrainingGuildTime trainingTime => field ??= new(Ui.Text("00:00:00", TextStyles.Value with { Size = 64 }), startBtn, speedBtn, claimBtn);
+    TrainingGuildTime trainingTime =>
+        field ??= new(Ui.Text("00:00:00", TextStyles.Value with { Size = 64 }), startBtn, speedBtn, claimBtn);
 
     Label energyCost => startBtn.Price;
 

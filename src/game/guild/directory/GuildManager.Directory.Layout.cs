@@ -35,7 +35,8 @@ public sealed partial class GuildManager
         ListFoot("Tap a player to accept them", "Reject all", ResetApplications));
 
     static Row ListFoot(string hint, string resetCaption, Action reset) => Ui.Row(
-        Ui.Text(hint, TextStyles.Note).Grow(), Ui.Plain(resetCaption, Icons.Delete).Compact().Wide(380).Named("resetButton").Does(reset));
+        Ui.Text(hint, TextStyles.Note).Grow(),
+        Ui.Plain(resetCaption, Icons.Delete).Compact().Wide(380).Named("resetButton").Does(reset));
 
     IEnumerable<Node> BuildDirectory() =>
     [

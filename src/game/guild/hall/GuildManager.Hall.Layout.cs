@@ -38,14 +38,17 @@ public sealed partial class GuildManager
         [
             BuildBanner(),
             rooms.Holding(new ScrollView(Ui.Column(
-                guildTopInfo, guildTakeLeaderBtn.Does(TakeLeadership), BuildRooms(), Ui.Well(guildDesc).Padded((Measures.WideGap, 12))))),
+                guildTopInfo,
+                guildTakeLeaderBtn.Does(TakeLeadership),
+                BuildRooms(),
+                Ui.Well(guildDesc).Padded((Measures.WideGap, 12))))),
             Ui.Row(
                 Ui.Heading("Members").Grow(),
                 Ui.Plain("Guilds", Icons.Guild).Compact().Localized("GUILDS").Wide(250).Opens("guildlist"),
                 guildSettingsBtn.Does(() => ToggleGuildSettings(true)),
                 Ui.IconButton(Icons.Exit).Named("leaveBtn").Does(() => ToggleLeavePopup(true)),
                 new FoldButton("guild", rooms)),
-            guildMembersList.Grow(4.2f),
+            guildMembersList.Grow(3.7f),
         ];
     }
 
@@ -56,7 +59,7 @@ public sealed partial class GuildManager
             Ui.Plate(new Column(
                 guildInfoName,
                 Ui.Row(guildInfoMembers.Grow(), Ui.Amount(Icons.Trophy, guildInfoTrophies, 46)),
-                Ui.Row(guildInfoLocked, guildInfoLockedTxt.Grow()))).Grow().Inset((0, 8))).Padded(new(36, 24, 130, 24))).Tall(260);
+                Ui.Row(guildInfoLocked, guildInfoLockedTxt.Grow()))).Grow()).Padded(new(36, 20, 130, 20))).Tall(260);
 
     Grid BuildRooms() => Ui.Grid(4, new[]
     {

@@ -68,11 +68,13 @@ public sealed partial class GuildManager
 
     static void ResetInvitations() => ConfirmReset("Do you want to reset all invitations?", "guild_reset_invitations");
 
-    static void ResetPlayerInvitations() => ConfirmReset("Do you want to reset all invitations?", "guild_reset_player_invitations");
+    static void ResetPlayerInvitations() =>
+        ConfirmReset("Do you want to reset all invitations?", "guild_reset_player_invitations");
 
     static void ResetApplications() => ConfirmReset("Do you want to reset all applications?", "guild_reset_applications");
 
-    static void ConfirmReset(string question, string method) => MenuManager.Instance.Confirm("Confirm", question, () => Requests.Ask(method));
+    static void ConfirmReset(string question, string method) =>
+        MenuManager.Instance.Confirm("Confirm", question, () => Requests.Ask(method));
 
     static void AskAndLog(string method, Payload payload = default)
     {
@@ -90,9 +92,11 @@ public sealed partial class GuildManager
 
     void UpdateGuildDescription(string desc) => guildDesc.Text = $"Description:\n{(desc.Length > 0 ? desc : "---")}";
 
-    void CreateGuild() => AskAndLog(
-        "create_guild",
-        $$"""{"name": "{{guildCreateInput.Text}}", "sprite": "{{emblemCreate.Chosen}}", "invite_only": {{guildCreateInviteOnly.IsOn}}}""");
+    void CreateGuild()
+    {
+        var (name, emblem, locked) = (guildCreateInput.Text, emblemCreate.Chosen, guildCreateInviteOnly.IsOn);
+        AskAndLog("create_guild", $$"""{"name": "{{name}}", "sprite": "{{emblem}}", "invite_only": {{locked}}}""");
+    }
 
     void UpdateGuildEmblem() => AskAndLog("update_guild_emblem", $$"""{"sprite": "{{emblemSettings.Chosen}}"}""");
 

@@ -2,8 +2,10 @@ namespace Quelt;
 
 public sealed partial class GuildManager
 {
-    internal readonly Popup guildCreatePopup = new("Found a guild"), guildSettingsPopup = new("Guild settings"), guildActionsPopup = new();
-    internal readonly ConfirmPopup leavePopup = Confirmation("Leave the guild", Icons.Exit, Ui.Danger("Leave").Named("leaveGuildBtn"));
+    internal readonly Popup guildCreatePopup = new("Found a guild"), guildSettingsPopup = new("Guild settings");
+    internal readonly Popup guildActionsPopup = new();
+    internal readonly ConfirmPopup leavePopup =
+        Confirmation("Leave the guild", Icons.Exit, Ui.Danger("Leave").Named("leaveGuildBtn"));
     readonly Popup guildDonatePopup = new("Donate");
 
     readonly EmblemCarousel emblemCreate = new(), emblemSettings = new();

@@ -12,7 +12,8 @@ public sealed class InfiniteGuildMembers : Node
 
     public InfiniteGuildMembers(Action<Player> tap)
     {
-        scroll = Add(new RecyclingList<PlayerButton>(() => new(), OnFillItem, _ => RowPitch - Measures.Gap) { Gap = Measures.Gap });
+        scroll =
+            Add(new RecyclingList<PlayerButton>(() => new(), OnFillItem, _ => RowPitch - Measures.Gap) { Gap = Measures.Gap });
 
         void OnFillItem(PlayerButton row, int index)
         {

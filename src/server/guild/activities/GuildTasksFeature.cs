@@ -5,11 +5,16 @@ public sealed class GuildTasksFeature(Realm realm) : Feature(realm)
 {
     static readonly TaskRule[] Rules =
     [
-        new("patrol", "Walk the borders", "Slay monsters", "win_monster_fights", new(DeedKind.MonsterKilled, 15), new(Goods.Exp, 120)),
-        new("colours", "Show our colours", "Win in the arena", "win_arena_fights", new(DeedKind.ArenaWon, 3), new(Goods.Exp, 150)),
-        new("armoury", "Keep your steel keen", "Upgrade items", "upgrade_items", new(DeedKind.ItemUpgraded, 2), new(Goods.Exp, 100)),
-        new("tithe", "Fill the coffers", "Donate to the treasury", "guild_donate", new(DeedKind.GuildDonated, 1), new(Goods.Exp, 80)),
-        new("warden", "Down into the deep", "Fight the guild boss", "guild_boss", new(DeedKind.GuildBossFought, 3), new(Goods.Exp, 200)),
+        new("patrol", "Walk the borders", "Slay monsters", "win_monster_fights",
+            new(DeedKind.MonsterKilled, 15), new(Goods.Exp, 120)),
+        new("colours", "Show our colours", "Win in the arena", "win_arena_fights",
+            new(DeedKind.ArenaWon, 3), new(Goods.Exp, 150)),
+        new("armoury", "Keep your steel keen", "Upgrade items", "upgrade_items",
+            new(DeedKind.ItemUpgraded, 2), new(Goods.Exp, 100)),
+        new("luck", "Bring us luck", "Spin the wheel", "spin_wheel",
+            new(DeedKind.WheelSpun, 1), new(Goods.Exp, 80)),
+        new("relics", "Relics for the hall", "Explore the ruins", "explore_ruins",
+            new(DeedKind.RuinsExplored, 1), new(Goods.Exp, 200)),
     ];
 
     TaskSheet Today => Hero.GuildTasks.Period == Now.GameDay().DayNumber

@@ -24,8 +24,10 @@ public sealed class GuildDirectoryFeature(Realm realm) : Feature(realm)
         routes.On("apply_guild", request => Apply(Guilds.Get(request.Text("guild_id"), ApplyError)));
         routes.On("invite_player_guild", request => Invite(Players.Get(request.Text("player_id"))));
         routes.On("accept_application", request => Accept(request.Text("player_id")));
-        routes.On("guild_reset_invitations", () => Reset(Guilds.Own(GuildRank.ViceLeader).InvitedIds, "get_players_guild_invite"));
-        routes.On("guild_reset_applications", () => Reset(Guilds.Own(GuildRank.ViceLeader).ApplicantIds, "get_guild_applications"));
+        routes.On("guild_reset_invitations", () =>
+            Reset(Guilds.Own(GuildRank.ViceLeader).InvitedIds, "get_players_guild_invite"));
+        routes.On("guild_reset_applications", () =>
+            Reset(Guilds.Own(GuildRank.ViceLeader).ApplicantIds, "get_guild_applications"));
         routes.On("guild_reset_player_invitations", DeclineInvitations);
     }
 
@@ -39,7 +41,8 @@ public sealed class GuildDirectoryFeature(Realm realm) : Feature(realm)
     public override void SetUpVeteran()
     {
         if (Guilds.Find(SeededGuilds.VeteransId) is { ApplicantIds.Count: 0 } guild)
-            guild.ApplicantIds.AddRange(Guildless.Where(hero => SeededPlayers.Has(hero.Id)).Skip(10).Take(4).Select(hero => hero.Id));
+            guild.ApplicantIds.AddRange(Guildless.Where(hero => SeededPlayers.Has(hero.Id)).Skip(10).Take(4)
+                .Select(hero => hero.Id));
     }
 
     void SendGuilds(string method, IEnumerable<Guild> guilds, Request request) =>

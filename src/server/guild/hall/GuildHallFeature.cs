@@ -56,7 +56,7 @@ public sealed class GuildHallFeature(Realm realm) : Feature(realm)
                 id = guild.Id,
                 name = guild.Name,
                 sprite = guild.Emblem,
-                description = $"Place {Wording.Precious($"#{Guilds.Ranked.ToList().IndexOf(guild) + 1}")} among the guilds of the realm",
+                description = $"Place {Wording.Precious($"#{Guilds.Ranked.ToList().IndexOf(guild) + 1}")} among the guilds",
                 guild_desc = guild.Description,
                 members = members.Count,
                 members_max = guild.Capacity,
@@ -84,7 +84,11 @@ public sealed class GuildHallFeature(Realm realm) : Feature(realm)
         Wallet.Pay(Goods.Gems, FoundingGems);
         var guild = new Guild
         {
-            Id = World.NewId("guild"), Name = name, Emblem = EmblemOf(request), InviteOnly = request.Flag("invite_only"), LeaderId = Hero.Id,
+            Id = World.NewId("guild"),
+            Name = name,
+            Emblem = EmblemOf(request),
+            InviteOnly = request.Flag("invite_only"),
+            LeaderId = Hero.Id,
         };
         Guilds.All.Add(guild);
         Guilds.Admit(Hero, guild);
@@ -182,7 +186,10 @@ public sealed class GuildHallFeature(Realm realm) : Feature(realm)
     Hero Fellow(Request request, string errorCode = "")
     {
         var member = Players.Find(request.Text("player_id"));
-        Require(member is not null && member != Hero && member.GuildId == Hero.GuildId, "Choose another member of your guild.", errorCode);
+        Require(
+            member is not null && member != Hero && member.GuildId == Hero.GuildId,
+            "Choose another member of your guild.",
+            errorCode);
         return member;
     }
 }
