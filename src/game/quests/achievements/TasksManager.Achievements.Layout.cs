@@ -11,7 +11,7 @@ public sealed partial class TasksManager
         return Ui.Screen(
             "Achievements",
             TaskBanner.Build(
-                TaskPictures.Trophies, "Hall of deeds", "What you do once is remembered for ever.", achievementsReached),
+                TaskPictures.Trophies, "Hall of deeds", "Great deeds are never forgotten.", achievementsReached),
             new AchievementBtns(),
             achievementsContainer);
     }

@@ -4,7 +4,7 @@ namespace Quelt;
 public sealed class RuinScene : Column
 {
     const float ScaleAtGate = 0.5f;
-    static readonly Vector2 Camp = new(-250, 40), Gate = new(0, 300);
+    static readonly Vector2 Camp = new(-250, 40), Gate = new(0, 262);
 
     public readonly Label timeText = Ui.Text("", TextStyles.Outlined with { Size = 44 });
 

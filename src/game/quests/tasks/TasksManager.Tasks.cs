@@ -5,7 +5,7 @@ namespace Quelt;
 public sealed partial class TasksManager
 {
     readonly TaskBoard taskBoard = new(
-        "The notice board", "The town pays well for a day's honest work.", task => new TaskCompleted().With(row => row.SetTask(task)));
+        "The notice board", "Honest pay for a day's work.", task => new TaskCompleted().With(row => row.SetTask(task)));
 
     public void UpdateTasks(TaskItem[] tasks, int nextRefreshSeconds) => taskBoard.Show(tasks, nextRefreshSeconds);
 

@@ -1,0 +1,46 @@
+using Quelt.Server;
+
+namespace Quelt.Tests;
+
+public sealed class TaskRewardsTests
+{
+    [Theory]
+    [InlineData("claim_task", "task_id", "roads", "crowd")]
+    [InlineData("claim_achievement", "achievement_id", "kill_1000_monsters", "kill_5000_monsters")]
+    [InlineData("claim_new_task", "task_id", "daily_monsters", "daily_arena")]
+    [InlineData("claim_general_task_reward", "quest_id", "hunter_9", "gladiator_4")]
+    [InlineData("claim_contest_task", "task_id", "festival_monsters", "festival_arena")]
+    [InlineData("claim_battlepass_reward", "level_id", "4", "5")]
+    public void A_reward_is_paid_only_when_earned_and_only_once(string method, string key, string earned, string open)
+    {
+        var client = new ServerRig(HeroChoice.Veteran).Login();
+        bool Refused(string id) => client.Ask(method, new Dictionary<string, string> { [key] = id }).Has("error");
+
+        Assert.Equal([true, true, false, true], new[] { open, "-1", earned, earned }.Select(Refused));
+    }
+
+    [Fact]
+    public void Premium_rewards_are_for_kings()
+    {
+        var rig = new ServerRig(HeroChoice.Veteran);
+        var client = rig.Login();
+        var claim = new { level_id = "1", premium = "True" };
+
+        rig.Server.Edit(realm => realm.Hero.KingUntil = default);
+        Assert.True(client.Ask("claim_battlepass_reward", claim).Has("error"));
+        rig.Server.Edit(realm => realm.Hero.KingUntil = DateTimeOffset.MaxValue);
+        Assert.True(client.Ask("claim_battlepass_reward", claim).Has("tasks_rewards"));
+    }
+
+    [Fact]
+    public void A_new_season_begins_with_nothing()
+    {
+        var rig = new ServerRig(HeroChoice.Veteran);
+        rig.Login();
+        rig.Wait(28 * 24 * 3600);
+
+        var page = rig.Login().Get("get_new_tasks");
+        Assert.Equal(0, (int)page["battlepass_info"]!["level"]!);
+        Assert.Equal(0, (int)page["contest_info"]!["points_progress"]!);
+    }
+}
