@@ -14,7 +14,7 @@ public sealed class TaskRewardsTests
     public void A_reward_is_paid_only_when_earned_and_only_once(string method, string key, string earned, string open)
     {
         var client = new ServerRig(HeroChoice.Veteran).Login();
-        bool Refused(string id) => client.Ask(method, new Dictionary<string, string> { [key] = id }).Has("error");
+        bool Refused(string id) => client.Ask(method, new Dictionary<string, string> { [key] = id }).Methods.Contains("error");
 
         Assert.Equal([true, true, false, true], new[] { open, "-1", earned, earned }.Select(Refused));
     }
@@ -27,9 +27,9 @@ public sealed class TaskRewardsTests
         var claim = new { level_id = "1", premium = "True" };
 
         rig.Server.Edit(realm => realm.Hero.KingUntil = default);
-        Assert.True(client.Ask("claim_battlepass_reward", claim).Has("error"));
+        Assert.True(client.Ask("claim_battlepass_reward", claim).Methods.Contains("error"));
         rig.Server.Edit(realm => realm.Hero.KingUntil = DateTimeOffset.MaxValue);
-        Assert.True(client.Ask("claim_battlepass_reward", claim).Has("tasks_rewards"));
+        Assert.True(client.Ask("claim_battlepass_reward", claim).Methods.Contains("tasks_rewards"));
     }
 
     [Fact]
