@@ -102,7 +102,7 @@ public sealed class SeasonTests
     public void The_contest_counts_down_to_its_end_and_its_reset(string end, string refresh, bool ends, bool resets)
     {
         using var game = Contest($""" "end_time": "{end}", "allow_tasks_refresh": {refresh}, "description": "The rules" """);
-        Assert.Equal((ends, resets), (game.Shows("Contest ends in: 02d") || game.Shows("Contest ends in: 2d"), game.Shows("Tasks resets in: 11:59")));
+        Assert.Equal((ends, resets), (game.Shows("Contest ends in: 02d"), game.Shows("Tasks resets in: 11:59")));
         Assert.True(game.Tap("infoButton").Shows("The rules"));
     }
 
@@ -122,7 +122,10 @@ public sealed class SeasonTests
     {
         using var game = Page("{}").Receive("tasks_rewards", """{"rewards": [{"name": "Old", "type": 1}]}""").Receive(
             "tasks_rewards",
-            """{"rewards": [{"name": "Exp", "type": 3, "amount": 7}, {"name": "Key", "type": 4, "amount": 2}, {"name": "Hat", "type": 5}]}""");
+            """
+            {"rewards": [{"name": "Exp", "type": 3, "amount": 7}, {"name": "Key", "type": 4, "amount": 2},
+                {"name": "Hat", "type": 5, "amount": 1}]}
+            """);
         Assert.Equal("Exp 7 Key x2 Hat", game.TextOf("rewardContainer").Trim());
     }
 

@@ -27,9 +27,9 @@ public sealed class TaskRewardsTests
         var claim = new { level_id = "1", premium = "True" };
 
         rig.Server.Edit(realm => realm.Hero.KingUntil = default);
-        Assert.True(client.Ask("claim_battlepass_reward", claim).Methods.Contains("error"));
+        Assert.Contains("error", client.Ask("claim_battlepass_reward", claim).Methods);
         rig.Server.Edit(realm => realm.Hero.KingUntil = DateTimeOffset.MaxValue);
-        Assert.True(client.Ask("claim_battlepass_reward", claim).Methods.Contains("tasks_rewards"));
+        Assert.Contains("tasks_rewards", client.Ask("claim_battlepass_reward", claim).Methods);
     }
 
     [Fact]

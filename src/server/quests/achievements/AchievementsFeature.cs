@@ -9,7 +9,7 @@ public sealed class AchievementsFeature(Realm realm) : Feature(realm)
         Slayer(100, "Vermin's bane", 10),
         Rule("fight_arena_1", "Sand underfoot", "Fight in the arena", "fight_players", new(DeedKind.ArenaFought, 1), Goods.Gold, 500),
         Rule("arena_wins", "Darling of the crowd", "Win duels", "win_arena_fights", new(DeedKind.ArenaWon, 50), Goods.Gems, 40),
-        Rule("training_beginner", "First blisters", "Finish a training", "train_stats", new(DeedKind.TrainingFinished, 1), Goods.Exp, 150),
+        Rule("training_beginner", "Blisters", "Train once", "train_stats", new(DeedKind.TrainingFinished, 1), Goods.Exp, 150),
         Rule("training_adept", "Iron habit", "Finish trainings", "train_stats", new(DeedKind.TrainingFinished, 50), Goods.Exp, 5000),
         Rule("ruin_explorer", "Dust and echoes", "Explore the ruins", "explore_ruins", new(DeedKind.RuinsExplored, 1), Goods.Gems, 10),
         Rule("boss_fights", "Giant's itch", "Fight bosses", "fight_boss", new(DeedKind.BossFought, 10), Goods.Gems, 20),
@@ -32,7 +32,8 @@ public sealed class AchievementsFeature(Realm realm) : Feature(realm)
         new(id, title, demand, type, goal, new Reward(good, count));
 
     static TaskRule Slayer(int kills, string title, int gems) => Rule(
-        $"kill_{kills}_monsters", title, "Defeat monsters", "win_monster_fights", new(DeedKind.MonsterKilled, kills), Goods.Gems, gems);
+        $"kill_{kills}_monsters", title, "Defeat monsters", "win_monster_fights",
+        new(DeedKind.MonsterKilled, kills), Goods.Gems, gems);
 
     void SendList() => Send("get_achievements", new { list = TaskRule.Rows(All, Hero.LifeSheet) });
 

@@ -50,7 +50,8 @@ sealed class BattlePassFeature(Realm realm) : Feature(realm), ISeasonTab
         levels = Enumerable.Range(1, MaxLevel).Select(Row),
     };
 
-    static Reward[] RewardsOf(int level, bool premium) => premium ? [PremiumReward(level)] : [new(Goods.Gold, 500 * level), Bonus(level)];
+    static Reward[] RewardsOf(int level, bool premium) =>
+        premium ? [PremiumReward(level)] : [new(Goods.Gold, 500 * level), Bonus(level)];
 
     static Reward Bonus(int level) => (level % 4) switch
     {

@@ -80,7 +80,9 @@ public sealed class RuinsFeature(Realm realm) : Feature(realm)
             new Reward(Goods.Exp, Random.Around(30 + 20 * Hero.Level)),
             Random.Pick<Reward>([new(Goods.Gems, 4), new(Goods.RedGems, 2), new(Goods.Item)]));
         Report(DeedKind.RuinsExplored);
-        Send("claim_ruins", new { success = true, title = "Ruins explored", description = $"{Random.Pick(Tales)}\n\n{Wording.Precious(loot)}" });
+
+        var description = $"{Random.Pick(Tales)}\n\n{Wording.Precious(loot)}";
+        Send("claim_ruins", new { success = true, title = "Ruins explored", description });
     }
 
     // The code makes the client ask for the state again, since its screen is behind the times.
