@@ -68,6 +68,17 @@ public sealed class TaskListTests
         Assert.Equal(Enumerable.Repeat("""{"type": "monster", "monster_id":"r\"1", "ref":"task"}""", fights), game.Sent("fight"));
     }
 
+    [Theory]
+    [InlineData("tasks", "contest_12", true)]
+    [InlineData("tasks", "contest_18", false)]
+    [InlineData("achievements", "contest_12", false)]
+    [InlineData("achievements", "exp", true)]
+    public void Only_a_known_reward_has_an_icon(string list, string reward, bool shown)
+    {
+        using var game = With(list, $$"""{"reward_type": "{{reward}}"}""");
+        Assert.Equal(shown, game.Has("rewardIcon"));
+    }
+
     [Fact]
     public void An_achievement_is_claimed_and_paid()
     {
