@@ -11,7 +11,7 @@ sealed class BattlePassFeature(Realm realm) : Feature(realm), ISeasonTab
         Enumerable.Range(1, Level).Any(level => !Received(level, premium: false) || IsPremium && !Received(level, premium: true));
 
     TaskSheetsFeature Sheets => Get<TaskSheetsFeature>();
-    TaskSheet Sheet => Hero.PassSheet = Sheets.OfThisSeason(Hero.PassSheet);
+    TaskSheet Sheet => Sheets.Pass;
     int Level => Sheet.Points / ExpPerLevel;
     bool IsPremium => Hero.IsKing(Now);
 

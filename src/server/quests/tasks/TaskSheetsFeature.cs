@@ -6,12 +6,16 @@ public sealed class TaskSheetsFeature(Realm realm) : Feature(realm)
     const int SeasonDays = 28;
 
     public TaskSheet Today => Hero.DaySheet = Current(Hero.DaySheet, Now.GameDay().DayNumber);
-    public TaskSheet Season => Hero.SeasonSheet = OfThisSeason(Hero.SeasonSheet);
+    public TaskSheet Season => Hero.SeasonSheet = Current(Hero.SeasonSheet, SeasonNumber);
+    public TaskSheet Pass => Hero.PassSheet = Current(Hero.PassSheet, SeasonNumber);
 
     public DateTimeOffset SeasonStart => new(DateOnly.FromDayNumber(SeasonNumber * SeasonDays), TimeOnly.MinValue, TimeSpan.Zero);
     public DateTimeOffset SeasonEnd => SeasonStart.AddDays(SeasonDays);
 
     int SeasonNumber => Now.GameDay().DayNumber / SeasonDays;
+
+    // Begun here, so that merely looking at them later leaves nothing to save.
+    public override void OnLogin() => (Hero.SeasonSheet, Hero.PassSheet) = (Season, Pass);
 
     public override void SetUpVeteran()
     {
@@ -33,9 +37,6 @@ public sealed class TaskSheetsFeature(Realm realm) : Feature(realm)
         Today.Add(deed);
         Hero.LifeSheet.Add(deed);
     }
-
-    /// <summary>The sheet itself, or a blank one once its season is over.</summary>
-    public TaskSheet OfThisSeason(TaskSheet sheet) => Current(sheet, SeasonNumber);
 
     /// <summary>Hands rewards over and shows them in the rewards popup.</summary>
     public void Award(params IReadOnlyList<Reward> rewards)
