@@ -85,6 +85,13 @@ public static class MethodTable
         Method<GetGuildTasks>("get_guild_tasks"),
 
         // Community
+        Method<GetGuildChat>("get_guild_chat"),
+        Method<GetGlobalChat>("get_global_chat"),
+        Method<GetMails>("get_mails"),
+        Method<PreviewMail>("preview_mail"),
+        Method<GetRankTab>("get_ranking"),
+        Method<GetPlayersAdmin>("get_players_admin"),
+        Method<GetPlayerInfoAdmin>("get_player_info_admin"),
         Method<GetPlayerInfo>("get_player_info"),
     ]);
 

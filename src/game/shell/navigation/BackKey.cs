@@ -8,6 +8,7 @@ static class BackKey
         Menu.networkConnecting
         || Menu.networkError
         || Menu.IsLoading
+        || AdminManager.Instance.adminScrollPopup.Active
         || FightManager.Instance.flashActive;
 
     /// <summary>In order of priority: the first row that applies takes the press.</summary>

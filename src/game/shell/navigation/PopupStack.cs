@@ -32,6 +32,8 @@ static class PopupStack
         // Guild wars
 
         // Community
+        SocialManager.Instance.BuildModerationPanel(),
+        AdminManager.Instance.BuildPopup(),
 
         // Pets
 

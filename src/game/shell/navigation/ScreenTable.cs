@@ -124,12 +124,18 @@ public static class ScreenTable
         new("guild_wars_history", "GuildWarsHisMenu", Unbuilt) { AtSlideStart = Ask("get_guild_wars_history") },
 
         // Community
-        new("guild_chat", "GuildChatMenu", Unbuilt) { AtSlideStart = Ask("get_guild_chat") },
-        new("global_chat", "GlobalChatMenu", Unbuilt) { AtSlideStart = Ask("get_global_chat") },
-        new("mail", "MailboxMenu", Unbuilt) { Before = Ask("get_mails") },
-        new("mail_preview", "MailPreviewMenu", Unbuilt),
-        new("ranking", "RankingMenu", Unbuilt),
-        new("admin", "AdminMenu", Unbuilt),
+        new("guild_chat", "GuildChatMenu", () => GuildManager.Instance.BuildGuildChat()) { AtSlideStart = Ask("get_guild_chat") },
+        new("global_chat", "GlobalChatMenu", () => SocialManager.Instance.BuildGlobalChat()) { AtSlideStart = Ask("get_global_chat") },
+        new("mail", "MailboxMenu", () => SocialManager.Instance.BuildMailbox())
+        {
+            Before = (() => Menu.SetMailNotification(false)) + Ask("get_mails"),
+        },
+        new("mail_preview", "MailPreviewMenu", () => SocialManager.Instance.BuildMailPreview()),
+        new("ranking", "RankingMenu", () => StatsManager.Instance.BuildRanking())
+        {
+            Before = () => StatsManager.Instance.ChangeRankTab("level"),
+        },
+        new("admin", "AdminMenu", () => AdminManager.Instance.BuildScreen()) { AtSlideStart = () => AdminManager.Instance.Enter() },
     }.ToDictionary(screen => screen.Name);
 
     static MenuManager Menu => MenuManager.Instance;

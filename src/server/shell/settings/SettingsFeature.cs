@@ -21,15 +21,16 @@ public sealed class SettingsFeature(Realm realm) : Feature(realm)
         Switch("toggle_auto_energy", active => Settings.BuyEnergy = active);
         routes.On("toggle_heal_type", request => Settings.HealWithEnergy = request.Flag("energy"));
         routes.On("change_language", request => Settings.Language = request.Text("lang"));
-        routes.On("set_nickname", SetNickname);
+        routes.On("set_nickname", request => Rename(Hero, request.Text("nickname")));
 
         // This server pushes nothing to devices, so it has no reason to keep their tokens.
         routes.On("notify_token", () => Send("empty"));
     }
 
-    void SetNickname(Request request)
+    /// <summary>Gives any hero a new nickname, or refuses one that is unfit or taken.</summary>
+    public void Rename(Hero hero, string wanted)
     {
-        var nickname = request.Text("nickname").Trim();
+        var nickname = wanted.Trim();
         Require(
             nickname.Length is >= ShortestNickname and <= LongestNickname,
             $"A nickname has {ShortestNickname} to {LongestNickname} characters.");
@@ -39,11 +40,12 @@ public sealed class SettingsFeature(Realm realm) : Feature(realm)
             nickname.All(letter => char.IsLetterOrDigit(letter) || letter is ' ' or '_' or '-'),
             "A nickname may hold only letters, digits, spaces, hyphens and underscores.");
         Require(
-            !Players.All.Any(other => other != Hero && other.Nickname.Equals(nickname, StringComparison.OrdinalIgnoreCase)),
+            !Players.All.Any(other => other != hero && other.Nickname.Equals(nickname, StringComparison.OrdinalIgnoreCase)),
             "This nickname is already taken.");
 
-        Hero.Nickname = nickname;
-        Hero.NicknameChosen = true;
-        Send("update_nickname", new { success = true, nickname });
+        hero.Nickname = nickname;
+        hero.NicknameChosen = true;
+        if (hero == Hero)
+            Send("update_nickname", new { success = true, nickname });
     }
 }
