@@ -11,6 +11,7 @@ public static class Icons
     public static Picture Attack => All["attack"];
     public static Picture Auto => All["auto"];
     public static Picture BattlePass => All["battle_pass"];
+    public static Picture BeautyStone => All["beauty_stone"];
     public static Picture Bell => All["bell"];
     public static Picture Blacksmith => All["blacksmith"];
     public static Picture Book => All["book"];
@@ -26,6 +27,7 @@ public static class Icons
     public static Picture Daily => All["daily"];
     public static Picture Defence => All["defence"];
     public static Picture Delete => All["delete"];
+    public static Picture Dice => All["dice"];
     public static Picture Dungeons => All["dungeons"];
     public static Picture Energy => All["energy"];
     public static Picture Exit => All["exit"];
@@ -43,6 +45,7 @@ public static class Icons
     public static Picture History => All["history"];
     public static Picture Home => All["home"];
     public static Picture Hourglass => All["hourglass"];
+    public static Picture HuntingHorn => All["hunting_horn"];
     public static Picture Inventory => All["inventory"];
     public static Picture King => All["king"];
     public static Picture Language => All["language"];

@@ -43,6 +43,19 @@ public static class MethodTable
         Method<ItemReforgeResponse>("item_reforge_response"),
 
         // Hero
+        Method<GetCharInfo>("get_char_info"),
+        Method<GetAvatar>("get_avatar"),
+        Method<SavaAvatar>("save_avatar"),
+        Method<RandomAvatar>("random_avatar"),
+        Method<AvatarCategory>("avatar_category"),
+        Method<GetTraining>("get_training"),
+        Method<GetTrainingMonsters>("get_training_monsters"),
+        Method<GetTrainingPremium>("get_training_premium"),
+        Method<SimulateFight>("simulate_fight"),
+        Method<StartOfflineExp>("start_offline_exp"),
+        Method<GetSurvival>("get_survival"),
+        Method<StartSurvival>("start_survival"),
+        Method<GetShamanInfo>("get_shaman_info"),
 
         // Pets
 

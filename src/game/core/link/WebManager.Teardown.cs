@@ -41,7 +41,8 @@ public sealed partial class WebManager
         tokenId = null;
         StopChecking();
         DropSocket();
-        FightManager.Instance.survivalActive = FightManager.Instance.liveFightActive = false;
+        FightManager.Instance.survivalActive = FightManager.Instance.survivalAutoActive = false;
+        FightManager.Instance.liveFightActive = false;
         Session.End();
 
         StatsManager.Instance.ToggleWebStats(false);

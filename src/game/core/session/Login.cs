@@ -73,6 +73,6 @@ public sealed class Login : Response
         stats.SetStats(energy, max_energy, gems, gold);
         stats.ToggleWebStats(true);
         stats.ToggleNotificationIcon(stat_points > 0);
-        if (avatar != "") stats.ShowAvatar(avatar);
+        if (avatar != "") SettingsManager.Instance.UpdateAvatar(avatar, customization: false);
     }
 }

@@ -1,7 +1,7 @@
 namespace Quelt.ServerMethods;
 
 /// <summary>A fight that the server decided in one answer.</summary>
-public sealed class Battle : Response
+public class Battle : Response
 {
     public string id = "", name = "", type = "", title = "", logs = "";
     public string status = ""; // "win" or "lose"; anything else is a draw

@@ -15,7 +15,7 @@ public sealed class BattleScene : Node
 
     public BattleScene() => Add(Ui.Illustration(Backdrops.Wilds, foe, hero, sparks));
 
-    public void Introduce(Creature creature)
+    public void Introduce(Creature? creature)
     {
         (hero.Appearance, foe.Creature) = (StatsManager.Instance.Appearance, creature);
         StandUp();

@@ -19,6 +19,13 @@ public sealed partial class FightManager
 
     public void ToggleAutoFight(bool status)
     {
+        if (status && survivalActive)
+        {
+            survivalAutoActive = true;
+            NextSurvivalFight();
+            return;
+        }
+
         var stats = StatsManager.Instance.lastStats;
         if (status && stats is { hp: <= 0 })
         {

@@ -34,29 +34,44 @@ public sealed partial class FightManager
     public void ParseFight(Battle battle)
     {
         SetLastFight(battle);
-        SetTitle(battle.name, battle.level);
-        SetLogs(battle.logs);
-        SetStatus(battle.status, battle.status_value);
-        battleScene.ShowOutcome(battle.status);
-        fightEnded = true;
+        ShowResult(battle);
         if (autoFight) Tally(battle);
         Game.LogEvent(
             "fight", ("player_lvl", StatsManager.Instance.Stats.level), ("opponent_lvl", battle.level),
             ("opponent", battle.type), ("gold", battle.gold), ("exp", battle.exp), ("status", battle.status));
     }
 
-    /// <summary>Empties the result screen before a fight is asked for.</summary>
-    void Clear()
+    /// <summary>Empties the result screen before a fight is asked for, and decides where a win leads.</summary>
+    /// <param name="type">"standard", "survival" or "simulation".</param>
+    void Clear(string type = "standard")
     {
-        fightEnded = false;
-        title.Text = logs.Text = " ";
+        ToggleWarButtons(false);
+        title.Text = type == "simulation" ? "<align=center></b>Simulation is running...<b></align>" : " ";
+        logs.Text = " ";
         SetStatus("", " ");
+        if (type != "standard") autoButton.Active = drawButton.Active = false;
+        winButton.Does(type switch
+        {
+            "standard" => Menu.BackPressed,
+            "survival" => NextSurvivalFight,
+            _ => ConfirmOfflineFighting,
+        });
+    }
+
+    void ShowResult(Battle battle)
+    {
+        SetTitle(battle.name, battle.level);
+        SetLogs(battle.logs);
+        SetStatus(battle.status, battle.status_value);
+        battleScene.ShowOutcome(battle.status);
+        fightEnded = true;
     }
 
     void SetLastFight(Battle battle)
     {
         lastBattle = battle;
         autoButton.Active = battle.type is not ("player" or "boss" or "survival");
+        if (battle.type == "survival") FollowSurvival(battle);
     }
 
     void SetTitle(string opponent, int level) =>

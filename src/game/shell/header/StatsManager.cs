@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Quelt.ServerMethods;
 
 namespace Quelt;
@@ -55,7 +56,11 @@ public sealed partial class StatsManager : Singleton<StatsManager>
 
     public void SetTrophies(int value) => trophies.Text = $"{value}";
 
-    public void SetHpBar(int hp, int max_hp) => hpBar.Show(hp, max_hp);
+    public void SetHpBar(int hp, int max_hp)
+    {
+        hpBar.Show(hp, max_hp);
+        ShowWounds(hp, max_hp);
+    }
 
     public void SetExpBar(float value) => expBar.FillAmount = value;
 
@@ -79,7 +84,8 @@ public sealed partial class StatsManager : Singleton<StatsManager>
     /// <summary>Dresses the hero in the header and on the start screen. A description that cannot be read changes nothing.</summary>
     public void ShowAvatar(string appearance)
     {
-        if (portrait.TryLoad(appearance)) MenuManager.Instance.startFigure.Appearance = Appearance;
+        if (portrait.TryLoad(appearance, out var problem)) MenuManager.Instance.startFigure.Appearance = Appearance;
+        else Game.Log.LogWarning("The hero's appearance cannot be read: {Problem}", problem);
     }
 
     /// <summary>Shows or hides the badge that says there are stat points to spend.</summary>

@@ -21,6 +21,7 @@ static class BackKey
 
         // Fights that cannot be left
         new(() => FightManager.Instance.survivalActive, Menu.ShowSurvivalRefusal),
+        new(() => FightManager.Instance.offlineCountPopup.Active, Nothing),
 
         // Daily reward
 
@@ -61,6 +62,7 @@ static class BackKey
         // Boss lottery
 
         // Stat points
+        Closes(StatsManager.Instance.statsPopup, () => StatsManager.Instance.ToggleStatsPopup(false)),
 
         // Fight speed
         Closes(FightManager.Instance.buySpeedUpPopup, () => FightManager.Instance.ToggleSpeedUpPopup(false)),

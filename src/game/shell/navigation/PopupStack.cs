@@ -15,6 +15,7 @@ static class PopupStack
         // Raids
 
         // Hero
+        StatsManager.Instance.BuildStatsPopup(),
 
         // Chests and dungeons
 
@@ -49,5 +50,8 @@ static class PopupStack
 
         // The shell's own
         .. MenuManager.Instance.BuildSharedPopups(),
+
+        // It counts down over the confirmation that started it.
+        FightManager.Instance.BuildOfflineCountPopup(),
     ];
 }

@@ -27,7 +27,7 @@ public static class ScreenTable
         new("free_gems", "FreeGemsMenu", Unbuilt) { Before = Ask("free_gems_info") },
 
         // Monsters and duels
-        new("monsters", "MonstersMenu", () => Menu.BuildMonstersScreen()) { Before = () => Menu.EnterMonsters() },
+        new("monsters", "MonstersMenu", () => Menu.BuildMonstersScreen()) { Before = () => Menu.monsterSearch.Enter() },
         new("battle", "BattleMenu", () => FightManager.Instance.BuildBattleScreen()),
         new("arena", "ArenaMenu", () => Menu.BuildArenaScreen()) { Before = () => Menu.EnterArena() },
         new("battle_live", "BattleRealMenu", () => FightManager.Instance.BuildLiveScreen()),
@@ -54,18 +54,36 @@ public static class ScreenTable
         },
 
         // The hero
-        new("stats", "StatsMenu", Unbuilt)
+        new("stats", "StatsMenu", () => StatsManager.Instance.BuildSheetScreen())
         {
             Before = Ask("get_char_info") + (() => StatsManager.Instance.ToggleNotificationIcon(false)), Guide = Scroll,
         },
-        new("customization", "CustomizationMenu", Unbuilt) { Before = Ask("get_avatar") },
+        new("customization", "CustomizationMenu", () => SettingsManager.Instance.characterEditor.BuildScreen())
+        {
+            Before = Ask("get_avatar"),
+        },
 
         // Training, survival and the shaman
-        new("training", "TrainingMenu", Unbuilt) { Before = Ask("get_training") },
-        new("training_monsters", "TrainingMonstersMenu", Unbuilt),
-        new("training_premium", "TrainingPremiumMenu", Unbuilt) { AtSlideStart = Ask("get_training_premium") },
-        new("survival", "SurvivalMenu", Unbuilt) { AtSlideStart = Ask("get_survival") },
-        new("shaman", "ShamanMenu", Unbuilt) { Before = Ask("get_shaman_info"), Guide = Dynamic },
+        new("training", "TrainingMenu", () => TrainingManager.Instance.BuildTrainingScreen())
+        {
+            Before = Ask("get_training"),
+        },
+        new("training_monsters", "TrainingMonstersMenu", () => TrainingManager.Instance.BuildOfflineScreen())
+        {
+            AtSlideStart = () => Menu.monsterSearchOff.Enter(),
+        },
+        new("training_premium", "TrainingPremiumMenu", () => TrainingManager.Instance.BuildPremiumScreen())
+        {
+            AtSlideStart = Ask("get_training_premium"),
+        },
+        new("survival", "SurvivalMenu", () => SurvivalManager.Instance.BuildSurvivalScreen())
+        {
+            AtSlideStart = Ask("get_survival"),
+        },
+        new("shaman", "ShamanMenu", () => StatsManager.Instance.BuildShamanScreen())
+        {
+            Before = Ask("get_shaman_info"), Guide = Dynamic,
+        },
 
         // Pets
         new("pets", "PetsMenu", Unbuilt) { Before = Ask("get_pets") },

@@ -1,0 +1,99 @@
+namespace Quelt;
+
+public sealed partial class CharacterEditor
+{
+    const float SmallestBody = 0.8f, LargestBody = 1.25f;
+
+    internal readonly HeroFigure Character = new HeroFigure().Sized(330, 370).At(Anchor.Bottom, -250, 26);
+
+    readonly Grid Tabs = new(9) { Gap = 8 };
+    readonly Grid Inventory = new(6) { Gap = 10 };
+    readonly ScrollView partsScroll;
+    readonly Label categoryName = Ui.Note(), ItemName = Ui.Text("", TextStyles.Heading with { Align = TextAlign.Center });
+    readonly GameSlider widthSlider = new(), heightSlider = new();
+    readonly Row paints = new() { Gap = 12, Justify = Justify.Center };
+    readonly Label noPaintNote = Ui.Note("Nothing to paint here");
+    readonly GameButton randomButton = Ui.Plain("Random", Icons.Dice);
+    readonly GameButton saveButton = Ui.Confirm("Save", Marks.Check).Localized("SAVE");
+    readonly GameButton buyButton = Ui.Primary("Buy").Priced(Icons.BeautyStone).Hidden();
+
+    public CharacterEditor()
+    {
+        Gap = Measures.Gap;
+        partsScroll = Ui.Scroll(Inventory);
+        AddRange(
+        [
+            Ui.Illustration(Banners.Wardrobe, Character, BuildFitting().Wide(470).At(Anchor.Right, -24)).Tall(440),
+            Tabs.Holding(Wardrobe.Categories.Select(TabButton)),
+            Ui.Well(partsScroll).Padded(10).Grow(),
+            new Node(paints, noPaintNote).Tall(Measures.Touch),
+            Ui.Even(randomButton.Does(Randomize), saveButton.Does(() => SettingsManager.Instance.SaveAvatar()), buyButton),
+        ]);
+        ShowActiveTab();
+    }
+
+    Label price => buyButton.Price;
+
+    internal Node BuildScreen() => Ui.Screen("Appearance", this.Grow());
+
+    static string TitleOf(PartCategory category) => category switch
+    {
+        PartCategory.Melee1H => "One-handed weapon",
+        PartCategory.Melee2H => "Two-handed weapon",
+        PartCategory.MeleePaired => "Second weapon",
+        PartCategory.Firearm1H => "One-handed firearm",
+        PartCategory.Firearm2H => "Two-handed firearm",
+        _ => category.ToString(),
+    };
+
+    // Categories that draw on one list must not look alike.
+    static Picture IconOf(PartCategory category) => Wardrobe.PartsOf(category)[category == PartCategory.MeleePaired ? 4 : 0].Icon;
+
+    Node BuildFitting() => Ui.Plate(new Column(
+        categoryName, ItemName, Ui.Divider(), SizeRow("Width", widthSlider), SizeRow("Height", heightSlider))
+    {
+        Gap = 4, Padding = (0, 12),
+    });
+
+    Row SizeRow(string caption, GameSlider slider)
+    {
+        slider.SetRange(SmallestBody, LargestBody);
+        slider.SetValueWithoutNotify(1);
+        slider.onValueChanged.AddListener(_ => Resize(widthSlider.Value, heightSlider.Value));
+        return Ui.Row(Ui.Text(caption, TextStyles.Subtitle).Wide(110), slider.Grow());
+    }
+
+    ChoiceButton TabButton(PartCategory category) => new ChoiceButton(IconOf(category), Surface.Row, inset: 6)
+        .Tall(Measures.Touch).Named(category.ToString()).Does(() => OnSelectTab(category));
+
+    ChoiceButton EntryButton(PartCategory category, Entry entry)
+    {
+        var button = new ChoiceButton(entry.Part?.Icon ?? Marks.Close, Surface.Row, inset: entry.Part is null ? 44 : 10) { Aspect = 1 };
+        if (entry.Price != 0) button.ShowPrice(entry.Price);
+        return button.Named(entry.Part?.Id ?? EmptyName).Does(() =>
+        {
+            Mark(Inventory, button);
+            Choose(category, entry);
+        });
+    }
+
+    Node[] Swatches(Dye dye) => [Swatch(dye, null), .. Wardrobe.PaletteOf(dye).Select(color => Swatch(dye, color))];
+
+    /// <summary>Without a colour it gives the parts their own back.</summary>
+    ChoiceButton Swatch(Dye dye, Color? color)
+    {
+        var picture = color is { } paint ? new Skin(paint) { Corner = 14 } : Marks.Refresh;
+        var button = new ChoiceButton(picture, Surface.Well, inset: 12) { IsChosen = Character.Appearance[dye] == color };
+        return button.Sized(Measures.Touch).Named("paint").Does(() =>
+        {
+            Mark(paints, button);
+            Paint(dye, color);
+        });
+    }
+
+    void ShowActiveTab()
+    {
+        Mark(Tabs, Tabs.Children[(int)activeTab]);
+        categoryName.Text = TitleOf(activeTab);
+    }
+}

@@ -1,0 +1,26 @@
+using Microsoft.Extensions.Logging;
+using Quelt.ServerMethods;
+
+namespace Quelt;
+
+public sealed partial class SettingsManager
+{
+    internal readonly CharacterEditor characterEditor = new();
+
+    HeroFigure characterCustomization => characterEditor.Character;
+
+    /// <summary>Dresses the hero of the menus, and with <paramref name="customization"/> the editor's figure too.</summary>
+    public void UpdateAvatar(string json, bool customization)
+    {
+        StatsManager.Instance.ShowAvatar(json);
+        if (!customization) return;
+        if (characterCustomization.TryLoad(json, out var problem)) characterEditor.Refresh(fromMenu: true);
+        else Game.Log.LogWarning("The editor cannot show the appearance: {Problem}", problem);
+    }
+
+    public void ForceCustomizationAvatar(string json) => characterEditor.RandomizeReturn(json);
+
+    public void LoadAvatarTab(AvatarCategory avatarCategory) => characterEditor.RefreshComplete(avatarCategory);
+
+    public void SaveAvatar() => Requests.Ask("save_avatar", $$"""{"avatar": "{{characterCustomization.ToJson()}}"}""");
+}

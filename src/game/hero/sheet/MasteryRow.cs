@@ -1,0 +1,26 @@
+using System.Globalization;
+
+namespace Quelt;
+
+/// <summary>One weapon mastery of the character sheet: its level and bonus over its experience bar.</summary>
+public sealed class MasteryRow : Row
+{
+    const double BonusPerLevel = 0.1;
+
+    readonly string title;
+    readonly Label message = Ui.Text("", TextStyles.Body with { Size = 32, Weight = FontWeight.SemiBold });
+    readonly Bar exp = new(Skins.MagicFill, 38);
+
+    public MasteryRow(string title, Picture icon)
+    {
+        (this.title, message.Text, Gap) = (title, title, Measures.Gap);
+        AddRange([Ui.Icon(icon, 84), new Column(message, exp) { Gap = 2 }.Grow()]);
+    }
+
+    public void Show(int level, int experience, int needed, string other)
+    {
+        message.Text = string.Create(CultureInfo.InvariantCulture, $"{title} [{level} lvl] [+{level * BonusPerLevel:G15}%]{other}");
+        exp.Caption.Text = $"{experience}/{needed}";
+        exp.FillAmount = (float)experience / needed;
+    }
+}

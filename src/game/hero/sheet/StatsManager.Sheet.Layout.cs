@@ -1,0 +1,43 @@
+namespace Quelt;
+
+public sealed partial class StatsManager
+{
+    static readonly TextStyle SheetText = TextStyles.Prose with { Size = 32, LineHeight = 1.3f };
+
+    internal readonly Popup statsPopup = new("Attributes");
+
+    readonly Label charInfo = Ui.Text("", SheetText), charInfoTrivia = Ui.Text("", SheetText);
+    readonly MasteryRow swordMastery = new("Sword Mastery", ItemPictures.All["Sword_Knight"]);
+    readonly MasteryRow axeMastery = new("Axe Mastery", ItemPictures.All["Axe_Battle"]);
+    readonly MasteryRow distanceMastery = new("Distance Mastery", ItemPictures.All["Bow_Elven"]);
+    readonly MasteryRow shieldMastery = new("Shield Mastery", ItemPictures.All["Shield_Kite"]);
+    readonly MasteryRow magicMastery = new("Magic Mastery", ItemPictures.All["Staff_Arcane"]);
+    readonly GameButton statPointsBtn = Ui.Primary("Stat points", Icons.Stats);
+    readonly Image unspentBadge = Ui.Badge();
+
+    readonly Label statsTextPopup = Ui.Text("", TextStyles.Centered with { Size = 44, Color = Palette.Gold });
+    readonly AttributeRow strength = new("str", Icons.Attack, "Strength"), stamina = new("sta", Icons.Health, "Stamina");
+    readonly AttributeRow dexterity = new("dex", Icons.Speed, "Dexterity"), intelligence = new("int", Icons.Book, "Intelligence");
+    readonly GameButton resetStatsBtn = Ui.Plain("Reset", Marks.Refresh).Priced(Icons.Gem);
+
+    Label resetCost => resetStatsBtn.Price;
+
+    internal Node BuildSheetScreen() => Ui.Screen(
+        "Character",
+        Ui.Scroll(Ui.Column(
+            Ui.Row(
+                Ui.Illustration(Banners.Chamber, OwnLook.Figure().Sized(360, 430).At(Anchor.Bottom, 0, 56)).Sized(440, 560),
+                Ui.Well(charInfo).With(well => well.MinHeight = 560).Grow()),
+            Ui.Panel(swordMastery, axeMastery, distanceMastery, shieldMastery, magicMastery),
+            Ui.Section(Icons.Scroll, Ui.Heading("Chronicle"), charInfoTrivia))),
+        Ui.Even(
+            Ui.Plain("Appearance", Icons.Customization).Named("appearanceBtn").Opens("customization"),
+            statPointsBtn.Holding(unspentBadge).Does(() => ToggleStatsPopup(true))));
+
+    internal Popup BuildStatsPopup()
+    {
+        Session.OnEnd(() => (statsPopup.Active, lastCharInfo) = (false, null));
+        return statsPopup.Closable().Showing(
+            statsTextPopup, Ui.Column(strength, stamina, dexterity, intelligence), resetStatsBtn.Does(ResetStatPoints));
+    }
+}

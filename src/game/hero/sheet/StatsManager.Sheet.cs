@@ -1,0 +1,46 @@
+using Quelt.ServerMethods;
+
+namespace Quelt;
+
+public sealed partial class StatsManager
+{
+    GetCharInfo? lastCharInfo;
+
+    public static void AddStatPoint(string type, int amount) =>
+        Requests.Ask("add_stat_point", $$"""{"type": "{{type}}", "amount": {{amount}}}""");
+
+    public void RefreshCharInfo(GetCharInfo info)
+    {
+        lastCharInfo = info;
+
+        // The panel itself may still be hidden: a quick answer comes before its slide begins.
+        if (MenuManager.Instance.GetCurrentMenu() == "stats") ShowSheet(info);
+        if (!info.nick_setted) SettingsManager.Instance.ToggleNickPopup(true);
+    }
+
+    public void ToggleStatsPopup(bool status)
+    {
+        statsPopup.Active = status;
+        if (!status || lastCharInfo is not { } info) return;
+        strength.Show(info.str, info.stat_points);
+        stamina.Show(info.sta, info.stat_points);
+        dexterity.Show(info.dex, info.stat_points);
+        intelligence.Show(info.inte, info.stat_points);
+        statsTextPopup.Text = $"<b>Stat points: {info.stat_points}</b>";
+        resetCost.Text = $"{info.reset_cost}";
+    }
+
+    static void ResetStatPoints() => MenuManager.Instance.Confirm(
+        "Confirm", "Are you sure you want to reset your stat points?", () => Requests.Ask("reset_stat_points"));
+
+    void ShowSheet(GetCharInfo info)
+    {
+        (charInfo.Text, charInfoTrivia.Text) = (info.top, info.bottom);
+        swordMastery.Show(info.sword_lvl, info.sword_exp, info.sword_exp_req, info.sword_other);
+        axeMastery.Show(info.axe_lvl, info.axe_exp, info.axe_exp_req, info.axe_other);
+        distanceMastery.Show(info.distance_lvl, info.distance_exp, info.distance_exp_req, info.distance_other);
+        shieldMastery.Show(info.shield_lvl, info.shield_exp, info.shield_exp_req, info.shield_other);
+        magicMastery.Show(info.magic_lvl, info.magic_exp, info.magic_exp_req, info.magic_other);
+        unspentBadge.Active = info.stat_points > 0;
+    }
+}
