@@ -1,0 +1,73 @@
+using System.Text.Json;
+using Quelt.Art;
+using Quelt.Drive;
+using Quelt.Server;
+
+namespace Quelt.Tests;
+
+public sealed class AvatarEditorTests
+{
+    static Driver AtHelmets(string hero) => new Driver(hero).Login().Open("customization").Tap("Helmet").Settle();
+
+    static Driver Buy(Driver game) => game.Tap("buyButton").Wait(0.3).Tap("actionPopupBtnConfirm").Settle();
+
+    static Appearance HeaderLook(Driver game) => game.Find<HeroPortrait>("portrait").Appearance;
+
+    [Fact]
+    public void A_bought_and_painted_part_can_be_saved_and_shows_in_the_header()
+    {
+        using var game = AtHelmets("veteran").Tap("Helmet-Crown");
+        Assert.Equal(["""{"id": "Helmet-Crown", "category": "Helmet"}"""], Buy(game).Sent("buy_avatar"));
+        Assert.NotEqual("Crown", HeaderLook(game)[PartCategory.Helmet]?.Name);
+
+        game.Tap("paint", index: 2).Drag("widthSlider", new(150, 0)).Tap("saveButton").Settle();
+        var saved = JsonDocument.Parse(Assert.Single(game.Sent("save_avatar"))).RootElement.GetProperty("avatar").GetString();
+        Assert.Equal(Appearance.Parse(saved), HeaderLook(game));
+        Assert.Equal("Crown", HeaderLook(game)[PartCategory.Helmet]?.Name);
+        Assert.Equal(Wardrobe.PaletteOf(Dye.Helmet)[1], HeaderLook(game)[Dye.Helmet]);
+        Assert.True(HeaderLook(game).BodyWidth > 1);
+    }
+
+    [Fact]
+    public void A_part_on_trial_holds_the_tab_until_it_is_taken_off()
+    {
+        using var game = Buy(AtHelmets("new").Tap("Helmet-Crown"));
+        Assert.True(game.Shows("You have only 60 Beauty Stones"));
+
+        game.Back().Sent();
+        game.Tap("Hair").Settle();
+        Assert.True(game.Shows("First, choose a part of the outfit that you already own."));
+        Assert.Empty(game.Sent("avatar_category"));
+
+        game.Back().Tap("Empty").Tap("Hair").Settle();
+        Assert.Equal(["""{"category": "Hair"}"""], game.Sent("avatar_category"));
+    }
+
+    [Fact]
+    public void Every_random_look_can_be_saved()
+    {
+        using var game = AtHelmets("new").Tap("Helmet-Crown");
+        for (var roll = 0; roll < 6; roll++)
+        {
+            game.Tap("randomButton").Settle().Settle().Tap("saveButton").Settle().Settle();
+            Assert.Equal(game.Find<HeroFigure>("Character").Appearance, HeaderLook(game));
+        }
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("\"[]\"")]
+    [InlineData("\"{broken\"")]
+    public void A_missing_or_unreadable_look_changes_nothing(string avatar)
+    {
+        using var game = new Driver(server: "none").LoginAlone().Open("customization");
+        game.Receive("get_avatar", $$"""{"avatar": {{avatar}}}""").Settle();
+        Assert.Empty(game.Sent("avatar_category"));
+        Assert.Equal(Appearance.Default, HeaderLook(game));
+    }
+
+    [Fact]
+    public void The_local_server_offers_exactly_the_parts_of_the_wardrobe() => Assert.Equal(
+        Wardrobe.Categories.SelectMany(Wardrobe.PartsOf).Select(part => part.Id).Order(),
+        Outfits.All.Select(part => part.Id).Order());
+}
