@@ -68,7 +68,8 @@ public sealed partial class CharacterEditor
 
     ChoiceButton EntryButton(PartCategory category, Entry entry)
     {
-        var button = new ChoiceButton(entry.Part?.Icon ?? Marks.Close, Surface.Row, inset: entry.Part is null ? 44 : 10) { Aspect = 1 };
+        var (icon, inset) = entry.Part is { } part ? (part.Icon, 10) : (Marks.Close, 44);
+        var button = new ChoiceButton(icon, Surface.Row, inset) { Aspect = 1 };
         if (entry.Price != 0) button.ShowPrice(entry.Price);
         return button.Named(entry.Part?.Id ?? EmptyName).Does(() =>
         {

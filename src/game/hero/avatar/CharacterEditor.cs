@@ -95,8 +95,10 @@ public sealed partial class CharacterEditor : Column
 
     void Paint(Dye dye, Color? color) => Character.Appearance = Character.Appearance.Painted(dye, color);
 
-    void Resize(float width, float height) =>
-        Character.Appearance = Character.Appearance with { BodyWidth = MathF.Round(width, 2), BodyHeight = MathF.Round(height, 2) };
+    void Resize(float width, float height) => Character.Appearance = Character.Appearance with
+    {
+        BodyWidth = MathF.Round(width, 2), BodyHeight = MathF.Round(height, 2),
+    };
 
     void ToggleBuying(bool status) => (buyButton.Active, saveButton.Active) = (status, !status);
 

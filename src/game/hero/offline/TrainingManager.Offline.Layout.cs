@@ -6,7 +6,8 @@ public sealed partial class TrainingManager
     readonly Node monstersNoResults = MonsterScroll.EmptyNote();
     readonly Image freeTrainFrame = new(Skins.GoldFrame), premiumTrainFrame = new Image(Skins.GoldFrame).Hidden();
     readonly Image premiumLock = Ui.Icon(Marks.Lock, 48).FloatAt(Anchor.TopRight, -10, -10);
-    readonly Label hunterDescMonstersFree = Ui.Text("", TextStyles.Subtitle), hunterDescMonsters = Ui.Text("", TextStyles.Subtitle);
+    readonly Label hunterDescMonstersFree = Ui.Text("", TextStyles.Subtitle);
+    readonly Label hunterDescMonsters = Ui.Text("", TextStyles.Subtitle);
     readonly GameButton claimOfflineBtn = Ui.Confirm("Claim your reward", Icons.Gift).Hidden();
 
     readonly Label premiumStatusTxt = Ui.Centered(), hunterDescPremium = Ui.Heading();

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Quelt.ServerMethods;
 using Quelt.Utils;
 
@@ -20,6 +21,7 @@ public sealed partial class TrainingManager
         // Also when the rows stay as they are, or a reward that has been claimed would go on blocking every simulation.
         monstersList.rewardClaimed = claimed;
         if (monstersList.GetCount() == monsters.Length && !refresh && !Globals.monsterRefresh) return;
+        Game.Log.LogDebug("Refresh");
         monstersList.ReinitList(monsters);
         Globals.monsterOffRefresh |= refresh;
         Globals.monsterRefresh = false;
@@ -52,8 +54,8 @@ public sealed partial class TrainingManager
             ? $"Status: <color=green>Active</color> ({info.end_date})"
             : "Status: <color=red>Inactive</color>";
         hunterDescPremium.Text = $"Up to {hours}h of offline fight";
-        hunterDescPremiumLong.Text =
-            $"Become a Mighty Hunter! Thanks to your strength you will be able to fight offline for up to {hours} hours!{extension}";
+        hunterDescPremiumLong.Text = "Become a Mighty Hunter! "
+            + $"Thanks to your strength you will be able to fight offline for up to {hours} hours!{extension}";
     }
 
     static int Hours(int told, int usual) => told == 0 ? usual : told;
@@ -67,7 +69,8 @@ public sealed partial class TrainingManager
         else ChooseMode(premium);
     }
 
-    void ChooseMode(bool premium) => (premiumStatus, premiumTrainFrame.Active, freeTrainFrame.Active) = (premium, premium, !premium);
+    void ChooseMode(bool premium) =>
+        (premiumStatus, premiumTrainFrame.Active, freeTrainFrame.Active) = (premium, premium, !premium);
 
     void BuyPremium() => Menu.Confirm(
         "Confirm",

@@ -19,7 +19,8 @@ public sealed class MasteryRow : Row
 
     public void Show(int level, int experience, int needed, string other)
     {
-        message.Text = string.Create(CultureInfo.InvariantCulture, $"{title} [{level} lvl] [+{level * BonusPerLevel:G15}%]{other}");
+        var bonus = (level * BonusPerLevel).ToString("G15", CultureInfo.InvariantCulture);
+        message.Text = $"{title} [{level} lvl] [+{bonus}%]{other}";
         exp.Caption.Text = $"{experience}/{needed}";
         exp.FillAmount = (float)experience / needed;
     }

@@ -33,7 +33,8 @@ public sealed class SurvivalFeature(Realm realm) : Feature(realm)
     string Describe() => Hero.Survival is { } run
         ? $"The gate has closed behind you.\nFoes beaten: <b>{run.Wins}</b>\n\n{Wording.Precious(string.Join(", ", Prize(run)))}"
         : "Foe after foe comes through the gate, each stronger than the last, and nobody will bind your wounds. "
-            + $"Every win adds gold, experience and Beauty Stones to your prize.\nYour record: {Wording.Precious($"{Hero.SurvivalRecord}")}";
+            + "Every win adds gold, experience and Beauty Stones to your prize.\n"
+            + $"Your record: {Wording.Precious($"{Hero.SurvivalRecord}")}";
 
     void Start()
     {

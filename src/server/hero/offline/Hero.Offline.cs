@@ -7,6 +7,4 @@ public sealed partial class Hero
 
     /// <summary>His offline fight, until its reward is claimed.</summary>
     public Hunt? Hunt { get; set; }
-
-    public DateTimeOffset HunterPackUntil { get; set; }
 }

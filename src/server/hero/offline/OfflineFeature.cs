@@ -8,7 +8,7 @@ public sealed class OfflineFeature(Realm realm) : Feature(realm)
     const double LargestShamanShare = 0.1;
     const string BackToList = "back_training";
 
-    bool HasPack => Hero.HunterPackUntil > Now;
+    bool HasPack => Hero.OfflinePremiumUntil > Now;
 
     public override void Register(Routes routes)
     {
@@ -50,8 +50,8 @@ public sealed class OfflineFeature(Realm realm) : Feature(realm)
         if (result.Outcome == FightOutcome.Win)
         {
             Hero.SimulatedMonster = monster.Id;
-            var hourly = string.Join(", ", Spoils(monster, 60 / MinutesPerFight, healBelow: 0));
-            report = report with { Summary = $"Each hour away brings up to {Wording.Precious(hourly)}.", Caption = "Fight offline" };
+            var hourly = Wording.Precious(string.Join(", ", Spoils(monster, 60 / MinutesPerFight, healBelow: 0)));
+            report = report with { Summary = $"Each hour away brings up to {hourly}.", Caption = "Fight offline" };
         }
 
         Send("simulate_fight", report.ToPayload());
@@ -85,9 +85,9 @@ public sealed class OfflineFeature(Realm realm) : Feature(realm)
 
     string Pay(Hunt hunt, MonsterInfo monster, int fights)
     {
-        var spoils = Wallet.Give(Spoils(monster, fights, hunt.HealBelow));
+        var spoils = Wording.Precious(Wallet.Give(Spoils(monster, fights, hunt.HealBelow)));
         Report(DeedKind.MonsterKilled, fights, monster.Id);
-        return $"You hunted for {Wording.Duration(hunt.End - hunt.Start)}.\n{monster.Name} × {fights}\n{Wording.Precious(spoils)}";
+        return $"You hunted for {Wording.Duration(hunt.End - hunt.Start)}.\n{monster.Name} × {fights}\n{spoils}";
     }
 
     Reward[] Spoils(MonsterInfo monster, int fights, int healBelow)
@@ -106,13 +106,13 @@ public sealed class OfflineFeature(Realm realm) : Feature(realm)
         active = HasPack,
         price = PackPrice,
         time = PackHours,
-        end_date = HasPack ? $"until {Hero.HunterPackUntil.GameDay():O}" : "",
+        end_date = HasPack ? $"until {Hero.OfflinePremiumUntil.GameDay():O}" : "",
     });
 
     void BuyPack()
     {
         Wallet.Pay(Goods.Gems, PackPrice);
-        Hero.HunterPackUntil = (HasPack ? Hero.HunterPackUntil : Now).AddDays(PackDays);
+        Hero.OfflinePremiumUntil = (HasPack ? Hero.OfflinePremiumUntil : Now).AddDays(PackDays);
         SendPack();
     }
 

@@ -3,7 +3,9 @@ namespace Quelt.Server;
 /// <summary>The character sheet, the spending of stat points and the weapon masteries.</summary>
 public sealed class SheetFeature(Realm realm) : Feature(realm)
 {
-    const int ResetPrice = 50;
+    const int UsualResetPrice = 50;
+
+    int ResetPrice => Wallet.Has(Goods.StatResets, 1) ? 0 : UsualResetPrice;
 
     public override void Register(Routes routes)
     {
@@ -69,6 +71,7 @@ public sealed class SheetFeature(Realm realm) : Feature(realm)
         var spent = Hero.Strength + Hero.Stamina + Hero.Dexterity + Hero.Intelligence;
         Require(spent > 0, "You have not spent any stat points yet.");
         Wallet.Pay(Goods.Gems, ResetPrice);
+        Wallet.Take(Goods.StatResets, 1);
         Hero.Strength = Hero.Stamina = Hero.Dexterity = Hero.Intelligence = 0;
         Wallet.Give(Goods.StatPoints, spent);
         SendSheet(popup: true);

@@ -20,7 +20,7 @@ sealed class HeroGallery : Gallery
         State("popup-offline-countdown", game => Confirm(Simulation(game).Tap("winButton")).Wait(1.2)),
         State("survival", game => At(game, "survival")),
         State("battle-survival", game => Survival(game).Wait(1.5)),
-        State("survival-reward", game => Survival(game).Tap("autoButton").WaitUntil(() => game.Has("loseButtons")).Back().Settle()),
+        State("survival-reward", game => ToTheEnd(Survival(game)).Back().Settle()),
         State("shaman", game => Wounded(game).Open("shaman").Wait(1.5)),
         State("shaman-healthy", game => At(game, "shaman")),
     ];
@@ -32,6 +32,8 @@ sealed class HeroGallery : Gallery
     static Driver Simulation(Driver game) => At(game, "training_monsters").Tap("\"Cellar Rat\"").Settle().Wait(1.5);
 
     static Driver Survival(Driver game) => At(game, "survival").Tap("startSurvBtn").Settle().Settle();
+
+    static Driver ToTheEnd(Driver game) => game.Tap("autoButton").WaitUntil(() => game.Has("loseButtons"));
 
     static Driver AfterHunt(Driver game) => Confirm(Simulation(game).Tap("winButton")).Tap("goOfflineNow").Settle().Restart();
 
