@@ -15,6 +15,7 @@ public static class Banners
     public static Picture Laboratory => All["laboratory"];
     public static Picture Monsters => All["monsters"];
     public static Picture Pit => All["pit"];
+    public static Picture Paddock => All["paddock"];
     public static Picture Raids => All["raids"];
     public static Picture Shop => All["shop"];
     public static Picture Survival => All["survival"];

@@ -1,0 +1,36 @@
+using Microsoft.Extensions.Logging;
+
+namespace Quelt;
+
+/// <summary>The pets, their eggs and items, and the dungeons that they go through.</summary>
+public sealed partial class PetsManager : Singleton<PetsManager>
+{
+    static Picture undefinedItem => Marks.Unknown;
+
+    /// <summary>The picture of an egg or a pet item, or the icon of a pet by its model key.</summary>
+    public static Picture GetSprite(string name) => PetPictures.All.Find(name) ?? Bestiary.FindPet(name)?.Icon ?? undefinedItem;
+
+    public static void ClearContent(Node container) => container.Clear();
+
+    /// <summary>Puts a pet's model in a place of its own; an unknown key leaves the place empty.</summary>
+    public static MonsterFigure? SetPetPrefab(string name, Node container)
+    {
+        ClearContent(container);
+        return Bestiary.FindPet(name) is { } creature ? container.Add(new MonsterFigure(creature)) : null;
+    }
+
+    protected override void OnStart() => Game.Log.LogInformation("start");
+
+    static void Refill(Node container, IEnumerable<Node> content)
+    {
+        ClearContent(container);
+        container.AddRange(content);
+    }
+
+    /// <summary>"01h 30m"; days stay in the hours.</summary>
+    static string HoursAndMinutes(int seconds)
+    {
+        var minutes = Math.Max(0, seconds) / 60;
+        return $"{minutes / 60:D2}h {minutes % 60:D2}m";
+    }
+}

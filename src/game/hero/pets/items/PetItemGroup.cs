@@ -1,0 +1,24 @@
+using Quelt.Utils;
+
+namespace Quelt;
+
+/// <summary>Pet items of one kind under their label; hidden while the player owns none.</summary>
+sealed class PetItemGroup : Column
+{
+    readonly Grid container = Ui.Grid(5);
+    readonly int type;
+
+    /// <param name="type">The mode in which its items open the item popup.</param>
+    public PetItemGroup(Picture icon, string label, int type)
+    {
+        (this.type, Gap, Active) = (type, 12, false);
+        AddRange([Ui.Row(Ui.Icon(icon, 56), Ui.Heading(label).Grow()), container]);
+    }
+
+    public void Show(IEnumerable<PetItem> items)
+    {
+        container.Clear();
+        container.AddRange(items.Where(item => item.quantity > 0).Select(item => new PetItems(item, preview: false, type)));
+        Active = container.Children.Count > 0;
+    }
+}

@@ -1,0 +1,39 @@
+using Quelt.Utils;
+
+namespace Quelt;
+
+/// <summary>A pet's card: a row of the pet list, or a preview of the pet that is about to be fed.</summary>
+public sealed class PetBar : Button
+{
+    readonly PetPortrait portrait = new();
+    readonly Label petName = new("", TextStyles.RowTitle with { Rich = false });
+    readonly Label petLvl = new("", TextStyles.Value with { Color = Palette.Gold });
+    readonly PetPowers powers = new(new Row { Gap = Measures.WideGap }, 30);
+    readonly Row expContent = Ui.Row();
+    readonly Bar petExpBar = new(Skins.ExperienceFill, 40);
+    readonly Label petFeed = new("", TextStyles.Value with { Size = 30 });
+
+    public PetBar()
+    {
+        expContent.AddRange([petExpBar.Grow(), Ui.Amount(PetPictures.Bowl, petFeed, 46)]);
+        var lines = new Column(Ui.Row(petName.Grow(), petLvl), powers, expContent) { Gap = 4, Justify = Justify.Center };
+        Add(Ui.Row(portrait.Sized(156), lines.Grow()).Padded(new(14, 8, Measures.WideGap, 8)));
+        this.Styled(Surface.Row);
+    }
+
+    /// <summary>Unless it is a preview, a tap opens the pet's popup.</summary>
+    public void SetItem(Pet item, bool preview)
+    {
+        portrait.Show(item.sprite, item.rarity);
+        (petName.Text, petLvl.Text) = (item.name, item.LevelText);
+        powers.Show(item.atk, item.def, item.hp);
+        expContent.Active = !item.IsAtMaxLevel;
+        petExpBar.Show(item.exp, item.exp_req);
+        (petExpBar.Caption.Text, petFeed.Text) = ($"{item.exp}/{item.exp_req}", $"{item.feeding}/{Pet.MaxFeeding}");
+        if (preview) return;
+
+        // A recycled row must not glide over from the pet that it showed before.
+        petExpBar.Snap();
+        this.Does(() => PetsManager.Instance.getPetPopup(item, PetsManager.BonusesTab));
+    }
+}
