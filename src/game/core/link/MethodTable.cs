@@ -58,6 +58,12 @@ public static class MethodTable
         Method<GetShamanInfo>("get_shaman_info"),
 
         // Pets
+        Method<GetPets>("get_pets"),
+        Method<usePetItemResponse>("use_pet_item_response"),
+        Method<SetMainPetResponse>("set_main_pet"),
+        Method<SellPetResponse>("sell_pet_response"),
+        Method<StageDonateResponse>("stage_donate_response"),
+        Method<OpenEggResponse>("open_egg_response"),
 
         // Chests
 

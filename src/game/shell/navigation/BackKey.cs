@@ -18,6 +18,11 @@ static class BackKey
         Closes(InventoryManager.Instance.itemPopupSellConfirm, () => InventoryManager.Instance.ToggleSellConfirm(false)),
 
         // Pets
+        Closes(PetsManager.Instance.donatePopup, () => PetsManager.Instance.toggleStageDonatePopup(false)),
+        Closes(PetsManager.Instance.sellPetPopup, () => PetsManager.Instance.toggleSellPetPopup(false)),
+        Closes(PetsManager.Instance.itemPopup, () => PetsManager.Instance.HideItemPopup(false)),
+        Closes(PetsManager.Instance.petPopup, () => PetsManager.Instance.TogglePetPopup(false)),
+        Closes(PetsManager.Instance.eggPopup, () => PetsManager.Instance.ToggleEggPopup(false)),
 
         // Fights that cannot be left
         new(() => FightManager.Instance.survivalActive, Menu.ShowSurvivalRefusal),

@@ -37,6 +37,7 @@ static class PopupStack
         AdminManager.Instance.BuildPopup(),
 
         // Pets
+        .. PetsManager.Instance.BuildPopups(),
 
         // Offers and rating
 

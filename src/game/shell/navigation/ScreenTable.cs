@@ -86,7 +86,7 @@ public static class ScreenTable
         },
 
         // Pets
-        new("pets", "PetsMenu", Unbuilt) { Before = Ask("get_pets") },
+        new("pets", "PetsMenu", () => PetsManager.Instance.BuildScreen()) { Before = Ask("get_pets") },
 
         // Chests and dungeons
         new("dungeons", "DungeonsMenu", Unbuilt) { AtSlideStart = Ask("get_dungeons") },
