@@ -51,7 +51,7 @@ public sealed partial class PetsManager
         Banners.Paddock,
         mainPetButton.Holding(mainPetModel.Inset(new(10, 24, 10, 6))).Wide(460).At(Anchor.LeftEdge).Inset(Measures.Gap),
         mainInfoFrame.Wide(480).Holding(mainPetName, mainPetPowers, showBonusesButton.Does(() => ChangePetInfoFrame(BonusFrame))),
-        mainBonusFrame.Wide(560).Holding(
+        mainBonusFrame.Wide(520).Holding(
             Ui.Row(showInfoButton.Does(() => ChangePetInfoFrame(InfoFrame)), mainBonusesTitle),
             new Node(new ScrollView(mainBonusContainer), mainNoBonuses).Grow()),
         noMainPet.At(Anchor.Center)).Tall(410);
