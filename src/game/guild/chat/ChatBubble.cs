@@ -10,9 +10,11 @@ public sealed class ChatBubble : Row
     // Whatever size or number of lines its markup asks for, a message gets no more room than this.
     const float TallestMessage = 520;
 
-    static readonly Surface Own = Bubble(new(Color.Lerp(Palette.Gem.Dark, Palette.Ink, 0.2f), Color.Lerp(Palette.Gem.Dark, Palette.Ink, 0.5f)));
+    static readonly Surface Own =
+        Bubble(new(Color.Lerp(Palette.Gem.Dark, Palette.Ink, 0.2f), Color.Lerp(Palette.Gem.Dark, Palette.Ink, 0.5f)));
     static readonly Surface Others = Bubble(Palette.Raised);
-    static readonly Color[] Voices = [Palette.Gold, Palette.Good, Palette.Gem.Light, Palette.Magic.Light, Palette.Primary.Light, Palette.Bad];
+    static readonly Color[] Voices =
+        [Palette.Gold, Palette.Good, Palette.Gem.Light, Palette.Magic.Light, Palette.Primary.Light, Palette.Bad];
 
     public readonly Label header = Ui.Text("", TextStyles.Line with { Size = 28, Weight = FontWeight.Bold, Rich = false });
     public readonly Label message = Ui.Text("", TextStyles.Body with { MaxLines = 10, VerticalAlign = VerticalAlign.Top });

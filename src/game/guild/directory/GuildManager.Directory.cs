@@ -83,7 +83,7 @@ public sealed partial class GuildManager
     {
         var row = new PlayerButtonGApp();
         row.title.Text = player.nickname;
-        row.info.Does(() => Requests.Ask("get_player_info", $$"""{"player_id": "{{player.id}}"}"""));
+        row.info.Does(() => SocialManager.AskForPlayerCard(player.id));
         return row.Does(() =>
         {
             ToggleGuildAccept(true, player.nickname);

@@ -9,7 +9,7 @@ public sealed class MailButton : Button
 
     public MailButton()
     {
-        face.Leading.AddRange([readedIcon, newIcon]);
+        face.Leading.SetChildren([readedIcon, newIcon]);
         face.Subtitle.Active = false;
         AddRange([face.Holding(Ui.Icon(Marks.Forward, 48)), frame]);
         this.Styled(Surface.Row);

@@ -5,10 +5,12 @@ public sealed partial class SocialManager
     readonly PagedList mailMenu = new(CommunityPictures.OpenLetter, "Your mailbox is empty");
 
     readonly Label mailTopic = Ui.Text("", TextStyles.PopupTitle with { Color = Palette.Script, Outline = 0 });
-    readonly Label mailTime = Ui.Text("", TextStyles.Subtitle with { Color = Palette.Script.WithAlpha(0.7f), Align = TextAlign.Center });
-    readonly Label mailDescription = Ui.Text("", TextStyles.Prose with { Family = FontFamily.Serif, Size = 42, Color = Palette.Script });
+    readonly Label mailTime =
+        Ui.Text("", TextStyles.Subtitle with { Color = Palette.Script.WithAlpha(0.7f), Align = TextAlign.Center });
+    readonly Label mailDescription =
+        Ui.Text("", TextStyles.Prose with { Family = FontFamily.Serif, Size = 42, Color = Palette.Script });
     readonly ScrollView mailScroll = Ui.Scroll(new Node());
-    readonly Row mailItemPreview = Ui.Row().Hidden();
+    readonly Row mailItemPreview = new() { Active = false, Background = Skins.Panel, Padding = Measures.WideGap, Gap = 20 };
     readonly ItemSlot mailItemPreviewSlot = new ItemSlot().Sized(190);
     readonly GameButton mailItemClaim = Ui.Primary("Claim reward", Icons.Gift);
 
@@ -23,7 +25,6 @@ public sealed partial class SocialManager
     internal Node BuildMailPreview()
     {
         mailScroll.Content.Add(mailDescription);
-        (mailItemPreview.Background, mailItemPreview.Padding, mailItemPreview.Gap) = (Skins.Panel, Measures.WideGap, Measures.WideGap);
         var letter = new Column(Ui.Icon(Icons.Mail, 130), mailTopic, mailTime, Ui.Divider(), mailScroll)
         {
             Background = Skins.Paper, Padding = (56, 36), Gap = Measures.Gap,

@@ -24,6 +24,7 @@ public sealed partial class AdminManager
         adminScrollInput,
         Ui.Grid(2, AdminAction.All.Select(ActionButton)).With(grid => grid.Gap = 8));
 
-    GameButton ActionButton(AdminAction action) => new GameButton(action.IsHarsh ? Surface.Danger : Surface.Plain, action.Caption, action.Icon)
-        .Compact().Named(action.Type).Does(() => AdminOption(action));
+    GameButton ActionButton(AdminAction action) =>
+        new GameButton(action.IsHarsh ? Surface.Danger : Surface.Plain, action.Caption, action.Icon)
+            .Compact().Named(action.Type).Does(() => AdminOption(action));
 }

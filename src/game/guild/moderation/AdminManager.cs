@@ -37,7 +37,8 @@ public sealed partial class AdminManager : Singleton<AdminManager>
     void AdminOption(AdminAction action)
     {
         // Markup in a name could otherwise hide or disguise what the moderator agrees to.
-        var deed = string.Format(CultureInfo.InvariantCulture, action.Deed, RichText.Escape(playerName), RichText.Escape(adminScrollInput.Text));
+        var (name, typed) = (RichText.Escape(playerName), RichText.Escape(adminScrollInput.Text));
+        var deed = string.Format(CultureInfo.InvariantCulture, action.Deed, name, typed);
         MenuManager.Instance.Confirm("Confirm", $"Are you sure you want to {deed}?", () =>
         {
             var value = action.SendsValue ? adminScrollInput.Text : "";

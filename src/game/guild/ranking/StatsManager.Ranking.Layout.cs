@@ -9,7 +9,8 @@ public sealed partial class StatsManager
 
     internal Node BuildRanking()
     {
-        foreach (var (tab, category) in rankTabs.Tabs.Zip(RankCategories)) tab.Named($"rank_{category}").Does(() => ChangeRankTab(category));
+        foreach (var (tab, category) in rankTabs.Tabs.Zip(RankCategories))
+            tab.Named($"rank_{category}").Does(() => ChangeRankTab(category));
         rankingInput.onValueChanged.AddListener(_ => SearchRanking());
         return Ui.Screen(
             "Ranking",

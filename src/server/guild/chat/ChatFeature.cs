@@ -26,7 +26,8 @@ public sealed class ChatFeature(Realm realm) : Feature(realm)
     void SendGlobalChat()
     {
         Chatter(World.GlobalChat, Players.Rivals, SmallTalk.InTheTavern);
-        Send("get_global_chat", new { last_page = true, page = 0, admin = Hero.Admin, tokens = Tokens, list = Rows(World.GlobalChat) });
+        var list = Rows(World.GlobalChat);
+        Send("get_global_chat", new { last_page = true, page = 0, admin = Hero.Admin, tokens = Tokens, list });
     }
 
     // Somebody who has left his guild gets an empty page: only a page, never a refusal, ends his client's polling.

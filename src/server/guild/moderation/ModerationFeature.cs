@@ -37,7 +37,8 @@ public sealed class ModerationFeature(Realm realm) : Feature(realm)
     void SendPlayers(Request request)
     {
         var page = Players.All.Search(request, player => player.Nickname).Page(request);
-        Send("get_players_admin", new { page = page.Number, last_page = page.IsLast, list = page.Rows.Select(player => player.Row()) });
+        var list = page.Rows.Select(player => player.Row());
+        Send("get_players_admin", new { page = page.Number, last_page = page.IsLast, list });
     }
 
     void SendReport(Hero player)
@@ -55,7 +56,8 @@ public sealed class ModerationFeature(Realm realm) : Feature(realm)
             ("Muted", Term(player.MutedUntil)),
             ("Blocked", player.BlockedUntil > Now ? Wording.Bad(player.BlockReason) : "no"),
         ];
-        var lines = Get<PlayerCardFeature>().Summary(player).Concat(facts.Select(fact => PlayerCardFeature.Line(fact.Name, fact.Value)));
+        var lines = Get<PlayerCardFeature>().Summary(player)
+            .Concat(facts.Select(fact => PlayerCardFeature.Line(fact.Name, fact.Value)));
         Send("get_player_info_admin", new { nickname = player.Nickname, text = string.Join('\n', lines) });
     }
 

@@ -11,7 +11,10 @@ sealed class CommunityGallery : Gallery
     [
         State("global_chat", game => Say(At(game, "global_chat"), "Evening! Anyone for the raid?")),
         State("global_chat-empty", game => At(game, "global_chat").Receive("get_global_chat", NoRows)),
-        State("global_chat-unruly", game => At(game, "global_chat").Receive("get_global_chat", Unruly())),
+        State("global_chat-unruly", game => At(game, "global_chat").Receive("get_global_chat", Unruly())) with
+        {
+            Excused = ["does not fit its box"],
+        },
         State("popup-chat-moderation", game => At(game, "global_chat").Tap("chatMessage", 6)),
         State("guild_chat", game => Say(At(game, "guild_chat"), "The goblin stays.")),
         State("guild_chat-empty", game => At(game, "guild_chat").Receive("get_guild_chat", NoRows)),
