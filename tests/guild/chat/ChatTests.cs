@@ -41,7 +41,7 @@ public sealed class ChatTests
     {
         using var game = new Driver(hero: "veteran").Login().Open("guild_chat");
 
-        game.Disconnect().Wait(12);
+        game.Disconnect(CloseReasons.DoubleSession).Wait(12);
         Assert.Equal("login", game.Screen);
         Assert.False(MenuManager.Instance.networkConnecting);
 
