@@ -15,6 +15,7 @@ public sealed class LocalServices
         Preferences = new Preferences(data, log);
         Tokens = new TokenSigner(data, clock);
         Identity = new LocalIdentityService(data, Tokens);
+        PlayGames = new LocalPlayGames(data);
         Analytics = new LocalAnalytics(log);
     }
 
@@ -24,14 +25,15 @@ public sealed class LocalServices
     public TokenSigner Tokens { get; }
     public LocalIdentityService Identity { get; }
     public LocalAnalytics Analytics { get; }
-    public LocalPlayGames PlayGames { get; } = new();
+    public LocalPlayGames PlayGames { get; }
     public LocalFacebook Facebook { get; } = new();
     public LocalPushService Push { get; } = new();
     public LocalPerformanceReporter Performance { get; } = new();
+    public LocalReviewService Review { get; } = new();
     public LocalDevice Device { get; } = new();
 
     /// <summary>Completes the bundle with what only the host knows: where the server is and how a link is opened.</summary>
     public Services Bundle(ISocketFactory sockets, Action<string> openLink) => new(
-        Data, Settings, Preferences, sockets, Identity, PlayGames, Facebook, Push, Analytics, Performance, Device,
+        Data, Settings, Preferences, sockets, Identity, PlayGames, Facebook, Push, Analytics, Performance, Review, Device,
         new Links(openLink, log));
 }

@@ -11,4 +11,5 @@ namespace Quelt.Platform;
     WriteIndented = true)]
 [JsonSerializable(typeof(Settings))]
 [JsonSerializable(typeof(Dictionary<string, string>))]
+[JsonSerializable(typeof(Dictionary<string, GamesRecord>))]
 sealed partial class PlatformJson : JsonSerializerContext;

@@ -12,5 +12,6 @@ public sealed record Services(
     IPushService Push,
     IAnalytics Analytics,
     IPerformanceReporter Performance,
+    IReviewService Review,
     IDevice Device,
     Links Links);

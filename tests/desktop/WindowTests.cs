@@ -42,6 +42,7 @@ public sealed class WindowTests
 
     static void TypeName(VirtualScreen screen, Dictionary<string, Vector2> at)
     {
+        screen.Click(at["skipTutorial"]);
         screen.Click(at["nicknameInput"]);
         screen.Do("sleep", "0.2", "key", "ctrl+a", "type", "--delay", "40", "Rowena");
         screen.Do("key", "Return");
@@ -80,6 +81,7 @@ public sealed class WindowTests
         game.Wait(2);
         Note("eulaAccept").Tap("eulaAccept").Wait(2);
         Note("signInGuest").Tap("signInGuest").Wait(4);
+        Note("skipTutorial").Tap("skipTutorial").Wait(2);
         Note("nicknameInput").Tap("nicknameLater").Wait(2);
         Note("nav_start").Back().Wait(1);
         Note("quitButton");

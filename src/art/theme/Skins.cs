@@ -28,6 +28,12 @@ public static class Skins
     /// <summary>Darkens what lies beneath a popup.</summary>
     public static readonly Skin Dim = new(Palette.Ink.WithAlpha(0.78f));
 
+    /// <summary>Plain black, for a dimmer that sets its own opacity.</summary>
+    public static readonly Skin Blackout = new(Color.Black);
+
+    /// <summary>A band of light just outside a <see cref="GoldFrame"/>.</summary>
+    public static readonly Skin Halo = new(Color.Clear) { Corner = Measures.Corner + 10, Outline = (12, Palette.Gold.WithAlpha(0.5f)) };
+
     /// <summary>Only a line, to lay over a picture or a row.</summary>
     public static readonly Skin InkFrame = new(Color.Clear) { Corner = Measures.Corner, Outline = (5, Palette.Ink) };
     public static readonly Skin GoldFrame = Frame(Palette.Gilt);

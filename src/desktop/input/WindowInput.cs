@@ -116,6 +116,7 @@ sealed unsafe class WindowInput : IDisposable
     void HandleKey(SDL_KeyboardEvent press)
     {
         if (press.key is SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK && press.down && !press.repeat) Input.Back();
+        if (press.down && !press.repeat) Input.AnyKeyDown();
         if (KeyMap.KeyOf(press.key, press.mod) is not { } key) return;
         if (!press.down) Input.KeyUp(key);
         else if (key != Key.Enter || !press.repeat) Input.KeyDown(key, KeyMap.ModifiersOf(press.mod));

@@ -11,6 +11,7 @@ public sealed class Input(Stage stage)
     Press? press;
     Control? pressed;
     IDraggable? dragged;
+    bool keyPressed;
 
     public IClipboard Clipboard { get; set; } = new PrivateClipboard();
 
@@ -22,6 +23,9 @@ public sealed class Input(Stage stage)
 
     /// <summary>Where the pointer went down for this frame, if it did.</summary>
     public Vector2? PressedAt { get; private set; }
+
+    /// <summary>Whether any key or the pointer went down for this frame.</summary>
+    public bool AnythingPressed => keyPressed || BackPressed || PressedAt is not null;
 
     /// <summary>Whether Enter is held.</summary>
     public bool SubmitHeld { get; private set; }
@@ -109,9 +113,13 @@ public sealed class Input(Stage stage)
 
     public void KeyDown(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
+        keyPressed = true;
         SubmitHeld |= key == Key.Enter;
         stage.Guard(() => KeyboardTarget?.OnKey(key, modifiers));
     }
+
+    /// <summary>Notes that a key went down, whether or not it is one of <see cref="Key"/>.</summary>
+    public void AnyKeyDown() => keyPressed = true;
 
     public void KeyUp(Key key) => SubmitHeld &= key != Key.Enter;
 
@@ -130,7 +138,7 @@ public sealed class Input(Stage stage)
 
     internal void EndFrame()
     {
-        (BackPressed, SwipedRight, PressedAt) = (false, false, null);
+        (BackPressed, SwipedRight, PressedAt, keyPressed) = (false, false, null, false);
         if (pressed is { ActiveInHierarchy: false } or { Interactable: false }) Release();
         if (Selected is { ActiveInHierarchy: false } or { Interactable: false }) Select(null);
 

@@ -23,17 +23,31 @@ public sealed partial class Driver
         }
     }
 
-    /// <summary>Signs in as the guest. It returns once the start screen is free or, without a server, the socket is open.</summary>
-    public Driver Login()
+    /// <summary>Only signs in, and leaves the tutorial, the guides and every popup to come as they would for a player.</summary>
+    public Driver SignIn(string button = "signInGuest")
     {
         WaitUntil(() => !Menu.isAnimating);
         if (Local.Preferences.GetInt("eula", 0) == 0) AcceptLicence();
-        Tap("signInGuest").WaitUntil(() => IsConnected).Step();
+        return Tap(button).WaitUntil(() => IsConnected).Step();
+    }
+
+    /// <summary>
+    /// Signs in, as the guest unless told otherwise, and gets the tutorial and the guides out of the way. It returns once the
+    /// start screen is free or, without a server, the socket is open.
+    /// </summary>
+    public Driver Login(string button = "signInGuest")
+    {
+        SignIn(button);
+        NpcManager.Instance.showedNpcs.AddRange(Guide.Kinds.Keys.Except(NpcManager.Instance.showedNpcs).ToList());
         if (!HasServer) return this;
 
+        WaitUntil(() => Screen != "login").SkipTutorial();
         WaitUntil(() => Screen != "login" && !Menu.isAnimating && !Rotator && StatsManager.Instance.lastStats is not null);
         return PassFirstRunPopups();
     }
+
+    /// <summary>Waits until the start screen has come in.</summary>
+    public Driver WaitOutEntrance() => WaitUntil(() => Screen != "login" && !Menu.isAnimating).Settle();
 
     /// <summary>Signs in without a server and plays its part up to a free start screen; only the requests after that are kept.</summary>
     public Driver LoginAlone(string stats = """{"level": 20, "hp": 500, "max_hp": 500, "energy": 100, "max_energy": 100}""")
@@ -54,6 +68,13 @@ public sealed partial class Driver
 
     /// <summary>Waits until no screen slides and, if a server is answering, no request is outstanding.</summary>
     public Driver Settle() => Step(2).WaitUntil(() => !Menu.isAnimating && !(HasServer && !HoldsAnswers && Rotator));
+
+    // The wait is for the nickname popup, which slides in after the tutorial has left.
+    void SkipTutorial()
+    {
+        var tutorial = TutorialManager.Instance;
+        if (tutorial.visible) WaitUntil(() => !tutorial.animating && !Rotator).Tap("skipTutorial").Wait(1.5);
+    }
 
     void AcceptLicence() => Wait(1.2).TapIfShown("eulaAccept").Wait(1.2);
 

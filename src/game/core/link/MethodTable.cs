@@ -11,6 +11,11 @@ public static class MethodTable
         Method<Login>("login"),
         Method<ServerError>("error"),
         Method<ShowInfoPopup>("show_info_popup"),
+        Method<GoogleConnect>("google_connect"),
+        Method<FacebookConnect>("facebook_connect"),
+        Method<AppleConnect>("apple_connect"),
+        Method<ResyncAchievements>("resync_achievements"),
+        Method<ResyncLeaderboards>("resync_leaderboards"),
 
         // Shell
         Method<CheckMails>("check_mails"),

@@ -24,7 +24,8 @@ public sealed class Login : Response
         }
 
         EnterStartScreen();
-        if (!nick_setted) SettingsManager.Instance.ToggleNickPopup(true);
+        if (!tutorial) TutorialManager.Instance.ShowTutorial(showNickPop: !nick_setted);
+        else if (!nick_setted) SettingsManager.Instance.ToggleNickPopup(true);
         FillHeader();
         AudioManager.Instance.ChangeTheme("main");
         FillSettings();

@@ -14,6 +14,9 @@ public sealed class ShowInfoPopup : Response
         // Accounts
         ["facebook_success"] = _ => SettingsManager.Instance.ToggleFacebookStatus(true),
         ["facebook_failed"] = _ => SettingsManager.Instance.ToggleFacebookStatus(false),
+        ["facebook_connect_success_actual"] = _ => KeepCurrentCharacter(),
+        ["facebook_connect_success_found"] = KeepFoundCharacter,
+        ["acc_connect_success"] = _ => StopBeingGuest(),
 
         // Guild
         ["war_request"] = _ => GuildManager.Instance.ToggleInfoScrollPopup(false),
@@ -30,6 +33,26 @@ public sealed class ShowInfoPopup : Response
     {
         MenuManager.Instance.ShowInfo(title, description);
         SideEffects.GetValueOrDefault(special)?.Invoke(this);
+    }
+
+    static void KeepCurrentCharacter()
+    {
+        SocialManager.Instance.HideCharacterChoice();
+        SettingsManager.Instance.ToggleFacebookStatus(true);
+    }
+
+    static void KeepFoundCharacter(ShowInfoPopup notice)
+    {
+        SocialManager.Instance.HideCharacterChoice();
+        WebManager.Instance.CloseConnection(popup: true, notice.title, notice.description);
+    }
+
+    static void StopBeingGuest()
+    {
+        SocialManager.Instance.HideCharacterChoice();
+        MenuManager.Instance.ToggleGuestAlert(false);
+        SettingsManager.Instance.ToggleGuestStatus(false);
+        MenuManager.Instance.TogglePlatformShortcuts(true);
     }
 
     // Auto-fight reads the flag and carries on, so a popup would only be in the way.

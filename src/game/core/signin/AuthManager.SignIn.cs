@@ -50,7 +50,9 @@ public sealed partial class AuthManager
         refused: PlayGames.SignOut);
 
     /// <summary>Runs one sign-in with the identity service; each way in which it can fail has a text of its own.</summary>
-    void SignIn(string provider, Func<Task<IIdentityUser>> start, Action<string> fail, Action signedIn, Action? refused = null)
+    void SignIn(
+        string provider, Func<Task<IIdentityUser>> start, Action<string> fail, Action signedIn, Action? refused = null,
+        string beforeReason = ": ")
     {
         try
         {
@@ -58,7 +60,7 @@ public sealed partial class AuthManager
         }
         catch (Exception error)
         {
-            fail($"{provider} sign in error: {error.Message}");
+            fail($"{provider} sign in error{beforeReason}{error.Message}");
         }
 
         void Finish(Task<IIdentityUser> attempt)

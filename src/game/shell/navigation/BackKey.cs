@@ -9,6 +9,7 @@ static class BackKey
         || Menu.networkError
         || Menu.IsLoading
         || AdminManager.Instance.adminScrollPopup.Active
+        || SocialManager.Instance.facebookConnectPopup.Active
         || FightManager.Instance.flashActive;
 
     /// <summary>In order of priority: the first row that applies takes the press.</summary>
@@ -31,11 +32,13 @@ static class BackKey
         // Daily reward
 
         // Tutorial
+        new(TutorialManager.Instance.IsVisible, TutorialManager.Instance.NextStep),
 
         // A guild's card
         Closes(GuildManager.Instance.infoScrollPopup, () => GuildManager.Instance.ToggleInfoScrollPopup(false)),
 
         // Guide
+        new(NpcManager.Instance.IsVisible, NpcManager.Instance.HideNpcDialog),
 
         // The shell's own popups
         Closes(Menu.infoPopup, Menu.HideInfo),
@@ -43,6 +46,8 @@ static class BackKey
         Closes(Menu.actionPopup, () => Menu.ToggleActionPopup(false)),
 
         // Settings and account
+        Closes(SocialManager.Instance.reviewPopup, () => SocialManager.Instance.ToggleReviewPopup(false)),
+        Closes(SocialManager.Instance.gamesRecordPopup, () => SocialManager.Instance.gamesRecordPopup.Active = false),
         Closes(SettingsManager.Instance.nicknamePopup, () => SettingsManager.Instance.ToggleNickPopup(false)),
         Closes(GameManager.Instance.deleteAccCountPopup2, GameManager.Instance.HideDelAccPopup),
         Closes(GameManager.Instance.deleteAccCountPopup1, GameManager.Instance.HideDelAccPopup),

@@ -34,7 +34,11 @@ public sealed partial class MenuManager
         BuildIndicators(),
         effectsLayer);
 
-    internal void BuildScreen(ScreenEntry screen) => panels[screen.Name] = screens.Add(screen.Build().Named(screen.Panel).Hidden());
+    internal void BuildScreen(ScreenEntry screen)
+    {
+        var panel = panels[screen.Name] = screens.Add(screen.Build().Named(screen.Panel).Hidden());
+        NpcManager.Instance.OfferHelp(screen, panel);
+    }
 
     internal void BuildPopups()
     {

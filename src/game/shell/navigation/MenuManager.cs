@@ -44,6 +44,7 @@ public sealed partial class MenuManager : Singleton<MenuManager>
         if (screen.Before is { } before) Stage.Guard(before);
         SlideIn(panels[menu], screen);
         ShowPlaceOf(menu);
+        NpcManager.Instance.Introduce(screen);
     }
 
     /// <summary>Slides the current screen out: to the left it keeps its history entry, to the right it loses it.</summary>

@@ -42,10 +42,15 @@ static class PopupStack
         // Offers and rating
 
         // Settings and account
+        SocialManager.Instance.gamesRecordPopup,
+        SocialManager.Instance.BuildReviewPopup(),
+        SocialManager.Instance.BuildCharacterChoice(),
         .. GameManager.Instance.BuildPopups(),
         .. SettingsManager.Instance.BuildPopups(),
 
         // Guide and tutorial
+        NpcManager.Instance.BuildDialog(),
+        TutorialManager.Instance.BuildTutorial(),
 
         // Daily reward
 

@@ -76,6 +76,9 @@ public sealed partial class SettingsManager
             Link("Community", Icons.Chat, links.ChatServerUrl),
             Link("Terms of use", Icons.Scroll, links.TermsUrl),
             Link("Privacy", Marks.Lock, links.PrivacyUrl),
+            Ui.Plain("Games record", Icons.Games).Compact().Named("gamesRecord").Does(SocialManager.Instance.ShowGamesRecord),
+            Ui.Plain("Write a review", Marks.Edit).Compact().Named("writeReview")
+                .Does(() => SocialManager.Instance.ToggleReviewPopup(true)),
             Link("Get help", Icons.Mail, $"mailto:{links.HelpEmail}"),
             Ui.Plain("", Marks.Star).Localized("RATE_GAME").Compact().Does(() => MenuManager.Instance.RateGame(update: false))));
     }
@@ -117,9 +120,9 @@ public sealed partial class SettingsManager
     Column Account() => Ui.Section(
         Icons.Guest,
         Ui.Heading("Account"),
-        googleConnected,
-        facebookConnect,
-        facebookConnected,
+        googleConnected.Does(AuthManager.Instance.ConnectToPlayGames),
+        facebookConnect.Does(AuthManager.Instance.ConnectToFacebook),
+        facebookConnected.Does(AuthManager.Instance.ConnectedToFacebook),
         Ui.Even(
             Ui.Plain("", Icons.Logout).Localized("LOGOUT").Named("logoutButton").Does(MenuManager.Instance.Logout),
             Ui.Danger("", Icons.Delete).Localized("DELETE_ACC").Named("deleteAccount").Does(GameManager.Instance.DeleteAccount)));

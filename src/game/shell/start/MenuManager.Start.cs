@@ -19,6 +19,8 @@ public sealed partial class MenuManager
     /// <summary>Chooses between the mail shortcut of a linked account and that of a guest.</summary>
     public void TogglePlatformShortcuts(bool full) => (mailAndroid.Active, mailIos.Active) = (full, !full);
 
+    public bool ShowsGuestAlert => guestAlertIcon.Active;
+
     public void ToggleGuestAlert(bool status) => guestAlertIcon.Active = status;
 
     /// <summary>Plays the banner that announces the world boss.</summary>

@@ -1,0 +1,41 @@
+using Microsoft.Extensions.Logging;
+using Quelt.Platform;
+
+namespace Quelt;
+
+public sealed partial class SocialManager
+{
+    internal readonly GamesRecordPopup gamesRecordPopup = new();
+
+    static IPlayGames PlayGames => Game.Services.PlayGames;
+
+    /// <summary>Whether the player is signed in to the games service; nothing is reported otherwise.</summary>
+    public bool IsAuthenticated() => PlayGames.IsAuthenticated;
+
+    public void UnlockAchievement(string key)
+    {
+        if (ReportableId(GamesServiceEntry.Achievements, key) is { } id) PlayGames.ReportProgress(id, 100.0, LogReport);
+    }
+
+    public void ReportScore(long score, string key)
+    {
+        if (ReportableId(GamesServiceEntry.Leaderboards, key) is { } id) PlayGames.ReportScore(score, id, LogReport);
+    }
+
+    /// <summary>Shows what the games service holds of the player.</summary>
+    internal void ShowGamesRecord()
+    {
+        if (!IsAuthenticated())
+        {
+            MenuManager.Instance.ShowInfo("Information", "Sign in with Google Play Games to see your achievements and scores.");
+            return;
+        }
+
+        gamesRecordPopup.Open(PlayGames.Record);
+    }
+
+    string? ReportableId(IEnumerable<GamesServiceEntry> table, string key) =>
+        IsAuthenticated() ? table.FirstOrDefault(entry => entry.Key == key)?.Id : null;
+
+    void LogReport(bool success) => Stage.Log.LogDebug("{Result}", success ? "Success" : "Failed");
+}
