@@ -13,7 +13,7 @@ public sealed partial class NpcManager
     readonly TextAnimator npcName = new(Ui.Title()) { highlightColor = Palette.Text };
     readonly TextAnimator scrollText = new(Ui.Text("", Words)), dynamicText = new(Ui.Text("", Words));
     readonly ScrollView scrollRect = new(new Node()) { Height = 420, Active = false };
-    readonly Node dynamicRect = new() { MinHeight = 210, Active = false };
+    readonly Node dynamicRect = new() { MinHeight = 262, Active = false };
     readonly GameButton closeGuide = Ui.Primary("OK").Localized("OK");
 
     internal Node BuildDialog()

@@ -2,8 +2,8 @@ namespace Quelt;
 
 public sealed partial class TutorialManager
 {
-    // Where the bubble's top and the guide's picture stand on the canvas while their positions are zero.
-    const float BubbleTop = 1156, GuideLeft = -140, GuideTop = 1516;
+    // Where the bubble's top and the guide's pivot stand on the canvas while their positions are zero.
+    const float BubbleTop = 1156, GuideX = 223, GuideY = 1964;
     const float BubbleHeight = 270, TailSize = 64, LeaningRoom = 370;
 
     readonly List<Highlight> stepsArray = [];
@@ -48,7 +48,7 @@ public sealed partial class TutorialManager
             new([.. screens.Select(screen => start.Last(node => node.Name == Leading.NameOfWayTo(screen)))]);
     }
 
-    Node BuildGuide() => new Node(npcObject.At(Anchor.TopLeft)).Inset(new(GuideLeft + 0.825f * 440, GuideTop + 0.8f * 560));
+    Node BuildGuide() => new Node(npcObject.At(Anchor.TopLeft)).Inset(new(GuideX, GuideY));
 
     Node BuildBubble() => popup.Holding(
         popupText.label,
@@ -56,6 +56,7 @@ public sealed partial class TutorialManager
         tailLeft.FloatAt(Anchor.Left, -57).With(tail => tail.Rotation = -90),
         new Node(stepCount) { Background = Skins.Medallion }.Sized(150, 58).FloatAt(Anchor.BottomRight, -36, -4));
 
+    // The next button's position is that of its middle, hence the margin of half its width.
     Node BuildButtons() => buttons.Holding(
         Ui.Row(guestInfo.Wide(470).Does(GetGuestInfo), Ui.Spacer(), skipTutorial.Wide(240).Does(() => SkipTutorial(emit: true)))
             .At(Anchor.TopEdge).Inset((Measures.Margin, Measures.HeaderHeight + 40)),
