@@ -3,25 +3,19 @@ using Quelt.Platform;
 
 namespace Quelt;
 
-/// <summary>A plain list of the achievements and best scores that the games service has kept.</summary>
+/// <summary>A plain list of the achievements or the best scores that the games service has kept.</summary>
 sealed class GamesRecordPopup : Popup
 {
     readonly Column lines = new() { Gap = 8 };
 
-    public GamesRecordPopup() : base("Achievements and scores") =>
-        Closable().Showing(Ui.Note("Kept on this computer only."), Ui.Scroll(lines));
+    public GamesRecordPopup() => Closable().Showing(Ui.Note("Kept on this computer only."), Ui.Scroll(lines));
 
-    public void Open(GamesRecord record)
-    {
-        lines.SetChildren(
-        [
-            Ui.Heading("Best scores"),
-            .. GamesServiceEntry.Leaderboards.Select(board => Score(board, record)),
-            Ui.Heading("Achievements").Inset(new(Top: Measures.Gap)),
-            .. GamesServiceEntry.Achievements.Select(goal => Achievement(goal, record.Progress.GetValueOrDefault(goal.Id) >= 100)),
-        ]);
-        Active = true;
-    }
+    public void ShowScores(GamesRecord record) =>
+        Open("Your best scores", GamesServiceEntry.Leaderboards.Select(board => Score(board, record)));
+
+    public void ShowAchievements(GamesRecord record) => Open(
+        "Your achievements",
+        GamesServiceEntry.Achievements.Select(goal => Achievement(goal, record.Progress.GetValueOrDefault(goal.Id) >= 100)));
 
     static StatRow Score(GamesServiceEntry board, GamesRecord record) => new(
         board.Title,
@@ -31,4 +25,10 @@ sealed class GamesRecordPopup : Popup
     static StatRow Achievement(GamesServiceEntry goal, bool unlocked) => unlocked
         ? new StatRow(goal.Title, "Unlocked", Icons.Achievements).With(row => row.Value.Color = Palette.Good)
         : new StatRow(goal.Title, "", Marks.Lock);
+
+    void Open(string title, IEnumerable<Node> rows)
+    {
+        lines.SetChildren(rows);
+        (Title.Text, Active) = (title, true);
+    }
 }

@@ -22,17 +22,9 @@ public sealed partial class SocialManager
         if (ReportableId(GamesServiceEntry.Leaderboards, key) is { } id) PlayGames.ReportScore(score, id, LogReport);
     }
 
-    /// <summary>Shows what the games service holds of the player.</summary>
-    internal void ShowGamesRecord()
-    {
-        if (!IsAuthenticated())
-        {
-            MenuManager.Instance.ShowInfo("Information", "Sign in with Google Play Games to see your achievements and scores.");
-            return;
-        }
+    internal void ShowAchievements() => gamesRecordPopup.ShowAchievements(PlayGames.Record);
 
-        gamesRecordPopup.Open(PlayGames.Record);
-    }
+    internal void ShowLeaderboards() => gamesRecordPopup.ShowScores(PlayGames.Record);
 
     string? ReportableId(IEnumerable<GamesServiceEntry> table, string key) =>
         IsAuthenticated() ? table.FirstOrDefault(entry => entry.Key == key)?.Id : null;

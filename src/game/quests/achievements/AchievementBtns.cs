@@ -15,13 +15,13 @@ public sealed class AchievementBtns : Row
 
     static void IfSignedIn(Action showView)
     {
-        if (Game.Services.PlayGames.IsAuthenticated) showView();
+        if (SocialManager.Instance.IsAuthenticated()) showView();
         else MenuManager.Instance.ShowInfo("Information", "Something went wrong. Try again!");
     }
 
     void PrepareClick()
     {
-        achievementsGoogle.Does(() => IfSignedIn(() => { }));
-        leaderboardsGoogle.Does(() => IfSignedIn(() => { }));
+        achievementsGoogle.Does(() => IfSignedIn(SocialManager.Instance.ShowAchievements));
+        leaderboardsGoogle.Does(() => IfSignedIn(SocialManager.Instance.ShowLeaderboards));
     }
 }

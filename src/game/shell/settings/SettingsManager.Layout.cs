@@ -76,11 +76,10 @@ public sealed partial class SettingsManager
             Link("Community", Icons.Chat, links.ChatServerUrl),
             Link("Terms of use", Icons.Scroll, links.TermsUrl),
             Link("Privacy", Marks.Lock, links.PrivacyUrl),
-            Ui.Plain("Games record", Icons.Games).Compact().Named("gamesRecord").Does(SocialManager.Instance.ShowGamesRecord),
-            Ui.Plain("Write a review", Marks.Edit).Compact().Named("writeReview")
-                .Does(() => SocialManager.Instance.ToggleReviewPopup(true)),
             Link("Get help", Icons.Mail, $"mailto:{links.HelpEmail}"),
-            Ui.Plain("", Marks.Star).Localized("RATE_GAME").Compact().Does(() => MenuManager.Instance.RateGame(update: false))));
+            Ui.Plain("", Marks.Star).Localized("RATE_GAME").Compact().Does(() => MenuManager.Instance.RateGame(update: false))),
+            Ui.Plain("Write a review", Marks.Edit).Compact().Named("writeReview")
+                .Does(() => SocialManager.Instance.ToggleReviewPopup(true)));
     }
 
     Column General() => Group(

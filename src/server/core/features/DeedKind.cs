@@ -11,6 +11,7 @@ public enum DeedKind
     EnergySpent,
     DailyRewardClaimed,
     WheelSpun,
+    FriendReferred,
 
     /// <summary>The subject is the monster's id.</summary>
     MonsterKilled,
@@ -19,6 +20,7 @@ public enum DeedKind
     ArenaFought,
     ArenaWon,
     BossFought,
+    BossDefeated,
     SurvivalWon,
     RaidLevelCleared,
     DungeonFightWon,

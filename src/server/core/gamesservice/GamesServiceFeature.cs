@@ -14,6 +14,8 @@ public sealed class GamesServiceFeature(Realm realm) : Feature(realm)
         [DeedKind.FightLost] = ["monsters"],
         [DeedKind.ArenaFought] = [Duels],
         [DeedKind.BossFought] = [BossFights],
+        [DeedKind.BossDefeated] = ["bosses"],
+        [DeedKind.FriendReferred] = ["referrals"],
         [DeedKind.TaskClaimed] = ["tasks"],
         [DeedKind.RuinsExplored] = ["ruins"],
         [DeedKind.TrainingFinished] = ["training_points"],
