@@ -24,6 +24,9 @@ public sealed class Input(Stage stage)
     /// <summary>Where the pointer went down for this frame, if it did.</summary>
     public Vector2? PressedAt { get; private set; }
 
+    /// <summary>The node on which the pointer went down for this frame, if it did.</summary>
+    public Node? PressedOn { get; private set; }
+
     /// <summary>Whether any key or the pointer went down for this frame.</summary>
     public bool AnythingPressed => keyPressed || BackPressed || PressedAt is not null;
 
@@ -58,7 +61,7 @@ public sealed class Input(Stage stage)
     {
         CancelPress();
         (pointer, PressedAt, PressModifiers) = (point, point, modifiers);
-        var hit = HitTest(point);
+        var hit = PressedOn = HitTest(point);
         press = new Press(point, stage.RealTime, hit);
         pressed = hit?.Closest<Control>() is { Interactable: true } control ? control : null;
         hit?.Closest<ScrollView>()?.Halt();
@@ -138,7 +141,7 @@ public sealed class Input(Stage stage)
 
     internal void EndFrame()
     {
-        (BackPressed, SwipedRight, PressedAt, keyPressed) = (false, false, null, false);
+        (BackPressed, SwipedRight, PressedAt, PressedOn, keyPressed) = (false, false, null, null, false);
         if (pressed is { ActiveInHierarchy: false } or { Interactable: false }) Release();
         if (Selected is { ActiveInHierarchy: false } or { Interactable: false }) Select(null);
 

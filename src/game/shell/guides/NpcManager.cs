@@ -83,7 +83,7 @@ public sealed partial class NpcManager : Singleton<NpcManager>
 
     void CloseOnTapBeside()
     {
-        if (Stage.Input.PressedAt is { } point && Stage.Input.HitTest(point) == popupObject) HideNpcDialog();
+        if (Stage.Input.PressedOn == popupObject) HideNpcDialog();
     }
 
     void SlideIn()

@@ -3,7 +3,7 @@ namespace Quelt;
 public sealed partial class TutorialManager
 {
     // Where the bubble's top and the guide's pivot stand on the canvas while their positions are zero.
-    const float BubbleTop = 1156, GuideX = 223, GuideY = 1964;
+    const float BubbleTop = 1156, GuideX = 213, GuideY = 1944;
     const float BubbleHeight = 270, TailSize = 64, LeaningRoom = 370;
 
     readonly List<Highlight> stepsArray = [];

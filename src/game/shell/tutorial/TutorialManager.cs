@@ -75,7 +75,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     void GoOnAtTapBeside()
     {
-        if (Stage.Input.PressedAt is { } point && Stage.Input.HitTest(point) == tutorialObject) NextStep();
+        if (Stage.Input.PressedOn == tutorialObject) NextStep();
     }
 
     void Light(Highlight? lit)
