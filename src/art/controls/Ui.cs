@@ -50,8 +50,12 @@ public static partial class Ui
     public static Image Divider() => new Image(Marks.Divider).Tall(24);
 
     /// <summary>A framed picture that leads a screen, with whatever stands in or on it.</summary>
-    public static Node Illustration(Picture picture, params IEnumerable<Node> over) => new(
-        new Node([new Image(picture) { Fit = ImageFit.Cover }, .. over]) { Clips = true, ClipCorner = Measures.Corner, Margin = 2 },
+    public static Node Illustration(Picture picture, params IEnumerable<Node> over) =>
+        Illustration(new Image(picture) { Fit = ImageFit.Cover }, over);
+
+    /// <summary>The same about an image whose picture changes.</summary>
+    public static Node Illustration(Image image, params IEnumerable<Node> over) => new(
+        new Node([image, .. over]) { Clips = true, ClipCorner = Measures.Corner, Margin = 2 },
         new Image(Skins.InkFrame));
 
     /// <summary>A text on a dark plate, to be read over a picture.</summary>

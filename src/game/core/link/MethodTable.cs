@@ -36,7 +36,17 @@ public static class MethodTable
         Method<RoundLive>("round_live"),
         Method<GetFightSpeed>("get_fight_speed"),
 
-        // Raids
+        // Raids, bosses and the arena's records
+        Method<GetRaids>("get_raids"),
+        Method<GetRaid>("get_raid"),
+        Method<UpdateKeys>("update_keys"),
+        Method<GetRaidLeaderboards>("get_raid_leaderboard"),
+        Method<GetActiveRaid>("get_active_raid"),
+        Method<RaidFightResult>("raid_fight_result"),
+        Method<GetBoss>("get_boss"),
+        Method<GetBossSolo>("get_boss_solo"),
+        Method<GetArenaInfo>("get_arena_info"),
+        Method<GetBattlesHistory>("get_battles_history"),
 
         // Dungeons
 

@@ -25,6 +25,10 @@ public sealed class ShowInfoPopup : Response
         ["fight"] = _ => LetFightsGoOn(fights => fights.fightEnded = true),
         ["fight_heal"] = _ => LetFightsGoOn(fights => fights.healRenewed = false),
         ["fight_energy"] = _ => LetFightsGoOn(fights => fights.energyRenewed = false),
+
+        // Raids
+        ["show_raid"] = _ => RaidsManager.Instance.enableFightButton(),
+        ["show_raid_finish"] = _ => RaidsManager.Instance.raidMonsterVictoryScreen(),
     };
 
     public string title = "", description = "", special = "";

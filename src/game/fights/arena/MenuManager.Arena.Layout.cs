@@ -12,7 +12,11 @@ public sealed partial class MenuManager
     internal Node BuildArenaScreen() => Ui.Screen(
         "Arena",
         Ui.Illustration(Backdrops.Arena, Ui.CenteredRow(char2Btn.Tall(440), char1Btn.Tall(440), char3Btn.Tall(440))).Tall(460),
-        Ui.Row(arenaSeasonImage, new Column(arenaSeasonTxt, seasonTxt) { Justify = Justify.Center }.Grow()),
+        Ui.Row(
+            arenaSeasonImage,
+            new Column(arenaSeasonTxt, seasonTxt) { Justify = Justify.Center }.Grow(),
+            Ui.Tile(Icons.Book, "Leagues").Sized(160, 144).Opens("arena_info"),
+            Ui.Tile(Icons.History, "History").Sized(160, 144).Opens("battle_history")),
         arenaClassicView.Grow().Holding(arenaInput.With(input => input.onValueChanged.AddListener(SearchPlayers)), playersList),
         arenaMatchView.Grow().Holding(
             new Image(ArenaPictures.Versus).Grow(),

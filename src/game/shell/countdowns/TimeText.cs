@@ -21,5 +21,9 @@ public static class TimeText
         return string.Create(CultureInfo.InvariantCulture, $"{days:00}d {Clock((int)rest)}");
     }
 
+    /// <summary>The fields of a time that is written in another way. Here too the hours count whole days.</summary>
+    public static (int Hours, int Minutes, int Seconds) Split(int seconds) =>
+        seconds > 0 ? (seconds / 3600, seconds / 60 % 60, seconds % 60) : default;
+
     static long WholeSeconds(TimeSpan time) => Math.Max(0, time.Ticks / TimeSpan.TicksPerSecond);
 }

@@ -37,8 +37,7 @@ public sealed partial class MenuManager : Singleton<MenuManager>
         if (RefusedBySurvival() || isAnimating || !ScreenTable.Screens.TryGetValue(menu, out var screen)) return;
         isAnimating = true;
         if (menu == "start") screenHistory.Clear();
-        screenHistory.Remove(menu);
-        screenHistory.Add(menu);
+        MakeCurrent(menu);
 
         // The lock is only released by the slide, so no failure may come between the two.
         if (screen.Before is { } before) Stage.Guard(before);
@@ -102,6 +101,12 @@ public sealed partial class MenuManager : Singleton<MenuManager>
         HideCurrentMenu(toLeft);
         GoToMenu(menu);
         return true;
+    }
+
+    void MakeCurrent(string menu)
+    {
+        screenHistory.Remove(menu);
+        screenHistory.Add(menu);
     }
 
     void SlideIn(Node panel, ScreenEntry screen)

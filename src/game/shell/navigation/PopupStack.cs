@@ -13,6 +13,7 @@ static class PopupStack
         FightManager.Instance.BuildSpeedPopup(),
 
         // Raids
+        .. RaidsManager.Instance.BuildPopups(),
 
         // Hero
         StatsManager.Instance.BuildStatsPopup(),

@@ -33,11 +33,20 @@ public static class ScreenTable
         new("battle_live", "BattleRealMenu", () => FightManager.Instance.BuildLiveScreen()),
 
         // Bosses, raids and the arena's records
-        new("arena_info", "ArenaSeasonMenu", Unbuilt) { AtSlideStart = Ask("get_arena_info") },
-        new("battle_history", "BattleHistoryMenu", Unbuilt) { AtSlideStart = Ask("get_battles_history") },
-        new("boss", "BossMenu", Unbuilt) { Guide = Dynamic },
-        new("raids", "RaidsMenu", Unbuilt) { AtSlideStart = Ask("get_raids") },
-        new("show_raid", "RaidMenu", Unbuilt),
+        new("arena_info", "ArenaSeasonMenu", () => FightManager.Instance.BuildArenaInfoScreen())
+        {
+            AtSlideStart = Ask("get_arena_info"),
+        },
+        new("battle_history", "BattleHistoryMenu", () => FightManager.Instance.BuildHistoryScreen())
+        {
+            AtSlideStart = Ask("get_battles_history"),
+        },
+        new("boss", "BossMenu", () => FightManager.Instance.BuildBossScreen())
+        {
+            AtSlideStart = () => FightManager.Instance.LoadLastBossTab(), Guide = Dynamic,
+        },
+        new("raids", "RaidsMenu", () => RaidsManager.Instance.BuildRaidList()) { AtSlideStart = Ask("get_raids") },
+        new("show_raid", "RaidMenu", () => RaidsManager.Instance.BuildRaidScreen()),
 
         // Items
         new("inventory", "InventoryMenu", () => InventoryManager.Instance.BuildInventory())

@@ -32,6 +32,15 @@ public static class Combat
     public static FightOutcome? Decided(Fighter me, Fighter foe) =>
         me.Health <= 0 ? FightOutcome.Lose : foe.Health <= 0 ? FightOutcome.Win : null;
 
+    /// <summary>What one blow that lands does.</summary>
+    public static int Damage(CombatStats attacker, CombatStats defender, bool critical, Random random)
+    {
+        double attack = attacker.TotalAttack;
+        var armour = defender.TotalDefence * Math.Clamp(1 - attacker.ArmorPen / 100, 0, 1);
+        var force = attack * attack / (attack + armour) * (critical ? 1 + attacker.CritDamage / 100 : 1);
+        return Math.Max(1, random.Around(force));
+    }
+
     static Strike Attack(Fighter attacker, Fighter defender, bool mine, Random random)
     {
         var strike = random.Chance(defender.Stats.DodgeChance) ? new Strike { Dodged = true } : Hit(attacker, defender, random);
@@ -43,10 +52,7 @@ public static class Combat
     {
         var stats = attacker.Stats;
         var critical = random.Chance(stats.CritChance);
-        double attack = stats.TotalAttack;
-        var armour = defender.Stats.TotalDefence * Math.Clamp(1 - stats.ArmorPen / 100, 0, 1);
-        var force = attack * attack / (attack + armour) * (critical ? 1 + stats.CritDamage / 100 : 1);
-        var damage = Math.Max(1, random.Around(force));
+        var damage = Damage(stats, defender.Stats, critical, random);
 
         defender.Health = Math.Max(0, defender.Health - damage);
         defender.Stunned = defender.Health > 0 && random.Chance(stats.StunChance);

@@ -56,12 +56,15 @@ public sealed class DuelsFeature(Realm realm) : Feature(realm)
 
     void PlayRound()
     {
-        var (_, _, me, foe) = Hero.Duel ?? throw new Refusal("This duel is over.", DuelError);
+        var (opponentId, _, me, foe) = Hero.Duel ?? throw new Refusal("This duel is over.", DuelError);
         var (myHealth, foeHealth) = (me.Health, foe.Health);
         var strikes = Combat.Round(me, foe, Random);
         var steps = strikes.Select(strike => strike.Step()).ToList();
         if (Combat.Decided(me, foe) is { } outcome)
+        {
+            Get<ArenaRecordsFeature>().Record(opponentId, outcome);
             steps[^1] = strikes[^1].Step(outcome, Finish(outcome == FightOutcome.Win, me));
+        }
         Send("round_live_v2", new
         {
             speed = Hero.FightSpeed,
