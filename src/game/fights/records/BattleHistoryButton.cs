@@ -28,7 +28,7 @@ public sealed class BattleHistoryButton : ListRow
             -1 => (Icons.Skull, "Defeat", Palette.Bad),
             _ => (null, "", Palette.Muted),
         };
-        this.Does(() => Requests.Ask("get_player_info", $$"""{"player_id": "{{info.user_id}}"}"""));
+        this.Does(() => SocialManager.AskForPlayerCard(info.user_id));
         revenge.Does(() => FightManager.Instance.Challenge(info.user_id)).Active = !info.you;
     }
 }
