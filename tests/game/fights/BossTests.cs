@@ -57,15 +57,15 @@ public sealed class BossTests
     public void A_revenge_from_the_history_is_a_duel_that_enters_the_history()
     {
         using var game = new Driver(hero: "veteran").Login().Open("arena").Tap("to_battle_history").Settle();
-        var opponent = game.Texts.First(text => game.TextOf("BattleHistoryButton").StartsWith(text + " ", StringComparison.Ordinal));
+        var opponent = game.Find<BattleHistoryButton>("pastDuel").Face.Title.Text;
 
         game.Tap("revenge", 0).Settle().Wait(2.3);
         for (var round = 0; round < 100 && game.Has("LiveBattleAttackBtn"); round++) game.Tap("LiveBattleAttackBtn").Wait(2.2);
         game.Tap("closeLiveButton").Settle();
 
         Assert.Equal("battle_history", game.Screen);
-        Assert.StartsWith(opponent, game.TextOf("BattleHistoryButton"), StringComparison.Ordinal);
-        Assert.DoesNotContain("Revenge", game.TextOf("BattleHistoryButton"), StringComparison.Ordinal);
-        Assert.Single(game.Tap("BattleHistoryButton", 0).Sent("get_player_info"));
+        Assert.StartsWith(opponent, game.TextOf("pastDuel"), StringComparison.Ordinal);
+        Assert.DoesNotContain("Revenge", game.TextOf("pastDuel"), StringComparison.Ordinal);
+        Assert.Single(game.Tap("pastDuel", 0).Sent("get_player_info"));
     }
 }

@@ -7,7 +7,7 @@ namespace Quelt.Tests;
 public sealed class RaidTests
 {
     const string Attack = "fightMonsterButton", Next = "nextFightMonsterButton", End = "endRaidButton";
-    const string Claim = "claimRewardsButton", Start = "startRaidButton", Tile = "RaidItemPref";
+    const string Claim = "claimRewardsButton", Start = "startRaidButton", Tile = "raidItem";
     const int Warrens = 0, Tombs = 1, Peak = 2;
 
     const string Finished = """
@@ -43,7 +43,7 @@ public sealed class RaidTests
         game.Tap(End).Step(5).WaitUntil(() => game.IsEnabled(Claim)).Tap(Claim).Settle().Wait(0.3).Back();
 
         Assert.Equal(["start", "fight", "raids"], game.History);
-        Assert.Equal((3, 1, false), (game.Count("RaidBar"), game.Count("activeDate"), game.Has(Claim)));
+        Assert.Equal((3, 1, false), (game.Count("leaderboard"), game.Count("activeDate"), game.Has(Claim)));
         game.Server.Edit(realm =>
         {
             Assert.Equal(2, realm.Hero.Count(Goods.RaidKeys));
@@ -55,7 +55,7 @@ public sealed class RaidTests
     public void Refusals_leave_the_start_and_attack_buttons_usable()
     {
         using var game = AtList().Tap("button", Peak).Settle().Tap(Start).Settle();
-        Assert.True(game.Shows("You must reach level 45") && game.Shows("<color=\"red\">• Key (You have 0)</color>"));
+        Assert.True(game.Shows("You must reach level 50") && game.Shows("<color=\"red\">• Key (You have 0)</color>"));
         Assert.True(game.Back().IsEnabled(Start));
 
         game.Back().Settle().Server.Edit(realm => realm.Vitals.Energy = 0);
@@ -75,7 +75,7 @@ public sealed class RaidTests
         game.Tap("closeRaidButton").Wait(0.3).Tap("actionPopupBtnConfirm").Settle();
         Assert.Equal(["""{"raid_id": "tombs"}"""], game.Sent("close_raid"));
         Assert.Equal(("raids", 0), (game.Screen, game.Count("activeDate")));
-        Assert.False(game.Open("start").Wait(0.2).Has("RaidBar"));
+        Assert.False(game.Open("start").Wait(0.2).Has("leaderboard"));
     }
 
     [Fact]
@@ -132,7 +132,7 @@ public sealed class RaidTests
         Assert.Equal(("80/100", true), (game.TextOf("monsterHpBar"), game.IsEnabled(Attack)));
 
         var loot = game.Receive("get_active_raid", Finished).Wait(1.2).Find<Node>("raidRewardsScroll").Children[0];
-        game.Disconnect().Wait(4);
+        game.Disconnect("CUSTOM|Closed|Come back later").Wait(4);
         Assert.Single(loot.Children);
     }
 

@@ -5,13 +5,14 @@ namespace Quelt;
 /// <summary>One duel of the history. The row opens the opponent's card; whoever was attacked may take revenge.</summary>
 public sealed class BattleHistoryButton : ListRow
 {
-    readonly Label outcome = Ui.Value();
+    readonly Label outcome = Ui.Text("", TextStyles.Value with { Align = TextAlign.Right }).Wide(140);
     readonly GameButton revenge = Ui.Danger("Revenge", Icons.Attack).Compact().Wide(260);
 
     public BattleHistoryButton()
     {
+        Name = "pastDuel";
         nickname.Style = nickname.Style with { Rich = false };
-        Face.AddRange([revenge, outcome.Wide(140).With(label => label.Style = label.Style with { Align = TextAlign.Right })]);
+        Face.AddRange([revenge, outcome]);
     }
 
     Label nickname => Face.Title;
@@ -28,6 +29,7 @@ public sealed class BattleHistoryButton : ListRow
             -1 => (Icons.Skull, "Defeat", Palette.Bad),
             _ => (null, "", Palette.Muted),
         };
+        Face.Icon.Active = Face.Icon.Picture is not null;
         this.Does(() => SocialManager.AskForPlayerCard(info.user_id));
         revenge.Does(() => FightManager.Instance.Challenge(info.user_id)).Active = !info.you;
     }

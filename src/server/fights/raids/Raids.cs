@@ -42,7 +42,7 @@ public static class Raids
                 Gear("Skull Ring", "Ring_Skull", 4, 100), Gear("Dusk Blade", "Sword_Dusk", 5, 30),
             ],
         },
-        new("peak", "Ember Peak", 45, EmberKey,
+        new("peak", "Ember Peak", 50, EmberKey,
             "The mountain has been smoking since spring, and the shepherds say that it snores. Climb in and wake it.")
         {
             Foes =

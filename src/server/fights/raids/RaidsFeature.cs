@@ -33,7 +33,7 @@ public sealed class RaidsFeature(Realm realm) : Feature(realm)
     {
         if (player.Accounts.Count > 0 || player.Level < raid.Level)
             return player.RaidScores.GetValueOrDefault(raid.Id);
-        var attacks = raid.Foes.Count * (player.Level + 4 * raid.Level) / player.Level + player.Trophies % 5;
+        var attacks = raid.Foes.Count * (player.Level + 4 * raid.Level) / player.Level + player.Trophies % 23;
         return new RaidScore(attacks, attacks * (5 + player.Trophies % 37));
     }
 

@@ -16,7 +16,7 @@ sealed class RaidsGallery : Gallery
         State("show_raid-beaten", game => Beaten(game).Wait(1)),
         State("show_raid-end", game => Ended(game).Wait(8)),
         State("show_raid-loot", game => Ended(game).Wait(0.3)).Film(10, 0.62),
-        State("popup-raid-item", game => Raid(game, Warrens).Tap("RaidItemPref", 2)),
+        State("popup-raid-item", game => Raid(game, Warrens).Tap("raidItem", 2)),
         State("popup-raid-levels", game => Raid(game, Tombs).Tap("levelsButton")),
         State("popup-raid-leaderboard", game => List(game).Tap("leaderboard", Tombs)),
         State("popup-raid-leaderboard-empty", game => List(game).Receive("get_raid_leaderboard", """{"raid_name": "Ember Peak"}""")),
@@ -36,6 +36,7 @@ sealed class RaidsGallery : Gallery
         {
             var run = realm.Hero.RaidRuns[0];
             run.Attacks.AddRange([4, 5, 4, 6]);
+            run.Log.Clear();
             run.FoeHealth = 1;
         });
         return game.Tap("button", Tombs).Settle().Tap("fightMonsterButton").WaitUntil(() => game.Has("endRaidButton"));

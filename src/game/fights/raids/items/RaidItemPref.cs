@@ -6,6 +6,7 @@ public sealed class RaidItemPref : Button
     /// <param name="loot">The item has just been won.</param>
     public RaidItemPref(RaidItem item, bool loot = false)
     {
+        Name = "raidItem";
         Add(Face(item, loot || item.exist ? $"{item.amount}" : ""));
         this.Styled(Surface.Bare).Does(() => RaidsManager.Instance.SetRaidItemPopup(item, loot));
     }

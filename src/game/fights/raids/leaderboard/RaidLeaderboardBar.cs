@@ -23,7 +23,8 @@ public sealed class RaidLeaderboardBar : Node
     {
         (nickname.Text, tours.Text, time.Text) = (row.nickname, $"Tours: {row.end_tours}", $"Time: {Duration(row.end_time)}");
         face.Icon.Picture = RaidPictures.Medals.ElementAtOrDefault(position - 1);
-        (positionTxt.Text, positionTxt.Active) = ($"{position}", face.Icon.Picture is null);
+        face.Icon.Active = face.Icon.Picture is not null;
+        (positionTxt.Text, positionTxt.Active) = ($"{position}", !face.Icon.Active);
     }
 
     static string Duration(int seconds) => TimeText.Split(seconds) switch

@@ -11,7 +11,7 @@ public sealed partial class RaidsManager
 
     readonly Image raidIcon = new() { Fit = ImageFit.Cover };
     readonly Image raidKeyIcon = Ui.Icon(null, 64);
-    readonly Label raidDescription = Ui.Text("", TextStyles.Centered with { Size = 32 });
+    readonly Label raidDescription = Ui.Text("", TextStyles.Centered with { LineHeight = 1.5f });
     readonly Label raidReqLevel = Ui.Value(), raidReqKeys = Ui.Value();
     readonly Grid raidLootInfoContainer = Ui.Grid(6);
     readonly GameButton startRaidButton = Ui.Primary("Start raid", Icons.Fight);
@@ -25,8 +25,8 @@ public sealed partial class RaidsManager
 
     Node BuildInfoView() => raidInfoContent.Holding(
         Ui.Scroll(Ui.Column(
-            Ui.Illustration(raidIcon).Tall(400),
-            Ui.Well(raidDescription).Grow(),
+            Ui.Illustration(raidIcon).Grow().With(picture => picture.MinHeight = 320),
+            Ui.Well(raidDescription),
             Ui.Section(
                 Icons.Scroll,
                 Ui.Heading("Requirements"),
