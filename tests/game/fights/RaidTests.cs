@@ -32,9 +32,10 @@ public sealed class RaidTests
     [Fact]
     public void A_raid_is_entered_for_a_key_fought_to_its_end_and_paid_out()
     {
-        using var game = AtList().Tap("button", Warrens).Settle().Tap(Start).Settle();
-        long gems = 0;
-        game.Server.Edit(realm => gems = realm.Hero.Count(Goods.Gems));
+        using var game = AtList().Tap("button", Warrens).Settle();
+        long gems = 0, keys = 0;
+        game.Server.Edit(realm => (gems, keys) = (realm.Hero.Count(Goods.Gems), realm.Hero.Count(Goods.RaidKeys)));
+        game.Tap(Start).Settle();
         for (var taps = 0; taps < 60 && !game.Has(End); taps++)
         {
             game.Tap(game.Has(Next) ? Next : Attack).Step(5).WaitUntil(() => !game.Has(Attack) || game.IsEnabled(Attack));
@@ -46,7 +47,7 @@ public sealed class RaidTests
         Assert.Equal((3, 1, false), (game.Count("leaderboard"), game.Count("activeDate"), game.Has(Claim)));
         game.Server.Edit(realm =>
         {
-            Assert.Equal(2, realm.Hero.Count(Goods.RaidKeys));
+            Assert.Equal(keys - 1, realm.Hero.Count(Goods.RaidKeys));
             Assert.InRange(realm.Hero.Count(Goods.Gems) - gems, 2, 4);
         });
     }

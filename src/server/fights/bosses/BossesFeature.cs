@@ -96,6 +96,8 @@ public sealed class BossesFeature(Realm realm) : Feature(realm)
         var result = Get<FightsFeature>().Face(foe, Rounds);
         boss.Health = (double)foe.Health / whole;
         Report(DeedKind.BossFought, subject: id);
+        if (foe.Health == 0)
+            Report(DeedKind.BossDefeated, subject: id);
 
         var left = foe.Health > 0 ? $"{name} has {Wording.Percent(boss.Health * 100)} of his health left." : "Your reward is waiting.";
         var report = new BattleReport("boss", id, foe, result)
