@@ -1,0 +1,15 @@
+namespace Quelt.Art;
+
+/// <summary>The scenes of the quest chain, the contests and the puzzles.</summary>
+public static class QuestPictures
+{
+    static readonly PictureCollection All = new("quests"), PuzzleScenes = new("puzzles");
+
+    public static Picture Gate => All["gate"];
+    public static Picture Tale => All["tale"];
+    public static Picture Cave => All["cave"];
+    public static Picture Fair => All["fair"];
+
+    /// <summary>The square pictures that puzzles are cut from.</summary>
+    public static IReadOnlyList<Picture> Puzzles { get; } = [.. PuzzleScenes.Names.Order().Select(name => PuzzleScenes[name])];
+}

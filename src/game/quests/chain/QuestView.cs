@@ -1,0 +1,23 @@
+namespace Quelt;
+
+/// <summary>The look of one type of quest step: its scene over the step's text.</summary>
+public sealed class QuestView : Column
+{
+    readonly Label questStep = Ui.Heading();
+    readonly Label questDesc = Ui.Text("", TextStyles.Prose with { LineHeight = 1.3f });
+    readonly ScrollView page;
+
+    public QuestView(params IEnumerable<Node> scene) : base(scene)
+    {
+        (Gap, Active) = (Measures.Gap, false);
+        page = Ui.Scroll(questDesc);
+        Add(Ui.Section(Icons.Quests, questStep, page).Grow(2.4f));
+    }
+
+    public void Show(string heading, string description)
+    {
+        (questStep.Text, questDesc.Text) = (heading, description);
+        page.ScrollToStart();
+        if (Find<HeroFigure>() is { } hero) hero.Appearance = StatsManager.Instance.Appearance;
+    }
+}

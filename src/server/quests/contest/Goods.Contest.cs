@@ -1,0 +1,6 @@
+namespace Quelt.Server;
+
+public static partial class Goods
+{
+    public const string ContestTokens = "contest_tokens";
+}
