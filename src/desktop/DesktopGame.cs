@@ -34,7 +34,8 @@ public sealed class DesktopGame : IDisposable
     public Stage Stage => host.Stage;
 
     /// <summary>Runs frames until the game quits or the window is closed.</summary>
-    public void Run()
+    /// <param name="instance">The claim on the data folder, through which a second start reaches this game.</param>
+    public void Run(SoleInstance? instance = null)
     {
         // The loader is shown first, since opening the sound device can take a while.
         window.Draw(Stage);
@@ -47,6 +48,7 @@ public sealed class DesktopGame : IDisposable
         {
             var now = watch.Elapsed.TotalSeconds;
             var handled = input.HandleEvents();
+            if (instance?.TakeHandOver() is { } link) ComeForward(link);
             Stage.Tick(Math.Min(now - previous, LongestFrame));
             previous = now;
 
@@ -68,6 +70,12 @@ public sealed class DesktopGame : IDisposable
         if (seconds <= 0) return;
         if (wakeOnEvent) SDL_WaitEventTimeout(null, (int)Math.Ceiling(seconds * 1000));
         else SDL_DelayNS((ulong)(seconds * 1e9));
+    }
+
+    void ComeForward(string link)
+    {
+        window.Raise();
+        Stage.Post(() => host.Local.Device.Resume(link));
     }
 
     void OpenLink(string link)

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Microsoft.Extensions.Logging;
+using Quelt.Platform;
 
 namespace Quelt.Desktop;
 
@@ -15,8 +16,12 @@ static class Program
         var command = new GameCommand("Thalvor, an online role-playing game") { renderer };
         command.SetAction(line =>
         {
-            using var game = new DesktopGame(command.Read(line), line.GetValue(renderer), new ConsoleLog(LogLevel.Information));
-            game.Run();
+            var options = command.Read(line);
+            using var instance = SoleInstance.ClaimOrHandOver(options.Data ?? DataFolder.DefaultLocation, options.Link);
+            if (instance is null) return;
+
+            using var game = new DesktopGame(options, line.GetValue(renderer), new ConsoleLog(LogLevel.Information));
+            game.Run(instance);
         });
         return command.Run(arguments);
     }

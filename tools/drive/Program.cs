@@ -40,6 +40,10 @@ static class Program
 
     static void Drive(DriverOptions options)
     {
+        using var instance = options.Game.Data is { } folder
+            ? SoleInstance.TryClaim(folder) ?? throw new StartupException($"Another game is using {folder}")
+            : null;
+
         // Data that is kept has dates in it, and must not find itself in the past next time.
         var start = options.Game.Data is null ? options.StartTime : TimeProvider.System.GetUtcNow();
         using var game = new Driver(options with { StartTime = start, ExpectsErrors = true, Log = new ConsoleLog(LogLevel.Information) });

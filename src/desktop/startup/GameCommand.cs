@@ -18,6 +18,7 @@ public sealed class GameCommand : RootCommand
 
     readonly Option<string> certificate = new("--certificate") { HelpName = "FILE", Description = "Trust one more certificate" };
     readonly Option<string> hero = new("--hero") { Description = "Whom to play on the local server" };
+    readonly Option<string> link = new("--link") { HelpName = "URL", Description = "Open the contest that follows the link's \"?\"" };
 
     public GameCommand(string description) : base(description)
     {
@@ -26,6 +27,7 @@ public sealed class GameCommand : RootCommand
         Add(server);
         Add(certificate);
         Add(hero);
+        Add(link);
     }
 
     public GameOptions Read(ParseResult line) => new()
@@ -34,6 +36,7 @@ public sealed class GameCommand : RootCommand
         Server = line.GetValue(server),
         Certificate = line.GetValue(certificate),
         Hero = line.GetValue(hero) ?? GameOptions.NewHero,
+        Link = line.GetValue(link) ?? "",
     };
 
     /// <summary>Runs the command and gives the exit code. What keeps it from starting is told in one line.</summary>

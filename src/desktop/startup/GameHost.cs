@@ -15,6 +15,7 @@ public sealed class GameHost : IDisposable
     {
         this.options = options;
         Local = new LocalServices(new DataFolder(options.Data ?? DataFolder.DefaultLocation, log), clock, log);
+        Local.Device.LastLink = options.Link;
         ServerOptions = new ServerOptions
         {
             TokenKey = Local.Tokens.Key,

@@ -20,4 +20,7 @@ public sealed record GameOptions
 
     /// <summary>Whom the local server lets the player be.</summary>
     public string Hero { get; init; } = NewHero;
+
+    /// <summary>The link that opened the game; empty if none did.</summary>
+    public string Link { get; init; } = "";
 }

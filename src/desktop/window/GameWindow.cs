@@ -45,6 +45,12 @@ sealed unsafe class GameWindow : IDisposable
         return true;
     }
 
+    public void Raise()
+    {
+        if (SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) SDL_RestoreWindow(Handle);
+        SDL_RaiseWindow(Handle);
+    }
+
     public void KeepDisplayAwake(bool awake)
     {
         if (awake != SDL_ScreenSaverEnabled()) return;

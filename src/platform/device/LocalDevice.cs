@@ -7,6 +7,10 @@ namespace Quelt.Platform;
 /// <summary>This computer, as far as it describes itself; each value can be replaced.</summary>
 public sealed class LocalDevice : IDevice
 {
+    public event Action<string>? LinkDelivered;
+    public event Action? Resumed;
+
+    public string LastLink { get; set; } = "";
     public string SystemDescription { get; set; } = RuntimeInformation.OSDescription;
     public string Model { get; set; } = $"Desktop {RuntimeInformation.OSArchitecture}";
     public TimeSpan BaseUtcOffset { get; set; } = TimeZoneInfo.Local.BaseUtcOffset;
@@ -20,6 +24,18 @@ public sealed class LocalDevice : IDevice
     public bool Offline { get; set; }
 
     public bool IsNetworkReachable => !Offline && (!NeedsNetwork || NetworkInterface.GetIsNetworkAvailable());
+
+    /// <summary>Brings the game back from the background, with the link that did so if there is one. Main thread only.</summary>
+    public void Resume(string link = "")
+    {
+        if (link != "")
+        {
+            LastLink = link;
+            LinkDelivered?.Invoke(link);
+        }
+
+        Resumed?.Invoke();
+    }
 
     static string LanguageOf(CultureInfo culture)
     {

@@ -83,6 +83,10 @@ public static class MethodTable
         // Chests
 
         // Quests
+        Method<GetQuest>("get_quest"),
+        Method<GetContest>("get_contest"),
+        Method<GetContestPuzzle>("get_contest_puzzle"),
+        Method<GetTasksPuzzle>("get_tasks_puzzle"),
 
         // Tasks
         Method<GetTasks>("get_tasks"),

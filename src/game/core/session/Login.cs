@@ -32,6 +32,7 @@ public sealed class Login : Response
         Game.LogEvent(
             "login", ("status", "success"), ("gems", gems), ("king", king ? "active" : "inactive"), ("player_lvl", level));
         Requests.Send("generate_first_quest");
+        MenuManager.Instance.CheckRedirectToContest();
     }
 
     void EnterStartScreen()

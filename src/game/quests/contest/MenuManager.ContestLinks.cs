@@ -7,7 +7,7 @@ public sealed partial class MenuManager
 
     public void SetRedirectToContest(bool status, string contestName) => (redirectToContest, redirectContestName) = (status, contestName);
 
-    /// <summary>Opens the contest that a link named, once. Before the login it goes on waiting.</summary>
+    /// <summary>Opens the contest that a link named, once.</summary>
     public void CheckRedirectToContest()
     {
         if (!redirectToContest) return;

@@ -1,4 +1,3 @@
-using Quelt.Language;
 using Quelt.Utils;
 
 namespace Quelt;

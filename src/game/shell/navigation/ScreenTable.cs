@@ -104,11 +104,14 @@ public static class ScreenTable
         new("boss_lottery_info", "BossLotteryMenu", Unbuilt),
 
         // Quests, contests and puzzles
-        new("quests", "QuestsMenu", Unbuilt) { AtSlideStart = Ask("get_quest"), Guide = Dynamic },
-        new("contest", "ContestMenu", Unbuilt),
-        new("contest_info", "ContestInfoMenu", Unbuilt),
-        new("contest_puzzle", "ContestPuzzleMenu", Unbuilt),
-        new("task_puzzle", "TaskPuzzleMenu", Unbuilt),
+        new("quests", "QuestsMenu", () => QuestsManager.Instance.BuildQuestsScreen())
+        {
+            AtSlideStart = Ask("get_quest"), Guide = Dynamic,
+        },
+        new("contest", "ContestMenu", () => ContestManager.Instance.BuildContestsScreen()),
+        new("contest_info", "ContestInfoMenu", () => ContestManager.Instance.BuildRankingScreen()),
+        new("contest_puzzle", "ContestPuzzleMenu", () => ContestManager.Instance.BuildPuzzleScreen()),
+        new("task_puzzle", "TaskPuzzleMenu", () => TasksManager.Instance.BuildPuzzleScreen()),
 
         // Tasks
         new("tasks", "TasksMenu", () => TasksManager.Instance.BuildTasksScreen()) { Before = Ask("get_tasks") },

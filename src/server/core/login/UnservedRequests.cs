@@ -6,6 +6,5 @@ sealed class UnservedRequests(Realm realm) : Feature(realm)
     public override void Register(Routes routes)
     {
         routes.Fallback("check_daily_rewards", () => Send("empty"));
-        routes.Fallback("generate_first_quest", () => Send("empty"));
     }
 }
