@@ -30,17 +30,26 @@ need() {
         apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2 </dev/null
 }
 
-# build PROJECT [ARGUMENT...]: builds, and shows the compiler's output only if that fails.
-build() {
+# quietly COMMAND PROJECT [ARGUMENT...]: runs the SDK on a project, and shows its output only if that fails.
+quietly() {
     if ! command -v dotnet >/dev/null; then
         echo "The .NET 10 SDK is needed, and there is no 'dotnet' on the PATH." >&2
         return 1
     fi
     local output
-    if ! output=$(dotnet build "$root/$1" --verbosity quiet "${@:2}" 2>&1 </dev/null); then
+    if ! output=$(dotnet "$1" "$root/$2" --verbosity quiet "${@:3}" 2>&1 </dev/null); then
         echo "$output" >&2
         return 1
     fi
 }
 
+build() { quietly build "$@"; }
+
+# publish PROJECT FOLDER: a release for this machine, compiled ahead of time so that it starts fast.
+publish() {
+    quietly publish "$1" --configuration Release --use-current-runtime --no-self-contained -p:PublishReadyToRun=true \
+        --artifacts-path "$root/artifacts/release" --output "$2"
+}
+
+game_folder=$root/artifacts/game
 drive_program=$root/artifacts/bin/Quelt.Drive/debug/Quelt.Drive.dll

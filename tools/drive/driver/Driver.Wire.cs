@@ -13,6 +13,12 @@ public sealed partial class Driver
     /// <summary>While set, every attempt to connect to the local server or to "none" fails.</summary>
     public bool RefusesConnections { get => wire.Refuses; set => wire.Refuses = value; }
 
+    /// <summary>While set, the local server works between the frames and not inside the call that sends it a request.</summary>
+    public bool DefersRequests { get => wire.Defers; set => wire.Defers = value; }
+
+    /// <summary>Does what other threads do in the real game, without a frame: serves the requests and parses the answers.</summary>
+    public void Exchange() => wire.Deliver();
+
     /// <summary>The requests since the last call.</summary>
     public IReadOnlyList<WebMessage> Sent() => wire.TakeRequests();
 
@@ -25,11 +31,14 @@ public sealed partial class Driver
         ReceiveEnvelope(JsonSerializer.Serialize(new { method, value = payload, rotator }));
 
     /// <summary>Hands the game any text as if from the socket, and runs one frame.</summary>
-    public Driver ReceiveEnvelope(string text)
+    public Driver ReceiveEnvelope(string text) => Inject(text).Step();
+
+    /// <summary>Hands the game any text as if from the socket; it takes effect in the next frame.</summary>
+    public Driver Inject(string text)
     {
         Stage.MakeCurrent();
         wire.Inject(text);
-        return Step();
+        return this;
     }
 
     /// <summary>Ends the connection from the server's side; without a reason it looks like a lost line.</summary>

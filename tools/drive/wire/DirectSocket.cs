@@ -29,7 +29,7 @@ sealed class DirectSocket(Wire wire) : IGameSocket, IPeer
         wire.Post(Open);
     }
 
-    public void Send(string text) => connection?.Receive(text);
+    public void Send(string text) => wire.Serve(() => connection?.Receive(text));
 
     public void Close()
     {

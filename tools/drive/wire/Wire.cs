@@ -9,6 +9,7 @@ namespace Quelt.Drive;
 sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : ISocketFactory, IDisposable
 {
     readonly ConcurrentQueue<Action> arrivals = [];
+    readonly Queue<Action> unserved = [];
     readonly List<string> requests = [];
     TappedSocket? socket;
 
@@ -20,6 +21,8 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
 
     public bool Holds { get; set; }
 
+    public bool Defers { get; set; }
+
     public bool Refuses { get; set; }
 
     TappedSocket OpenSocket => socket is { IsOpen: true } ? socket : throw new DriverException("The game is not connected.");
@@ -29,8 +32,16 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
     /// <summary>Queues an event of a direct socket, so that the game never hears it inside a call of its own.</summary>
     public void Post(Action arrival) => arrivals.Enqueue(arrival);
 
+    /// <summary>Lets the local server work on a request: at once, or before the next delivery if requests are deferred.</summary>
+    public void Serve(Action request)
+    {
+        if (Defers) unserved.Enqueue(request);
+        else request();
+    }
+
     public void Deliver()
     {
+        while (unserved.TryDequeue(out var request)) request();
         for (var waiting = Holds ? 0 : arrivals.Count; waiting > 0 && arrivals.TryDequeue(out var arrival); waiting--) arrival();
     }
 
