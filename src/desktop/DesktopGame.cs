@@ -53,7 +53,7 @@ public sealed class DesktopGame : IDisposable
             previous = now;
 
             input.ShowState();
-            window.KeepDisplayAwake(Stage.KeepsDisplayAwake || host.Local.Device.KeepScreenAwake);
+            window.KeepDisplayAwake(Stage.KeepsDisplayAwake);
             var drawn = window.Draw(Stage);
             pacer.Plan(now, Stage.TargetFrameRate, busy: handled || drawn);
             Sleep(pacer.Due - watch.Elapsed.TotalSeconds, wakeOnEvent: pacer.IsIdle);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quelt.Drive;
 using Quelt.Engine;
 
 namespace Quelt.Tests;
@@ -6,28 +7,16 @@ namespace Quelt.Tests;
 /// <summary>The real game in its window on a virtual screen, with a mouse and a keyboard.</summary>
 sealed class VirtualScreen : IDisposable
 {
-    readonly Process screen;
-    readonly string display, window;
+    readonly VirtualDisplay display = new();
+    readonly string window;
 
     public VirtualScreen(params string[] options)
     {
-        screen = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "900x1100x24", "-nolisten", "tcp"], display: null);
-        display = $":{screen.StandardOutput.ReadLine()}";
-        Game = Start("dotnet", [GameFile, .. options], display);
+        Game = display.Start("dotnet", [Programs.GameFile, .. options]);
         window = Do("search", "--sync", "--onlyvisible", "--name", "Thalvor").Trim();
     }
 
-    public static string GameFile => Path.Combine(AppContext.BaseDirectory, "Thalvor.dll");
-
     public Process Game { get; }
-
-    public static Process Start(string program, string[] arguments, string? display)
-    {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment["DISPLAY"] = display;
-        return Process.Start(start) ?? throw new InvalidOperationException($"{program} does not start.");
-    }
 
     public void Click(Vector2 canvasPoint)
     {
@@ -39,7 +28,7 @@ sealed class VirtualScreen : IDisposable
     /// <summary>Runs xdotool on this screen and gives what it prints.</summary>
     public string Do(params string[] arguments)
     {
-        using var tool = Start("timeout", ["60", "xdotool", .. arguments], display);
+        using var tool = display.Start("timeout", ["60", "xdotool", .. arguments]);
         return tool.StandardOutput.ReadToEnd();
     }
 
@@ -47,6 +36,6 @@ sealed class VirtualScreen : IDisposable
     {
         Game.Kill();
         Game.WaitForExit();
-        screen.Kill();
+        display.Dispose();
     }
 }

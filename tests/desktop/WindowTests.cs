@@ -32,7 +32,7 @@ public sealed class WindowTests
     [InlineData("--nonsense", "--nonsense")]
     public void What_keeps_the_game_from_starting_is_said_in_one_line(string option, string cause)
     {
-        using var game = VirtualScreen.Start("dotnet", [VirtualScreen.GameFile, option], display: null);
+        using var game = Programs.Start("dotnet", [Programs.GameFile, option]);
         var said = game.StandardError.ReadToEnd();
         game.WaitForExit();
 

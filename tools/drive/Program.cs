@@ -33,6 +33,9 @@ static class Program
             Size,
             Language,
             GalleryCommand(),
+            EnduranceCommands.Kill(),
+            EnduranceCommands.Victim(),
+            EnduranceCommands.AutoFight(),
         };
         command.SetAction(line => Drive(ReadOptions(line) with { Game = command.Read(line) }));
         return command.Run(arguments);

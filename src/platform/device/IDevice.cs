@@ -22,7 +22,4 @@ public interface IDevice
     string Language { get; }
 
     bool IsNetworkReachable { get; }
-
-    /// <summary>Asks the host to keep the screen from sleeping.</summary>
-    bool KeepScreenAwake { get; set; }
 }

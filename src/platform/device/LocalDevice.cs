@@ -15,7 +15,6 @@ public sealed class LocalDevice : IDevice
     public string Model { get; set; } = $"Desktop {RuntimeInformation.OSArchitecture}";
     public TimeSpan BaseUtcOffset { get; set; } = TimeZoneInfo.Local.BaseUtcOffset;
     public string Language { get; set; } = LanguageOf(CultureInfo.CurrentUICulture);
-    public bool KeepScreenAwake { get; set; }
 
     /// <summary>Set for a server on another machine. The local one can be reached without any network.</summary>
     public bool NeedsNetwork { get; set; }

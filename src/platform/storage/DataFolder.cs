@@ -10,7 +10,15 @@ public sealed class DataFolder
     public DataFolder(string path, ILogger log)
     {
         this.log = log;
-        Location = Directory.CreateDirectory(path).FullName;
+        Location = Path.GetFullPath(path);
+        try
+        {
+            Directory.CreateDirectory(Location);
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            throw Unwritable(error);
+        }
     }
 
     /// <summary>Where this system's convention puts a program's data.</summary>
@@ -37,9 +45,25 @@ public sealed class DataFolder
     }
 
     /// <summary>Replaces a file in one step: after a failure or a crash the old content is still whole.</summary>
+    /// <exception cref="IOException">The disk refused; the message says so in words for the player.</exception>
     public void Write(string name, ReadOnlySpan<byte> content)
     {
-        var draft = PathOf($"{name}.new");
+        try
+        {
+            Replace(PathOf(name), content);
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            throw Unwritable(error);
+        }
+    }
+
+    /// <summary>Whether an exception means that the disk refused, rather than that the program is wrong.</summary>
+    public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    static void Replace(string path, ReadOnlySpan<byte> content)
+    {
+        var draft = $"{path}.new";
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
@@ -51,9 +75,8 @@ public sealed class DataFolder
             stream.Flush(flushToDisk: true);
         }
 
-        File.Move(draft, PathOf(name), overwrite: true);
+        File.Move(draft, path, overwrite: true);
     }
 
-    /// <summary>Whether an exception means that the disk refused, rather than that the program is wrong.</summary>
-    public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
+    IOException Unwritable(Exception cause) => new($"The data folder {Location} is full or cannot be written to.", cause);
 }

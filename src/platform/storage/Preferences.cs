@@ -13,6 +13,7 @@ public sealed class Preferences
     readonly ILogger log;
     readonly Dictionary<string, string> values = [];
     readonly bool unreadable;
+    bool failing;
 
     public Preferences(DataFolder data, ILogger log)
     {
@@ -30,6 +31,9 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>Raised by the first of a run of changes that could not be saved.</summary>
+    public event Action? SavingFailed;
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) ?? fallback;
@@ -43,18 +47,23 @@ public sealed class Preferences
     {
         if (values.GetValueOrDefault(key) == value) return;
         values[key] = value;
-        if (!unreadable) Save();
+
+        var failedBefore = failing;
+        failing = unreadable || !TrySave();
+        if (failing && !failedBefore) SavingFailed?.Invoke();
     }
 
-    void Save()
+    bool TrySave()
     {
         try
         {
             data.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(values, PlatformJson.Default.DictionaryStringString));
+            return true;
         }
         catch (Exception error) when (DataFolder.IsRefusal(error))
         {
             log.LogError("The preferences could not be saved: {Reason}", error.Message);
+            return false;
         }
     }
 

@@ -22,6 +22,8 @@ public sealed record Settings
     public string ChatServerUrl { get; set; } = "https://chat.example/thalvor";
     public string SocialHandle { get; set; } = "@thalvor";
 
+    public GamesServiceIds GamesService { get; set; } = new();
+
     /// <summary>Reads the file. It is edited by hand, so one with a mistake stays as it is and the defaults apply.</summary>
     public static Settings Load(DataFolder data, ILogger log)
     {

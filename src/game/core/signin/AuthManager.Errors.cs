@@ -3,7 +3,7 @@ namespace Quelt;
 public sealed partial class AuthManager
 {
     static string FailureOf(string step, Task task) => task.Exception is { } error
-        ? $"{step} encountered an error: {error.GetBaseException().Message}"
+        ? $"{step} encountered an error: {error.InnerExceptions[0].Message}"
         : $"{step} was canceled.";
 
     static void Report(string text, bool hideButtons)

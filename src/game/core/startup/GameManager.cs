@@ -33,7 +33,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         var result = Game.Services.Performance.Start(notice => Stage.Log.LogDebug("Performance report: {Notice}", notice));
         Stage.Log.LogDebug("The performance reporter has started: {Result}", result);
-        Game.Services.Device.KeepScreenAwake = true;
+        Stage.KeepsDisplayAwake = true;
+        Game.Services.Preferences.SavingFailed += ShowSavingFailure;
 
         var settings = SettingsManager.Instance;
         settings.DemandLicence();
@@ -51,6 +52,10 @@ public sealed partial class GameManager : Singleton<GameManager>
             Effects.Tap.Spawn(clickContainer, clickContainer.PositionOf(point), ClickEffectSeconds);
         }
     }
+
+    void ShowSavingFailure() => Stage.Post(() => MenuManager.Instance.ShowInfo(
+        "Cannot save",
+        "Your settings will hold only until you quit: the data folder is full or cannot be written to."));
 
     static string DeviceLanguageCode() =>
         LanguageCodes.GetValueOrDefault(WebManager.SessionValue(() => Game.Services.Device.Language), "en");

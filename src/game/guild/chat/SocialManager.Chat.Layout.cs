@@ -14,7 +14,8 @@ public sealed partial class SocialManager
     {
         Session.OnEnd(globalChat.Forget);
         var tokens = Ui.Chip(CommunityPictures.Token, chatTokens).At(Anchor.BottomRight, -Measures.Gap, Measures.Gap);
-        return Ui.Screen("Global chat", Ui.Illustration(CommunityPictures.Tavern, tokens).Tall(220), globalChat);
+        return Ui.Screen("Global chat", Ui.Illustration(CommunityPictures.Tavern, tokens).Tall(220), globalChat)
+            .WithActions(Ui.IconButton(Icons.Mail, size: 92).Named("privateChat").Does(MenuManager.Instance.UnderContructMenu));
     }
 
     internal Node BuildModerationPanel() =>

@@ -45,12 +45,17 @@ public sealed partial class MenuManager
 
     static Node Rotator(float size) => new Node(Spinner(size * 0.66f)) { Background = Skins.Medallion }.Sized(size);
 
-    static GameButton GiveUpButton() => Ui.Plain("Cancel").Localized("CANCEL").Wide(420).Does(() => WebManager.Instance.CancelConnection());
+    static GameButton GiveUpButton(string captionKey, Action giveUp) => Ui.Plain("").Localized(captionKey).Wide(420).Does(giveUp);
 
     Node BuildIndicators() => new(
         LoadingRotatorSmall.Holding(Rotator(84).At(Anchor.TopRight, -Measures.Margin, -Measures.HeaderHeight - 24)).With(new LateAppearance()),
         LoadingRotator.Holding(Rotator(220)).With(new LateAppearance()),
         networkErrorScreen.Localized("NETWORK_FAILED").Showing(
-            Ui.Icon(Icons.Network, 200), Ui.Centered().Localized("CHECK_CONNECTION"), Spinner(80), GiveUpButton()),
-        connectingServerScreen.Localized("CONNECTING_TO_SERVER").Showing(Spinner(150).Inset(30), GiveUpButton()));
+            Ui.Icon(Icons.Network, 200),
+            Ui.Centered().Localized("CHECK_CONNECTION"),
+            Spinner(80),
+            GiveUpButton("LOGOUT", GameManager.Instance.Logout)),
+        connectingServerScreen.Localized("CONNECTING_TO_SERVER").Showing(
+            Spinner(150).Inset(30),
+            GiveUpButton("CANCEL", WebManager.Instance.CancelConnection)));
 }

@@ -1,0 +1,72 @@
+using Microsoft.Extensions.Logging;
+using Quelt.Desktop;
+
+namespace Quelt.Drive;
+
+/// <summary>
+/// The game in its window, with the local server behind its real socket, changing the save and the preferences as fast as
+/// it can until it is killed. It writes a line for each change once the game has seen it answered.
+/// </summary>
+static class BusyPlayer
+{
+    public const string Command = "busy-player";
+
+    static readonly Payload Fight =
+        Payload.Raw("""{"type": "monster", "monster_id":"cellar_rat", "heal":"gold", "heal_level":85, "auto_energy":true}""");
+
+    public static GameOptions Options(string folder) => new() { Data = folder, Hero = GameOptions.Veteran };
+
+    public static void Play(string folder)
+    {
+        using var game = new DesktopGame(Options(folder), RendererKind.Cpu, new ConsoleLog(LogLevel.Warning));
+        game.Stage.Root.StartRoutine(Steps());
+        game.Run();
+    }
+
+    static IEnumerable<Wait> Steps()
+    {
+        while (!Game.IsLoaded) yield return Wait.Frame;
+        yield return Wait.Seconds(0.1);
+        StatsManager.Instance.SaveEula();
+        SettingsManager.Instance.DemandLicence();
+        AuthManager.Instance.SignInAsGuest();
+        while (MenuManager.Instance.GetCurrentMenu() == "login") yield return Wait.Frame;
+
+        Session.Owner.StartRoutine(Rename());
+        Session.Owner.StartRoutine(FightOn());
+        Session.Owner.StartRoutine(Adjust());
+    }
+
+    static IEnumerable<Wait> Rename()
+    {
+        while (true)
+        {
+            var nickname = Ledger.NextNickname(StatsManager.Instance.GetNickname());
+            Requests.Send("set_nickname", $$"""{"nickname": "{{nickname}}"}""");
+            while (StatsManager.Instance.GetNickname() != nickname) yield return Wait.Frame;
+            Console.WriteLine(Ledger.Renamed);
+        }
+    }
+
+    static IEnumerable<Wait> FightOn()
+    {
+        while (true)
+        {
+            FightManager.Instance.fightEnded = false;
+            Requests.Send("fight_shaman", Fight);
+            while (!FightManager.Instance.fightEnded) yield return Wait.Frame;
+            Console.WriteLine(Ledger.Fought);
+        }
+    }
+
+    static IEnumerable<Wait> Adjust()
+    {
+        var settings = SettingsManager.Instance;
+        while (true)
+        {
+            settings.ChangeAutoHealValue($"{Ledger.NextThreshold(settings.GetAutoHealValue())}");
+            Console.WriteLine(Ledger.Adjusted);
+            yield return Wait.Frame;
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using System.CommandLine;
+
+namespace Quelt.Drive;
+
+/// <summary>The command lines of the long runs.</summary>
+static class EnduranceCommands
+{
+    public static Command Kill()
+    {
+        var count = new Argument<int>("COUNT");
+        var seed = new Argument<int>("SEED") { DefaultValueFactory = _ => 1 };
+        var command = new Command("kill", "Kill the game at random moments and check its files each time (needs Xvfb)") { count, seed };
+        command.SetAction(line => new KillRun(line.GetValue(seed), Console.Out).Run(line.GetValue(count)) ? 0 : 1);
+        return command;
+    }
+
+    public static Command Victim()
+    {
+        var folder = new Argument<string>("DIR");
+        var command = new Command(BusyPlayer.Command) { folder };
+        command.Hidden = true;
+        command.SetAction(line => BusyPlayer.Play(line.GetRequiredValue(folder)));
+        return command;
+    }
+
+    public static Command AutoFight()
+    {
+        var minutes = new Argument<int>("MINUTES");
+        var command = new Command("soak", "Auto-fight for minutes of game time and check that nothing piles up") { minutes };
+        command.SetAction(line => new Soak(Console.Out).Run(line.GetValue(minutes) / 60.0) ? 0 : 1);
+        return command;
+    }
+}

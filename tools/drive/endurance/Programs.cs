@@ -1,0 +1,25 @@
+using System.Diagnostics;
+
+namespace Quelt.Drive;
+
+/// <summary>Starts the game, the driver and their tools as processes of their own.</summary>
+public static class Programs
+{
+    public static string GameFile => Path.Combine(AppContext.BaseDirectory, "Thalvor.dll");
+
+    public static string DriverFile => typeof(Programs).Assembly.Location;
+
+    /// <summary>Starts a program with its three streams redirected, on the given X display or on none.</summary>
+    public static Process Start(string program, IEnumerable<string> arguments, string? display = null)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["DISPLAY"] = display;
+        return Process.Start(start) ?? throw new DriverException($"{program} does not start.");
+    }
+}

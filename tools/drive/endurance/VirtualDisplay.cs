@@ -1,0 +1,22 @@
+using System.Diagnostics;
+
+namespace Quelt.Drive;
+
+/// <summary>An X server that shows nothing, for running the real window.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    readonly Process server =
+        Programs.Start("Xvfb", ["-displayfd", "1", "-screen", "0", "900x1100x24", "-nolisten", "tcp", "-noreset"]);
+
+    readonly string name;
+
+    public VirtualDisplay() => name = $":{server.StandardOutput.ReadLine()}";
+
+    public Process Start(string program, IEnumerable<string> arguments) => Programs.Start(program, arguments, name);
+
+    public void Dispose()
+    {
+        server.Kill();
+        server.Dispose();
+    }
+}
