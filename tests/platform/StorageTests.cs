@@ -40,16 +40,21 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsReportedAndLeavesTheFileWhole()
+    public void FailedWritesAreReportedOnceAndLeaveTheFileWhole()
     {
         var preferences = OpenPreferences();
+        var reports = 0;
+        preferences.SavingFailed += () => reports++;
         preferences.SetInt("rate", 30);
-        Directory.CreateDirectory(PreferencesPath + ".new");
+        var obstacle = Directory.CreateDirectory(PreferencesPath + ".new");
 
+        preferences.SetInt("rate", 60);
         preferences.SetInt("rate", 120);
+        Assert.Equal((1, 120, 30), (reports, preferences.GetInt("rate"), OpenPreferences().GetInt("rate")));
 
-        Assert.Contains("could not be saved", Assert.Single(data.Lines));
-        Assert.Equal((120, 30), (preferences.GetInt("rate"), OpenPreferences().GetInt("rate")));
+        obstacle.Delete();
+        preferences.SetInt("volume", 1);
+        Assert.Equal((1, 120), (reports, OpenPreferences().GetInt("rate")));
     }
 
     [Theory]

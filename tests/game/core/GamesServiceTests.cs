@@ -19,6 +19,14 @@ public sealed class GamesServiceTests
         Assert.Contains("Kill 1,000 monsters Unlocked Kill 5,000 monsters Kill 10,000", game.TextOf("gamesRecordPopup"));
     }
 
+    [Fact]
+    public void The_identifiers_come_from_the_settings_file()
+    {
+        using var game = new Driver();
+        File.WriteAllText(game.Local.Data.PathOf("settings.json"), """{"gamesService": {"aFirstLogin": "the-publishers-own"}}""");
+        Assert.Equal(["the-publishers-own"], game.Restart().Login("signInGoogle").Local.PlayGames.Record.Progress.Keys);
+    }
+
     [Theory]
     [InlineData("signInGoogle", 1, "The list of your achievements has been synchronized with Google Play Games.")]
     [InlineData("signInGuest", 0, "Something went wrong. Try again!")]

@@ -116,6 +116,18 @@ public sealed class GameSocketTests : IDisposable
     }
 
     [Fact]
+    public async Task FollowsNoRedirectEvenToAServerThatItWouldTrust()
+    {
+        using var elsewhere = new ScriptedServer { Certificate = server.Certificate };
+        var followed = elsewhere.Accept();
+        Watch(server.Endpoint).Connect();
+        using var answered = await server.Redirect(elsewhere.Address);
+
+        await Expect("failed", "closed ");
+        Assert.False(followed.IsCompleted);
+    }
+
+    [Fact]
     public void RefusesAnAddressWithoutTls() =>
         Assert.Throws<ArgumentException>(() => ServerEndpoint.Trusted(new Uri("ws://thalvor.example")));
 

@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using System.Security.Authentication;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using System.Text;
 using Quelt.Platform;
 
 namespace Quelt.Tests;
@@ -36,13 +37,25 @@ sealed class ScriptedServer : IDisposable
         return X509CertificateLoader.LoadPkcs12(certificate.Export(X509ContentType.Pkcs12), null);
     }
 
-    public Task<ScriptedPeer> Accept() => Task.Run(async () =>
+    public Task<ScriptedPeer> Accept() => Answer(ScriptedPeer.Upgrade);
+
+    /// <summary>Answers the next handshake by sending the client elsewhere.</summary>
+    public Task<Stream> Redirect(Uri elsewhere) => Answer(async stream =>
+    {
+        var location = new UriBuilder(elsewhere) { Scheme = Uri.UriSchemeHttps };
+        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 302 Found\r\nLocation: {location}\r\nContent-Length: 0\r\n\r\n"));
+        return stream;
+    });
+
+    public void Dispose() => listener.Dispose();
+
+    Task<T> Answer<T>(Func<Stream, Task<T>> reply) => Task.Run(async () =>
     {
         var stream = new SslStream(new NetworkStream(await listener.AcceptSocketAsync(), ownsSocket: true));
         try
         {
             await stream.AuthenticateAsServerAsync(Certificate, false, Protocols, false);
-            return await ScriptedPeer.Upgrade(stream);
+            return await reply(stream);
         }
         catch
         {
@@ -50,6 +63,4 @@ sealed class ScriptedServer : IDisposable
             throw;
         }
     }).WaitAsync(Patience);
-
-    public void Dispose() => listener.Dispose();
 }

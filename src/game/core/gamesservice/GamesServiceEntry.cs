@@ -1,3 +1,5 @@
+using Quelt.Platform;
+
 namespace Quelt;
 
 /// <summary>An achievement or a leaderboard: the server's key for it, its identifier on the games service, and its title.</summary>

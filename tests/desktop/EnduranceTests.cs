@@ -1,0 +1,18 @@
+using Quelt.Drive;
+
+namespace Quelt.Tests;
+
+// Each runs in a process of its own, so that the other tests' games do not count as its memory.
+public sealed class EnduranceTests
+{
+    [Theory]
+    [InlineData("kill", "6")]
+    [InlineData("soak", "16")]
+    public async Task A_short_run_finds_nothing_lost_and_nothing_piling_up(string command, string length)
+    {
+        using var run = Programs.Start("dotnet", [Programs.DriverFile, command, length]);
+        var said = await Task.WhenAll(run.StandardOutput.ReadToEndAsync(), run.StandardError.ReadToEndAsync());
+        await run.WaitForExitAsync();
+        Assert.True(run.ExitCode == 0, string.Concat(said));
+    }
+}
