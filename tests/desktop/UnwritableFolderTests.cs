@@ -27,6 +27,7 @@ public sealed class UnwritableFolderTests : IDisposable
     [Fact]
     public void A_hero_in_a_read_only_folder_can_look_around_and_is_told_why_nothing_is_kept()
     {
+        SoleInstance.TryClaim(Folder)?.Dispose();
         StartGame().Login().Dispose();
         var before = Files();
 

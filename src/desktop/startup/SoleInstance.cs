@@ -21,14 +21,20 @@ public sealed class SoleInstance : IDisposable
     /// <summary>Null if another process has the folder.</summary>
     public static SoleInstance? TryClaim(string folder)
     {
-        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, LockFile);
+        var path = Path.Combine(folder, LockFile);
         try
         {
-            return new SoleInstance(folder, new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            // Opened for writing, the lock of a read-only disk would fail as if another process held it.
+            Directory.CreateDirectory(folder);
+            return new SoleInstance(folder, new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (IOException) when (File.Exists(path))
         {
             return null;
+        }
+        catch (Exception error) when (DataFolder.IsRefusal(error))
+        {
+            throw DataFolder.Unwritable(folder, error);
         }
     }
 

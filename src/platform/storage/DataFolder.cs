@@ -10,15 +10,7 @@ public sealed class DataFolder
     public DataFolder(string path, ILogger log)
     {
         this.log = log;
-        Location = Path.GetFullPath(path);
-        try
-        {
-            Directory.CreateDirectory(Location);
-        }
-        catch (Exception error) when (IsRefusal(error))
-        {
-            throw Unwritable(error);
-        }
+        Location = Directory.CreateDirectory(path).FullName;
     }
 
     /// <summary>Where this system's convention puts a program's data.</summary>
@@ -54,12 +46,16 @@ public sealed class DataFolder
         }
         catch (Exception error) when (IsRefusal(error))
         {
-            throw Unwritable(error);
+            throw Unwritable(Location, error);
         }
     }
 
     /// <summary>Whether an exception means that the disk refused, rather than that the program is wrong.</summary>
     public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>A refused write, worded for the player.</summary>
+    public static IOException Unwritable(string folder, Exception cause) =>
+        new($"The data folder {folder} is full or cannot be written to.", cause);
 
     static void Replace(string path, ReadOnlySpan<byte> content)
     {
@@ -77,6 +73,4 @@ public sealed class DataFolder
 
         File.Move(draft, path, overwrite: true);
     }
-
-    IOException Unwritable(Exception cause) => new($"The data folder {Location} is full or cannot be written to.", cause);
 }

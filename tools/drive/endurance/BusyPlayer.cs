@@ -18,9 +18,10 @@ static class BusyPlayer
 
     public static void Play(string folder)
     {
+        using var instance = SoleInstance.TryClaim(folder) ?? throw new StartupException("The killed game still holds the folder.");
         using var game = new DesktopGame(Options(folder), RendererKind.Cpu, new ConsoleLog(LogLevel.Warning));
         game.Stage.Root.StartRoutine(Steps());
-        game.Run();
+        game.Run(instance);
     }
 
     static IEnumerable<Wait> Steps()

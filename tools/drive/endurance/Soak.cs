@@ -1,3 +1,5 @@
+using Quelt.Desktop;
+
 namespace Quelt.Drive;
 
 /// <summary>Lets auto-fight run for hours of game time, and watches whether anything piles up.</summary>
@@ -15,7 +17,7 @@ sealed class Soak(TextWriter output)
         // Starting in the evening takes a long run across midnight, when the daily tasks are renewed.
         var options = new DriverOptions { Game = new() { Hero = GameOptions.Veteran } };
         using var game = new Driver(options with { StartTime = options.StartTime.AddHours(8) }).Login();
-        game.Open("settings").Tap("toggleEnergyRenew").Open("monsters").Tap("\"Bone Castellan\"").Settle().Tap("autoButton");
+        game.Open("settings").Tap("toggleEnergyRenew").Open("monsters").Tap("\"Loam Borer\"").Settle().Tap("autoButton");
 
         var samples = new List<Sample>();
         for (var period = 1; period <= Periods; period++)
