@@ -68,4 +68,18 @@ public sealed class BossTests
         Assert.DoesNotContain("Revenge", game.TextOf("pastDuel"), StringComparison.Ordinal);
         Assert.Single(game.Tap("pastDuel", 0).Sent("get_player_info"));
     }
+
+    [Fact]
+    public void The_history_tells_each_outcome_and_shows_an_unreadable_date_as_it_came()
+    {
+        using var game = new Driver(server: "none").LoginAlone().Open("battle_history");
+
+        game.Receive("get_battles_history", """
+            {"list": [{"name": "<b>Ann", "status": 0, "you": true, "date": "2026-03-01 10:00:00"},
+                      {"name": "Bo", "status": -1, "date": "long ago"}]}
+            """).Step(2);
+
+        Assert.Equal("<b>Ann 2026-03-01 10:00 Draw", game.TextOf("pastDuel", 0));
+        Assert.Equal("Bo long ago Revenge Defeat", game.TextOf("pastDuel", 1));
+    }
 }

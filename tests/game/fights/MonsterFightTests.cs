@@ -60,4 +60,43 @@ public sealed class MonsterFightTests
         game.Receive("error", """{"code": "battle_error"}""").Sent();
         Assert.Empty(Answer(game, "win", 1).Wait(3).Sent("fight_shaman"));
     }
+
+    [Fact]
+    public void Auto_fight_waits_for_energy_adds_up_the_shamans_fees_and_holds_the_back_key()
+    {
+        using var game = AtList().Tap(Rat).Settle().Receive("get_stats", """{"hp": 50, "energy": 3}""");
+
+        Answer(game, "win", 5).Tap("autoButton").Back().Wait(3);
+        Assert.Equal(("battle", 0), (game.Screen, game.Sent("fight_shaman").Count));
+
+        Assert.Single(game.Receive("get_stats", """{"hp": 50, "energy": 4}""").Wait(0.1).Sent("fight_shaman"));
+        Answer(game.Receive("get_shaman_info", """{"lastCost": 1200}"""), "odd", 10);
+        Assert.True(game.Shows("Fights: 1") && game.Shows("Gold: 0") && game.Shows("Shaman cost: 1,200 gold"));
+    }
+
+    [Theory]
+    [InlineData("monster", true, true)]
+    [InlineData("trial", true, false)]
+    [InlineData("player", false, false)]
+    [InlineData("boss", false, false)]
+    public void Only_a_monster_is_fought_again(string type, bool offered, bool runs)
+    {
+        using var game = AtList().Tap(Rat).Settle();
+
+        game.Receive("battle", $$"""{"type": "{{type}}", "level": 7, "gold": 3, "exp": 9, "status": "win"}""").Step(2);
+
+        Assert.Equal($"fight player_lvl=0 opponent_lvl=7 opponent={type} gold=3 exp=9 status=win", game.Analytics[^1]);
+        Assert.Equal(offered, game.Has("autoButton"));
+        if (offered) game.Tap("autoButton").Wait(0.5);
+        Assert.Equal((runs, runs), (game.Has("stopAutoFight"), game.Sent("fight_shaman").Count > 0));
+    }
+
+    [Fact]
+    public void A_list_of_the_same_length_is_drawn_again_only_on_a_refresh()
+    {
+        using var game = AtList();
+
+        Assert.False(game.Receive("get_monsters", """{"list": [{"name": "Wolf"}]}""").Step(2).Shows("Wolf"));
+        Assert.True(game.Receive("get_monsters", """{"list": [{"name": "Wolf"}], "refresh": true}""").Step(2).Shows("Wolf"));
+    }
 }

@@ -175,4 +175,47 @@ public sealed class RaidTests
         Assert.Equal((8, 220), (scroll.Content.Children.Count, scroll.Offset));
         Assert.True(game.Shows("TURNS: 4"));
     }
+
+    [Fact]
+    public void The_end_of_the_connection_ends_a_playback()
+    {
+        using var game = Play(Fighting(), """{"user": 1, "log": "first"}, {"user": 1, "log": "second"}""").Wait(0.2);
+        var log = game.Find<Label>("fightLogs");
+
+        game.Disconnect("Empty").Wait(3);
+
+        Assert.Equal("first", log.Text);
+    }
+
+    [Theory]
+    [InlineData("", 0, true)]
+    [InlineData("""{"amount": 0}""", 0, false)]
+    [InlineData("""{"amount": 0}, {"amount": 2, "sprite": "no such key"}""", 1, false)]
+    public void Only_held_keys_are_shown_and_only_an_empty_list_has_the_note(string keys, int tiles, bool note)
+    {
+        using var game = new Driver(server: "none").LoginAlone().Open("raids")
+            .Receive("update_keys", $$"""{"keys": [{{keys}}]}""").Step(2);
+
+        Assert.Equal((tiles, note), (game.Count(Tile), game.Has("noKeysInfo")));
+    }
+
+    [Theory]
+    [InlineData("""{"amount_min": 1, "amount_max": 3}""", "You Can Get 1-3")]
+    [InlineData("""{"amount_min": 2, "amount_max": 2}""", "You Can Get 2")]
+    [InlineData("""{"amount_max": 3, "exist": true, "amount": 7}""", "You Have 7")]
+    public void A_possible_loot_tells_its_amount(string item, string told)
+    {
+        using var game = Alone().Receive("get_raid", $$"""{"raid": {"rewards": [{{item}}]} }""").Step(2);
+
+        Assert.Equal(told, game.Tap(Tile).Wait(0.3).TextOf("itemPopupAmount"));
+    }
+
+    [Fact]
+    public void A_run_that_has_timed_out_leads_back_to_the_list()
+    {
+        using var game = AtList().Tap("button", Tombs).Settle().Skip(RaidInfo.TimeLimit).Tap(Attack).Settle();
+
+        Assert.True(game.Shows("This raid has closed."));
+        Assert.Equal(("raids", 0), (game.Screen, game.Count("activeDate")));
+    }
 }

@@ -45,4 +45,24 @@ public sealed class SurvivalTests
         Assert.True(game.Shows("Something went wrong, please try again."));
         Assert.Equal("survival", game.Screen);
     }
+
+    [Fact]
+    public void A_chain_whose_line_breaks_goes_on_after_the_reconnect()
+    {
+        using var game = Enter(AtPanel()).Disconnect().Tap("autoButton");
+
+        game.WaitUntil(() => game.IsConnected).Wait(1).Tap("winButton").WaitUntil(() => game.Has("loseButtons"));
+
+        Assert.Equal("survival", game.Settle().Tap("loseButtons").Settle().Screen);
+    }
+
+    [Fact]
+    public void A_chain_cut_off_by_the_end_of_the_session_keeps_its_reward_and_holds_nobody_afterwards()
+    {
+        using var game = Enter(AtPanel()).Tap("autoButton").Disconnect("Empty").Wait(2);
+
+        game.Login().Open("survival").Tap("claimSurvBtn").Settle().Back().Settle().Sent();
+
+        Assert.Single(Enter(game).Wait(1).Sent("survival_fight"));
+    }
 }

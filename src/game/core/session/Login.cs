@@ -29,6 +29,7 @@ public sealed class Login : Response
         FillHeader();
         AudioManager.Instance.ChangeTheme("main");
         FillSettings();
+        FightManager.Instance.AllowAttackAgain();
         Game.LogEvent(
             "login", ("status", "success"), ("gems", gems), ("king", king ? "active" : "inactive"), ("player_lvl", level));
         Requests.Send("generate_first_quest");

@@ -11,7 +11,9 @@ public sealed partial class MenuManager
 
     internal Node BuildArenaScreen() => Ui.Screen(
         "Arena",
-        Ui.Illustration(Backdrops.Arena, Ui.CenteredRow(char2Btn.Tall(440), char1Btn.Tall(440), char3Btn.Tall(440))).Tall(460),
+        Ui.Illustration(
+            new Image(Backdrops.Arena) { Fit = ImageFit.Cover, Color = Palette.Muted },
+            Ui.CenteredRow(char2Btn.Tall(440), char1Btn.Tall(440), char3Btn.Tall(440))).Tall(460),
         Ui.Row(
             arenaSeasonImage,
             new Column(arenaSeasonTxt, seasonTxt) { Justify = Justify.Center }.Grow(),

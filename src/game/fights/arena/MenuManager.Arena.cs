@@ -28,6 +28,7 @@ public sealed partial class MenuManager
     static PlayerButton OpponentRow(Player player)
     {
         var row = new PlayerButton().Named("opponent");
+        row.ShowAction(Icons.Fight);
         (row.title.Text, row.trophies.Text) = (player.nickname, $"{player.trophies}");
         row.level.Text = string.Format(CultureInfo.CurrentCulture, Lang.GetText("BTN_LEVEL"), player.level);
         return row.Does(() => FightManager.Instance.Challenge(player.id));

@@ -1,6 +1,6 @@
 namespace Quelt;
 
-/// <summary>The hero and his foe face each other in the wilds; the last blow is shown, and the loser falls.</summary>
+/// <summary>The hero and his foe face each other; the last blow is shown, and the loser falls.</summary>
 public sealed class BattleScene : Node
 {
     const float Apart = 220, Ground = 50;
@@ -10,13 +10,16 @@ public sealed class BattleScene : Node
 
     readonly HeroFigure hero = new HeroFigure().Sized(380, 440).At(Anchor.Bottom, -Apart, Ground);
     readonly MonsterFigure foe = new MonsterFigure { Mirrored = true }.Sized(480).At(Anchor.Bottom, Apart, Ground);
+    readonly Image ground = new(Backdrops.Wilds) { Fit = ImageFit.Cover };
     readonly Node sparks = new();
     Routine? playing;
 
-    public BattleScene() => Add(Ui.Illustration(Backdrops.Wilds, foe, hero, sparks));
+    public BattleScene() => Add(Ui.Illustration(ground, foe, hero, sparks));
 
-    public void Introduce(Creature? creature)
+    /// <param name="place">Where they meet, if not in the wilds.</param>
+    public void Introduce(Creature? creature, Picture? place = null)
     {
+        ground.Picture = place ?? Backdrops.Wilds;
         (hero.Appearance, foe.Creature) = (StatsManager.Instance.Appearance, creature);
         StandUp();
     }

@@ -19,7 +19,7 @@ public sealed partial class FightManager
 
     internal Node BuildBattleScreen() => Ui.Screen(
         title,
-        SettingsManager.Instance.fightAnimations.Holding(battleScene).Tall(620),
+        SettingsManager.Instance.fightAnimations.Holding(battleScene).Tall(760),
         Ui.Well(logsScroll).Grow(),
         Ui.Even(
             autoButton.Does(() => ToggleAutoFight(true)),

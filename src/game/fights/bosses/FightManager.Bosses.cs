@@ -25,23 +25,23 @@ public sealed partial class FightManager
         bossSoloTab.Show(info.hp, info.energy, info.available, info.rewards);
     }
 
-    public void FightGuildBoss() => FightABoss("guild_boss", "guild_fight_boss");
+    public void FightGuildBoss() => FightABoss("guild_boss", RaidPictures.Depths, "guild_fight_boss");
 
     static void ClaimBossReward() => Requests.Ask("claim_boss_reward");
 
     static void ClaimSoloBossReward() => Requests.Ask("claim_solo_boss_reward");
 
-    void FightBoss() => FightABoss(ServerBoss, "fight_boss");
+    void FightBoss() => FightABoss(ServerBoss, RaidPictures.Inferno, "fight_boss");
 
-    void FightSoloBoss() => FightABoss(SoloBoss, "fight_solo_boss");
+    void FightSoloBoss() => FightABoss(SoloBoss, RaidPictures.Graveyard, "fight_solo_boss");
 
     /// <summary>Health and energy are not tested here: the server refuses, and its error leads to where the lack is mended.</summary>
-    void FightABoss(string creature, string method)
+    void FightABoss(string creature, Picture lair, string method)
     {
         if (!Menu.Open("battle")) return;
         autoButton.Active = false;
         Clear();
-        battleScene.Introduce(Bestiary.Find(creature));
+        battleScene.Introduce(Bestiary.Find(creature), lair);
         Requests.Ask(method);
     }
 

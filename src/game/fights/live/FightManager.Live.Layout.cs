@@ -20,6 +20,8 @@ public sealed partial class FightManager
     readonly Button closeLiveButton = Ui.IconButton(Marks.Close).Hidden();
     readonly Row guildWarButtons = Ui.Row().Hidden();
     readonly Node guildWarEmblems = new Node().Hidden();
+    readonly Node liveHint = Ui.Note("Each attack plays one round of the duel.").At(Anchor.Middle).Hidden();
+    readonly GameButton[] speedChoices = [Ui.Plain("X1"), Ui.Plain("X2"), Ui.Plain("X3"), Ui.Plain("X4", Marks.Lock)];
     readonly GameButton b4SpeedBuyBtn = Ui.Gem("Unlock X4", Icons.Gem);
 
     Label currentSpeedTxt => ChangeSpeedBattleBtn.Caption;
@@ -31,8 +33,8 @@ public sealed partial class FightManager
         Session.OnEnd(() => ClearLive(war: false));
         return Ui.Screen(
             liveTitle,
-            BuildDuelGround().Tall(760),
-            Ui.Well(liveLogsScroll).Grow(),
+            BuildDuelGround().Tall(860),
+            new Node(Ui.Well(liveLogsScroll), liveHint).Grow(),
             Ui.Row(
                 ChangeSpeedBattleBtn.Sized(270, Measures.ButtonHeight).Does(() => ToggleSpeedUpPopup(true)),
                 LiveBattleAttackBtn.Grow().Does(NextLiveRound),
@@ -46,7 +48,7 @@ public sealed partial class FightManager
     internal Popup BuildSpeedPopup() => buySpeedUpPopup.Closable().Showing(
         new Image(Icons.Speed).Tall(180),
         Ui.Note("How fast should the blows fall? The top speed is unlocked once, for gems."),
-        Ui.Even(Enumerable.Range(1, 4).Select(speed => Ui.Plain($"X{speed}").Does(() => SetFightSpeed(speed)))),
+        Ui.Even(speedChoices.Select((choice, index) => choice.Does(() => SetFightSpeed(index + 1)))),
         b4SpeedBuyBtn.Does(BuyX4Speed));
 
     Node BuildDuelGround() => Ui.Illustration(
@@ -61,6 +63,6 @@ public sealed partial class FightManager
             guildWarEmblemB.Sized(150).At(Anchor.Top, 400, -120)),
         LiveBattleMe.Damage,
         LiveBattleYou.Damage,
-        LiveBattleVersus.Sized(340).At(Anchor.Center, 0, 120),
+        LiveBattleVersus.Sized(340).At(Anchor.Center, 0, 170),
         LiveBattleFlash);
 }

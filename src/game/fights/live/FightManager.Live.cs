@@ -28,9 +28,8 @@ public sealed partial class FightManager
     {
         HaltFighters();
         StandFighters();
-        LiveBattleFlash.KillTweens();
-        LiveBattleVersus.KillTweens();
-        LiveBattleFlash.Opacity = LiveBattleVersus.Opacity = 0;
+        HaltFlash();
+        effectContainer.Clear();
         winLiveButton.Active = loseLiveButtons.Active = drawLiveButton.Active = closeLiveButton.Active = false;
         ShowFighters(false);
         ToggleWarButtons(war);
@@ -46,7 +45,8 @@ public sealed partial class FightManager
     public void ParseLiveFight(BattleLive battle)
     {
         ShowSpeed(battle.speed);
-        b4SpeedBuyBtn.Active = !battle.bspeed4unl;
+        ShowTopSpeed(battle.bspeed4unl);
+        liveHint.Active = true;
         liveFightActive = fightEnded = true;
         AllowRound(true);
         PrepareBattleFlash();
@@ -68,15 +68,19 @@ public sealed partial class FightManager
         PlayLiveBattle();
     }
 
+    /// <summary>A round that was asked for when the line broke is never answered, and the player cannot leave without one.</summary>
+    public void AllowAttackAgain() => LiveBattleAttackBtn.Interactable = true;
+
     public void ParseFightSpeed(GetFightSpeed answer)
     {
         if (ChangeSpeedBattleBtn.ActiveInHierarchy) ShowSpeed(answer.speed);
         ToggleSpeedUpPopup(!answer.hide);
-        b4SpeedBuyBtn.Active = !answer.bspeed4unl;
+        ShowTopSpeed(answer.bspeed4unl);
     }
 
     public void PrepareBattleFlash()
     {
+        HaltFlash();
         flashActive = true;
         ShowFighters(false);
         LiveBattleFlash.Fade(1, 0.2f).OnComplete(() =>
@@ -112,6 +116,7 @@ public sealed partial class FightManager
     void SetLiveLogs(string value, bool add)
     {
         liveLogs.Text = add && liveLogs.Text is not ("" or " ") ? $"{liveLogs.Text}\n{value}" : value;
+        liveHint.Active = false;
         if (add) liveLogsScroll.ScrollToEnd();
     }
 
@@ -127,6 +132,13 @@ public sealed partial class FightManager
         if (currentLiveBattle.steps.ElementAtOrDefault(currentLiveRound++) is not { } step) AllowRound(true);
         else if (step.me) MyLiveAnimation(step, speed);
         else OpLiveAnimation(step, speed);
+    }
+
+    void HaltFlash()
+    {
+        LiveBattleFlash.KillTweens();
+        LiveBattleVersus.KillTweens();
+        LiveBattleFlash.Opacity = LiveBattleVersus.Opacity = 0;
     }
 
     void HaltFighters()
@@ -145,5 +157,11 @@ public sealed partial class FightManager
 
     void AllowRound(bool allowed) => LiveBattleAttackBtn.Interactable = ChangeSpeedBattleBtn.Interactable = allowed;
 
-    void ShowSpeed(float speed) => currentSpeedTxt.Text = $"Speed\r\nX{speed}";
+    void ShowTopSpeed(bool unlocked) => b4SpeedBuyBtn.Active = speedChoices[^1].Icon.Active = !unlocked;
+
+    void ShowSpeed(float speed)
+    {
+        currentSpeedTxt.Text = $"Speed\r\nX{speed}";
+        foreach (var (index, choice) in speedChoices.Index()) choice.Surface = index + 1 == speed ? Surface.Primary : Surface.Plain;
+    }
 }

@@ -11,7 +11,7 @@ public sealed partial class FightManager
     {
         if (!Menu.Open("battle")) return;
         Clear("survival");
-        battleScene.Introduce(null);
+        battleScene.Introduce(null, Banners.Pit);
         NextSurvivalFight();
     }
 
@@ -19,7 +19,7 @@ public sealed partial class FightManager
 
     void FollowSurvival(Battle battle)
     {
-        battleScene.Introduce(Bestiary.Find(battle.id));
+        battleScene.Introduce(Bestiary.Find(battle.id), Banners.Pit);
         survivalActive = battle.status == "win";
         survivalAutoActive &= survivalActive;
         autoButton.Active = survivalActive && !survivalAutoActive;

@@ -45,4 +45,7 @@ public sealed class PlayerButton : Button
     public void ToggleLvl(bool status) => level.Active = status;
 
     public void ToggleTrophies(bool status) => trophiesObj.Active = status;
+
+    /// <summary>Ends the row with a picture of what a tap does, where that is more than a look at the player.</summary>
+    public void ShowAction(Picture action) => face.Add(Ui.Icon(action, 72));
 }

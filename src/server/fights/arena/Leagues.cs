@@ -3,6 +3,9 @@ namespace Quelt.Server;
 /// <summary>The arena's seven leagues, which trophies decide, and its seasons, which are the calendar's months.</summary>
 public static class Leagues
 {
+    /// <summary>From this league up the arena picks the opponent, so that nobody climbs on easy wins.</summary>
+    public const int FirstMatched = 5;
+
     public static readonly IReadOnlyList<(string Name, int Trophies)> All =
     [
         ("Wood", 0), ("Bronze", 200), ("Silver", 600), ("Gold", 1200), ("Crystal", 1900), ("Master", 2700), ("Legend", 3500),

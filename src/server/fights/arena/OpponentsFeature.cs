@@ -24,7 +24,7 @@ public sealed class OpponentsFeature(Realm realm) : Feature(realm)
             season_txt = $"Season {Leagues.Season(Now)} ends in {Wording.Duration(Leagues.SeasonEnd(Now) - Now)}",
             winners = winners.Select(winner => new { _id = winner.Id, nickname = winner.Nickname, avatar = winner.Avatar }),
             arena_level = league,
-            match = false,
+            match = league >= Leagues.FirstMatched,
             page = page.Number,
             last_page = page.IsLast,
             list = page.Rows.Select(player => player.Row()),

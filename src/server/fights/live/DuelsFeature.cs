@@ -3,7 +3,7 @@ namespace Quelt.Server;
 /// <summary>Duels against other heroes, fought a round at a time for trophies, and the speed at which they play.</summary>
 public sealed class DuelsFeature(Realm realm) : Feature(realm)
 {
-    const int TopSpeed = 4, TopSpeedPrice = 50, TrophiesWon = 20, TrophiesLost = 12;
+    const int TopSpeed = 4, TopSpeedPrice = 50, TrophiesWon = 20, TrophiesLost = 12, NearRivals = 5;
 
     // This code sends the client back to the arena.
     const string DuelError = "battle_live_error";
@@ -11,14 +11,15 @@ public sealed class DuelsFeature(Realm realm) : Feature(realm)
     public override void Register(Routes routes)
     {
         routes.On("fight_live", request => Start("battle_live", Players.Find(request.Text("player_id"))));
-        routes.On("arena_matchmaking", () => Start("check_live_battle", NearestRival()));
+        routes.On("arena_matchmaking", () => Start("check_live_battle", NearRival()));
         routes.On("check_live_battle", () => SendDuel("check_live_battle"));
         routes.On("round_live_v2", PlayRound);
         routes.On("set_fight_speed", request => SetSpeed(request.Int("speed")));
         routes.On("buy_x4_speed", BuyTopSpeed);
     }
 
-    Hero? NearestRival() => Players.Rivals.MinBy(rival => Math.Abs(rival.Trophies - Hero.Trophies));
+    Hero? NearRival() =>
+        Players.Rivals.OrderBy(rival => Math.Abs(rival.Trophies - Hero.Trophies)).ElementAtOrDefault(Random.Next(NearRivals));
 
     void Start(string answer, Hero? opponent)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quelt.Server;
 
 /// <summary>One kind of raid.</summary>
@@ -26,7 +28,9 @@ public sealed record RaidInfo(string Id, string Name, int Level, RaidLoot Key, s
         req_level = Level,
         timelimit = (int)TimeLimit.TotalSeconds,
         active_raid = run is not null,
-        end_limit_date = run is null ? "" : $"{Wording.Date(run.Started + TimeLimit)} UTC",
+        end_limit_date = run is null
+            ? ""
+            : (run.Started + TimeLimit).UtcDateTime.ToString("d MMM, HH:mm 'UTC'", CultureInfo.InvariantCulture),
         rewards = Loot.Select(loot => loot.ToPayload()),
     };
 

@@ -54,6 +54,8 @@ public sealed class ArenaRecordsFeature(Realm realm) : Feature(realm)
         var (name, trophies) = Leagues.All[league];
         var mark = league == Leagues.Of(Hero) ? Wording.Good("  You are here") : "";
         var entry = trophies == 0 ? "Where every hero begins" : $"From {Wording.Number(trophies)} trophies";
+        if (league >= Leagues.FirstMatched)
+            entry += ", matched duels";
         return $"<b>{name} League</b>{mark}\n{Wording.Faint(entry)}";
     }
 

@@ -12,7 +12,7 @@ sealed class MonsterFightsGallery : Gallery
         State("popup-auto-fight", game => Fight(game, "Cellar Rat").Tap("autoButton").Wait(2.9)),
     ];
 
-    static Driver Monsters(Driver game) => game.Login().Open("monsters");
+    static Driver Monsters(Driver game) => game.Login().Open("fight").Open("monsters");
 
     static Driver Fight(Driver game, string monster, bool hard = false) => Monsters(game)
         .Tap(hard ? "monsterHardTab" : "monsterNormalTab").Type("monstersInput", monster[..6]).Settle()

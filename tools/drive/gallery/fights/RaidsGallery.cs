@@ -21,12 +21,13 @@ sealed class RaidsGallery : Gallery
         State("popup-raid-leaderboard", game => List(game).Tap("leaderboard", Tombs)),
         State("popup-raid-leaderboard-empty", game => List(game).Receive("get_raid_leaderboard", """{"raid_name": "Ember Peak"}""")),
         State("popup-raid-close", game => Raid(game, Tombs).Tap("closeRaidButton")),
+        Playback("hit", 10, 0.11, Blow(0), """{"user": 2, "log": "You are bitten for 15."}"""),
         Playback("critical", 5, 0.11, Blow(0, """, "crit": true""")),
         Playback("specials", 15, 0.27, Blow(1), Blow(2), Blow(4), Blow(3), Blow(6)),
         Playback("victory", 10, 0.18, Blow(0, """, "end": true""", left: 0), """{"type": 99, "log": "Defeated!"}"""),
     ];
 
-    static Driver List(Driver game) => game.Login().Open("raids");
+    static Driver List(Driver game) => game.Login().Open("fight").Open("raids");
 
     static Driver Raid(Driver game, int row) => List(game).Tap("button", row).Settle();
 
@@ -47,8 +48,11 @@ sealed class RaidsGallery : Gallery
     static string Blow(int type, string more = "", int left = 900) =>
         $$"""{"user": 1, "type": {{type}}, "attack": 312, "end_hp": {{left}}, "log": "You hit for 312."{{more}} }""";
 
-    static Exhibit Playback(string name, int frames, double seconds, params string[] steps) => State(
-        $"show_raid-{name}",
-        game => Raid(game, Tombs).Receive("raid_fight_result", $$"""{"round": 1, "attacks": [{{string.Join(',', steps)}}]}""").Step(3))
-        .Film(frames, seconds);
+    // The server's own attack is kept back, and these steps take its place.
+    static Exhibit Playback(string name, int frames, double seconds, params string[] steps) => State($"show_raid-{name}", game =>
+    {
+        Raid(game, Tombs).HoldsAnswers = true;
+        game.Tap("fightMonsterButton").Receive("raid_fight_result", $$"""{"round": 1, "attacks": [{{string.Join(',', steps)}}]}""");
+        game.Step(3);
+    }).Film(frames, seconds);
 }

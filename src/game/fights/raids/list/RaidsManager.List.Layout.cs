@@ -13,6 +13,7 @@ public sealed partial class RaidsManager
     readonly Image raidKeyIcon = Ui.Icon(null, 64);
     readonly Label raidDescription = Ui.Text("", TextStyles.Centered with { LineHeight = 1.5f });
     readonly Label raidReqLevel = Ui.Value(), raidReqKeys = Ui.Value();
+    readonly Label raidLevelBadge = Ui.Text("", TextStyles.Small).At(Anchor.Middle);
     readonly Grid raidLootInfoContainer = Ui.Grid(6);
     readonly GameButton startRaidButton = Ui.Primary("Start raid", Icons.Fight);
 
@@ -30,7 +31,9 @@ public sealed partial class RaidsManager
             Ui.Section(
                 Icons.Scroll,
                 Ui.Heading("Requirements"),
-                Ui.Even(Ui.Row(Ui.Icon(Icons.Level, 64), raidReqLevel.Grow()), Ui.Row(raidKeyIcon, raidReqKeys.Grow()))),
+                Ui.Even(
+                    Ui.Row(Ui.Icon(Icons.Level, 64).Holding(raidLevelBadge), raidReqLevel.Grow()),
+                    Ui.Row(raidKeyIcon, raidReqKeys.Grow()))),
             Ui.Section(Icons.Chests, Ui.Heading("Possible loot"), raidLootInfoContainer))),
         startRaidButton);
 }

@@ -33,6 +33,7 @@ public sealed partial class RaidsManager
         raidDescription.Text = raid.description;
         (raidIcon.Picture, raidKeyIcon.Picture) = (RaidPictures.EntranceOf(raid.sprite), GetSprite(raid.key_icon));
         raidLootInfoContainer.SetChildren(raid.rewards.Select(item => new RaidItemPref(item)));
+        raidLevelBadge.Text = $"{raid.req_level}";
         raidReqLevel.Text = Requirement(user_level >= raid.req_level, $"{raid.req_level} character level");
         raidReqKeys.Text = Requirement(keys >= 1, $"Key (You have {keys})");
         startRaidButton.Does(() => StartRaid(raid._id)).Interactable = true;
