@@ -5,10 +5,15 @@ namespace Quelt.Tests;
 
 public sealed class WindowTests
 {
+    const string DailyClaim = "dailyRewardsClaimBtn", Rat = "\"Cellar Rat\"";
+
+    /// <summary>The save has this count only once the hero has won a fight.</summary>
+    const string Kills = "\"kills\"";
+
     [Theory]
     [InlineData("cpu")]
     [InlineData("gl")]
-    public void A_player_signs_in_names_the_hero_and_quits_with_the_real_mouse_and_keyboard(string renderer)
+    public void A_player_signs_in_names_the_hero_wins_a_fight_and_quits_with_the_real_mouse_and_keyboard(string renderer)
     {
         var at = PlacesOfTheControls();
         var data = Directory.CreateTempSubdirectory("thalvor-");
@@ -17,7 +22,11 @@ public sealed class WindowTests
             using var screen = new VirtualScreen("--data", data.FullName, "--renderer", renderer);
             Repeat(() => screen.Click(at["eulaAccept"]), () => Stored(data, "\"eula\""), "The licence is accepted");
             Repeat(() => screen.Click(at["signInGuest"]), () => data.GetFiles("*save*").Length > 0, "The server saves a hero");
+            if (at.TryGetValue(DailyClaim, out var claim))
+                Repeat(() => screen.Click(claim), () => Stored(data, "\"daily_rewards\""), "The daily reward is claimed");
             Repeat(() => TypeName(screen, at), () => Stored(data, "Rowena"), "The nickname reaches the server");
+            Assert.False(Stored(data, Kills));
+            Repeat(() => Fight(screen, at), () => Stored(data, Kills), "A monster is beaten");
             Repeat(() => Quit(screen, at), () => screen.Game.HasExited, "The game quits");
             Assert.Equal(0, screen.Game.ExitCode);
         }
@@ -46,6 +55,16 @@ public sealed class WindowTests
         screen.Click(at["nicknameInput"]);
         screen.Do("sleep", "0.2", "key", "ctrl+a", "type", "--delay", "40", "Rowena");
         screen.Do("key", "Return");
+    }
+
+    // Once the guide has gone, the click meant for him opens another screen, from which the second "nav_fight" leads back.
+    static void Fight(VirtualScreen screen, Dictionary<string, Vector2> at)
+    {
+        foreach (var control in (string[])["nav_fight", "closeGuide", "nav_fight", "to_monsters", Rat])
+        {
+            screen.Do("sleep", "1.2");
+            screen.Click(at[control]);
+        }
     }
 
     static void Quit(VirtualScreen screen, Dictionary<string, Vector2> at)
@@ -81,9 +100,14 @@ public sealed class WindowTests
         game.Wait(2);
         Note("eulaAccept").Tap("eulaAccept").Wait(2);
         Note("signInGuest").Tap("signInGuest").Wait(4);
+        if (game.Has(DailyClaim)) Note(DailyClaim).Tap(DailyClaim).Wait(1);
         Note("skipTutorial").Tap("skipTutorial").Wait(2);
         Note("nicknameInput").Tap("nicknameLater").Wait(2);
-        Note("nav_start").Back().Wait(1);
+        Note("nav_fight").Tap("nav_fight").Wait(2);
+        Note("closeGuide").Tap("closeGuide").Wait(1);
+        Note("to_monsters").Tap("to_monsters").Settle();
+        Note(Rat);
+        Note("nav_start").Tap("nav_start").Settle().Back().Wait(1);
         Note("quitButton");
         return places;
 
