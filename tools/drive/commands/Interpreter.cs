@@ -9,7 +9,7 @@ public sealed class Interpreter(Driver game)
 {
     public const string Usage = """
         login | open SCREEN | tap TARGET [N] | hold TARGET SECONDS | type TARGET TEXT | back | wait SECONDS
-        state | shot FILE.png | receive JSON | sent
+        state | shot FILE.png | receive JSON | sent | monkey STEPS SEED
         TARGET is a node's name or a "caption"; N picks among equals, from 0.
         """;
 
@@ -43,6 +43,7 @@ public sealed class Interpreter(Driver game)
         var command = words.Next("The command");
         if (command == "state") return State();
         if (command == "sent") return new { ok = true, requests = game.Sent() };
+        if (command == "monkey") return RunMonkey(words.Number("STEPS"), words.Number("SEED"));
         _ = command switch
         {
             "login" => game.Login(),
@@ -57,6 +58,12 @@ public sealed class Interpreter(Driver game)
             _ => throw new DriverException($"There is no command {command}."),
         };
         return new { ok = true };
+    }
+
+    object RunMonkey(int steps, int seed)
+    {
+        var report = Monkey.Play(game, steps, seed);
+        return new { ok = true, report.Screens, report.Errors, report.Stuck, report.Findings };
     }
 
     object State() => new

@@ -25,11 +25,10 @@ sealed class Words(string line)
             ? seconds
             : throw new DriverException("SECONDS must be a number from 0 up.");
 
-    public int? Index()
-    {
-        if (string.IsNullOrWhiteSpace(rest)) return null;
-        return int.TryParse(Next("N"), out var index) ? index : throw new DriverException("N must be a whole number.");
-    }
+    public int Number(string what) =>
+        int.TryParse(Next(what), out var number) ? number : throw new DriverException($"{what} must be a whole number.");
+
+    public int? Index() => string.IsNullOrWhiteSpace(rest) ? null : Number("N");
 
     int EndOfQuote() => (rest + ' ').IndexOf("\" ", 1, StringComparison.Ordinal) is > 0 and var closing
         ? closing + 1

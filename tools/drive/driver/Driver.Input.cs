@@ -11,11 +11,19 @@ public sealed partial class Driver
     public Driver Tap(Node target) => Hold(target, 0);
 
     /// <summary>Taps a point of the canvas, whatever is there.</summary>
-    public Driver TapAt(float x, float y) => Press(new Vector2(x, y), 0);
+    public Driver TapAt(float x, float y) => HoldAt(new Vector2(x, y), 0);
 
-    public Driver Hold(string target, double seconds, int? index = null) => Press(PointOf(target, index), seconds);
+    public Driver Hold(string target, double seconds, int? index = null) => HoldAt(PointOf(target, index), seconds);
 
-    public Driver Hold(Node target, double seconds) => Press(Look().Reach([target]), seconds);
+    public Driver Hold(Node target, double seconds) => HoldAt(Look().Reach([target]), seconds);
+
+    public Driver HoldAt(Vector2 point, double seconds)
+    {
+        Stage.MakeCurrent();
+        Stage.Input.PointerDown(point);
+        Wait(seconds);
+        return Release(point);
+    }
 
     /// <summary>Taps a field and replaces its text key by key.</summary>
     public Driver Type(string target, string text, int? index = null)
@@ -71,14 +79,6 @@ public sealed partial class Driver
     }
 
     Vector2 PointOf(string target, int? index = null) => Look().Reach(target, index);
-
-    Driver Press(Vector2 point, double seconds)
-    {
-        Stage.MakeCurrent();
-        Stage.Input.PointerDown(point);
-        Wait(seconds);
-        return Release(point);
-    }
 
     Driver Release(Vector2 point)
     {

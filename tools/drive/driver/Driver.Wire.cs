@@ -19,6 +19,9 @@ public sealed partial class Driver
     /// <summary>Does what other threads do in the real game, without a frame: serves the requests and parses the answers.</summary>
     public void Exchange() => wire.Deliver();
 
+    /// <summary>The payload that the server last sent for each method.</summary>
+    public IDictionary<string, string> Answers => wire.Answers;
+
     /// <summary>The requests since the last call.</summary>
     public IReadOnlyList<WebMessage> Sent() => wire.TakeRequests();
 
@@ -47,5 +50,12 @@ public sealed partial class Driver
         Stage.MakeCurrent();
         wire.Disconnect(reason);
         return Step();
+    }
+
+    /// <summary>The same, but the answers that are still on their way are lost.</summary>
+    public Driver Cut(string reason = "")
+    {
+        wire.LoseArrivals();
+        return Disconnect(reason);
     }
 }

@@ -51,6 +51,13 @@ public sealed partial class Driver : IDisposable
         }
     }
 
+    /// <summary>Raised for each warning and error that the game or the local server logs, caught exceptions among them.</summary>
+    public event Action<string> Complained
+    {
+        add => log.Complained += value;
+        remove => log.Complained -= value;
+    }
+
     public Stage Stage => host.Stage;
 
     /// <summary>The stand-ins of the outside services, and the preferences.</summary>

@@ -10,6 +10,9 @@ sealed class MemoryLog(ILogger? echo) : ILogger
 
     readonly ConcurrentQueue<string> lines = [];
 
+    /// <summary>Raised for each warning and error, with the exception if there is one.</summary>
+    public event Action<string>? Complained;
+
     public IReadOnlyList<string> Lines => [.. lines];
 
     public bool IsEnabled(LogLevel logLevel) => true;
@@ -21,6 +24,7 @@ sealed class MemoryLog(ILogger? echo) : ILogger
     {
         lines.Enqueue(formatter(state, exception));
         if (lines.Count > Kept) lines.TryDequeue(out _);
+        if (logLevel >= LogLevel.Warning) Complained?.Invoke($"{formatter(state, exception)} {exception}".TrimEnd());
         echo?.Log(logLevel, eventId, state, exception, formatter);
     }
 }

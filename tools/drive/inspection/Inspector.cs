@@ -125,7 +125,7 @@ public sealed class Inspector
     bool HasPath(Node node, string[] path) =>
         names.Value.Match(node, path[^1]) && (path.Length == 1 || Ancestors(node).Any(above => HasPath(above, path[..^1])));
 
-    Vector2? TryReach(Node node)
+    internal Vector2? TryReach(Node node)
     {
         // A named frame around a single control stands for that control.
         var target = node is not Control && ShownWithin(node).OfType<Control>().ToList() is [var only] ? only : node;

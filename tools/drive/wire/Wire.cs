@@ -19,6 +19,8 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
 
     public bool IsOpen => socket is { IsOpen: true };
 
+    public ConcurrentDictionary<string, string> Answers { get; } = [];
+
     public bool Holds { get; set; }
 
     public bool Defers { get; set; }
@@ -27,7 +29,12 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
 
     TappedSocket OpenSocket => socket is { IsOpen: true } ? socket : throw new DriverException("The game is not connected.");
 
-    public IGameSocket Create() => socket = new TappedSocket(remote?.Create() ?? new DirectSocket(this), requests.Add);
+    public IGameSocket Create()
+    {
+        socket = new TappedSocket(remote?.Create() ?? new DirectSocket(this), requests.Add);
+        socket.Inner.MessageReceived += Remember;
+        return socket;
+    }
 
     /// <summary>Queues an event of a direct socket, so that the game never hears it inside a call of its own.</summary>
     public void Post(Action arrival) => arrivals.Enqueue(arrival);
@@ -45,6 +52,12 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
         for (var waiting = Holds ? 0 : arrivals.Count; waiting > 0 && arrivals.TryDequeue(out var arrival); waiting--) arrival();
     }
 
+    public void LoseArrivals()
+    {
+        arrivals.Clear();
+        Holds = false;
+    }
+
     public void Inject(string text) => OpenSocket.Inject(text);
 
     public void Disconnect(string reason) =>
@@ -58,4 +71,16 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
     }
 
     public void Dispose() => socket?.Close();
+
+    void Remember(string text)
+    {
+        try
+        {
+            if (Json.Read<MessageParser>(text) is { method: { } method } envelope) Answers[method] = envelope.value;
+        }
+        catch (JsonException)
+        {
+            // The game reports what a remote server garbles.
+        }
+    }
 }
