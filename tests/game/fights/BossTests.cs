@@ -13,12 +13,12 @@ public sealed class BossTests
     public void A_slain_boss_pays_once_and_returns_later(string tab, string title, int tickets)
     {
         using var game = AtBoss().Tap(tab).Settle();
-        long before = 0;
+        long before = 0, slain = 0;
         game.Server.Edit(realm =>
         {
             realm.World.ServerBoss.Health = realm.Hero.SoloBoss.Health = 0.001;
             realm.Hero.SoloBoss.Returns = game.Now.AddHours(1);
-            before = realm.Hero.Count(Goods.LotteryTickets);
+            (before, slain) = (realm.Hero.Count(Goods.LotteryTickets), realm.Hero.GamesTally["bosses"]);
         });
 
         Assert.False(game.Tap("bossBtn").Settle().Has("autoButton"));
@@ -26,6 +26,7 @@ public sealed class BossTests
         Assert.Equal((title, false), (game.TextOf("bossMenuTitle"), game.Has("bossBtn")));
         Assert.False(game.Tap("bossClaimReward").Settle().Back().IsEnabled("bossBtn"));
         game.Server.Edit(realm => Assert.Equal(before + tickets, realm.Hero.Count(Goods.LotteryTickets)));
+        game.Server.Edit(realm => Assert.Equal(slain + 1, realm.Hero.GamesTally["bosses"]));
         Assert.True(game.Skip(TimeSpan.FromDays(1)).Tap(tab).Settle().IsEnabled("bossBtn"));
     }
 
