@@ -81,6 +81,10 @@ public static class MethodTable
         Method<OpenEggResponse>("open_egg_response"),
 
         // Chests
+        Method<GetChests>("get_chests"),
+        Method<GetChestOpenReward>("get_chest_open_reward"),
+        Method<GetLottery>("get_lottery"),
+        Method<GetBossLotteryAll>("get_boss_lottery_all"),
 
         // Quests
         Method<GetQuest>("get_quest"),

@@ -24,7 +24,8 @@ public sealed partial class FightManager
             bossMultiTab.Grow().Telling(
                 BossFact(Icons.Trophy, bossLastWinner),
                 BossFact(Icons.Hourglass, Ui.Row(Ui.Value("Next battle:"), bossTime.timeText))),
-            bossSoloTab.Grow().Hidden().Telling(BossFact(Icons.Hourglass, soloBossTime.timeText)));
+            bossSoloTab.Grow().Hidden().Telling(BossFact(Icons.Hourglass, soloBossTime.timeText)),
+            ChestsManager.WayToLottery());
     }
 
     static Row BossFact(Picture icon, Node text) => Ui.Row(Ui.Icon(icon, 52).Inset((8, 0)), text.Grow());

@@ -27,16 +27,13 @@ public static class StatLines
     /// <summary>What follows the stats: how a weapon is held, the epic rarity, the description.</summary>
     public static IEnumerable<Node> Remarks(QueltItem item)
     {
-        if (item.type == "weapon")
-        {
-            yield return Remark(item.two_handed
-                ? "<color=#E7BD88>Weapon is two-handed</color>"
-                : "<color=#E7BD88>Weapon is one-handed</color>");
-        }
-
+        if (item.type == "weapon") yield return Handedness(item.two_handed);
         if (item.epic) yield return Remark("<color=#FF9900>Item may have an epic rarity</color>");
         if (!string.IsNullOrEmpty(item.description)) yield return new ItemPopupDesc(item.description);
     }
+
+    public static ItemPopupStats Handedness(bool twoHanded) =>
+        Remark(twoHanded ? "<color=#E7BD88>Weapon is two-handed</color>" : "<color=#E7BD88>Weapon is one-handed</color>");
 
     /// <summary>A line without a value.</summary>
     public static ItemPopupStats Remark(string text) => new(text) { Background = null, MinHeight = 0 };

@@ -9,6 +9,8 @@ public sealed partial class InventoryManager
     /// <summary>The category whose wares are on the shelves.</summary>
     string? lastShopTab;
 
+    public static void SellItem(string id) => AskAbout("sell_item", id);
+
     public void ChangeShopTab(string category)
     {
         shopTabs.Select(Array.IndexOf(ShopCategories, category));
@@ -32,7 +34,7 @@ public sealed partial class InventoryManager
         if (status) itemPopupSellConfirmTxt.Text = $"Are you sure you want to sell\n<b>{name}</b>?";
         itemPopupSellConfirmBtn.Does(() =>
         {
-            AskAbout("sell_item", id);
+            SellItem(id);
             ToggleSellConfirm(false);
         });
     }

@@ -12,7 +12,5 @@ static class RewardIcons
         _ => null,
     };
 
-    public static Picture ChestSprite(string name) => InventoryManager.Instance.GetItemByName(name);
-
     public static Picture AvatarPart(string path) => InventoryManager.Instance.GetAvatarByPath(path);
 }

@@ -43,7 +43,7 @@ public sealed class TaskDaily : TaskRow
     void ShowQuest(TaskItemDaily quest)
     {
         (questName.Text, questName.Active) = (quest.quest_name, true);
-        rewardIcon.Picture = RewardIcons.Currency(quest.reward_type) ?? RewardIcons.ChestSprite(quest.reward_sprite);
+        rewardIcon.Picture = RewardIcons.Currency(quest.reward_type) ?? ChestsManager.GetSprite(quest.reward_sprite);
         rewardText.Text = $"x{quest.reward_amount}";
 
         if (quest.finished) claimGeneralButton.ClaimsOnce("claim_general_task_reward", $$"""{"quest_id":"{{quest.id}}"}""");
@@ -55,7 +55,7 @@ public sealed class TaskDaily : TaskRow
     {
         claimButton.Price.Text = rewardPoints.Text = $"{task.reward_points}";
         (rewardPoints.Active, rewardText.Text) = withItem ? (false, $"{task.reward_points} pt") : (true, "pt");
-        if (withItem) rewardIcon.Picture = RewardIcons.ChestSprite(task.additional_reward_sprite);
+        if (withItem) rewardIcon.Picture = ChestsManager.GetSprite(task.additional_reward_sprite);
 
         if (task.received) claimedIcon.Active = true;
         else if (task.finished) claimButton.ClaimsOnce(claim, $$"""{"task_id":"{{task.id}}"}""");

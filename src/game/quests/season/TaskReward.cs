@@ -22,7 +22,7 @@ public sealed class TaskReward : Row
         {
             { } currency => (currency, $"{reward.amount}"),
             _ when reward.type == TasksRewards.AvatarPart => (RewardIcons.AvatarPart(reward.sprite), ""),
-            _ => (RewardIcons.ChestSprite(reward.sprite), $"x{reward.amount}"),
+            _ => (ChestsManager.GetSprite(reward.sprite), $"x{reward.amount}"),
         };
     }
 }

@@ -70,6 +70,7 @@ static class BackKey
         Closes(InventoryManager.Instance.itemShortPopup, () => InventoryManager.Instance.ToggleItemShortPopup(false)),
 
         // Boss lottery
+        Closes(ChestsManager.Instance.popupJoin, () => ChestsManager.Instance.ToggleJoinLotteryPopup(false)),
 
         // Stat points
         Closes(StatsManager.Instance.statsPopup, () => StatsManager.Instance.ToggleStatsPopup(false)),

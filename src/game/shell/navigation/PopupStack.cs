@@ -19,6 +19,7 @@ static class PopupStack
         StatsManager.Instance.BuildStatsPopup(),
 
         // Chests and dungeons
+        .. ChestsManager.Instance.BuildPopups(),
 
         // Quests
 

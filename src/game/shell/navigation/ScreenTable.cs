@@ -99,9 +99,9 @@ public static class ScreenTable
 
         // Chests and dungeons
         new("dungeons", "DungeonsMenu", Unbuilt) { AtSlideStart = Ask("get_dungeons") },
-        new("chests", "ChestsMenu", Unbuilt) { Before = Ask("get_chests") },
-        new("lottery", "LotteryMenu", Unbuilt) { Before = Ask("get_lottery") },
-        new("boss_lottery_info", "BossLotteryMenu", Unbuilt),
+        new("chests", "ChestsMenu", () => ChestsManager.Instance.BuildChestsScreen()) { Before = Ask("get_chests") },
+        new("lottery", "LotteryMenu", () => ChestsManager.Instance.BuildLotteryScreen()) { Before = Ask("get_lottery") },
+        new("boss_lottery_info", "BossLotteryMenu", () => ChestsManager.Instance.BuildLotteryRanking()),
 
         // Quests, contests and puzzles
         new("quests", "QuestsMenu", () => QuestsManager.Instance.BuildQuestsScreen())

@@ -11,6 +11,9 @@ public sealed record ItemKind(string Type, string Sprite, string Name, int Level
         _ => "armor",
     };
 
+    /// <summary>Draws a piece the same way every time, so that the hero gets what a shop or a chest has shown him.</summary>
+    public Item MakeAsShown() => Make(new Random(Sprite.Sum(letter => letter)), Grade);
+
     public Item Make(Random random, int grade)
     {
         var item = new Item

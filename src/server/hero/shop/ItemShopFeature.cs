@@ -16,10 +16,9 @@ public sealed class ItemShopFeature(Realm realm) : Feature(realm)
         routes.On("sell_item", Sell);
     }
 
-    // Each ware is drawn the same way every time, so that the hero gets what he was shown.
     static Item Ware(ItemKind kind)
     {
-        var item = kind.Make(new Random(kind.Sprite.Sum(letter => letter)), kind.Grade);
+        var item = kind.MakeAsShown();
         item.Id = kind.Sprite;
         return item;
     }

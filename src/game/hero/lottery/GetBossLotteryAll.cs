@@ -1,0 +1,15 @@
+using Quelt.Utils;
+
+namespace Quelt.ServerMethods;
+
+/// <summary>One page of the players who have tickets in the lottery's pool.</summary>
+public sealed class GetBossLotteryAll : Response
+{
+    public PlayerLottery[] list = [];
+    public PlayerLottery player = new();
+    public bool show_player, last_page;
+    public int page;
+    public string description = "";
+
+    protected override void UpdateInfo() => ChestsManager.Instance.ParseBossLotteryAll(this);
+}

@@ -1,0 +1,13 @@
+namespace Quelt.Server;
+
+public sealed partial class Hero
+{
+    /// <summary>The day on which he last opened the daily crate.</summary>
+    public DateOnly DailyChestOpened { get; set; }
+
+    /// <summary>The monsters whose lairs he has searched; every so many hide a chest.</summary>
+    public int LairsSearched { get; set; }
+
+    /// <summary>His tickets in the lottery's pool, until he has claimed what they won.</summary>
+    public LotteryStake? LotteryStake { get; set; }
+}
