@@ -9,12 +9,11 @@ public sealed class RewardStand : Node
     readonly Image glow = new Image(Marks.Glow).Sized(700).FloatAt(Anchor.Center);
     readonly Node burst = new();
     readonly Node holder = new Node { Scale = new(2) }.Sized(150).At(Anchor.Center);
-    readonly Node confetti = new();
 
     public RewardStand()
     {
         Height = 460;
-        AddRange([rays, glow, burst, holder, confetti]);
+        AddRange([rays, glow, burst, holder]);
     }
 
     public void Present(ChestContent won)
@@ -23,9 +22,8 @@ public sealed class RewardStand : Node
         holder.SetChildren(new ChestContentItem(won));
         holder.Children[0].PopIn(0.5f);
         burst.Clear();
-        confetti.Clear();
         Effects.Loot[Math.Clamp(won.rarity, 0, Effects.Loot.Count - 1)].Spawn(burst);
         if (won.rarity < ConfettiFrom) return;
-        foreach (var (i, effect) in Effects.Confetti.Index()) effect.Spawn(confetti, new(300 * (i - 1), i == 1 ? 260 : 120));
+        foreach (var (i, effect) in Effects.Confetti.Index()) effect.Spawn(burst, new(300 * (i - 1), i == 1 ? 260 : 120));
     }
 }

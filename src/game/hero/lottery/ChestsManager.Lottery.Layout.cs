@@ -15,7 +15,7 @@ public sealed partial class ChestsManager
 
     readonly PagedList lotteryRankingContainer = new(Icons.Lottery, "");
     readonly PlayerLotteryButton playerInfo = new PlayerLotteryButton().Holding(new Image(Skins.GoldFrame)).Hidden();
-    readonly Label bossLotteryDescription = Ui.Text("", TextStyles.Prose with { Size = 32, LineHeight = 1.3f });
+    readonly Label bossLotteryDescription = Ui.Text("", TextStyles.Body with { Size = 34 });
 
     internal static Picture Ticket => GetSprite(TicketSprite);
 
@@ -33,7 +33,9 @@ public sealed partial class ChestsManager
             new Column(
                 Ui.Heading("Your tickets"),
                 Ui.Text("Defeat bosses to earn tickets. The more of them you put into the pool, the better your chances.", TextStyles.Note))
-                .Inset((8, 0)).Grow())),
+            {
+                Justify = Justify.Center, Margin = (8, 0), Flex = 1,
+            })),
         Ui.Row(
             lotteryRankingBtn.Does(GetBossLotteryAll).Grow(2),
             btnJoinLottery.Does(() => ToggleJoinLotteryPopup(true)).Grow(3),
@@ -42,7 +44,8 @@ public sealed partial class ChestsManager
     internal Node BuildLotteryRanking() => Ui.Screen(
         "Lottery ranking",
         Menu.bossLotteryLayoutElem.Holding(
-            Ui.Panel(Ui.Row(Ui.Icon(Icons.Lottery, 200), Ui.Scroll(bossLotteryDescription).Tall(292))).Tall(340).At(Anchor.TopEdge)),
+            Ui.Panel(Ui.Row(Ui.Icon(Icons.Lottery, 170), Ui.Scroll(bossLotteryDescription).Tall(268)))
+                .Padded((Measures.WideGap, 36)).At(Anchor.TopEdge)),
         Ui.Row(Ui.Heading("In the pool").Grow(), new FoldButton("boss_lottery", Menu.bossLotteryLayoutElem)),
         lotteryRankingContainer.Grow(10.2f),
         new Node(playerInfo).Tall(Measures.RowHeight));
