@@ -47,10 +47,12 @@ public sealed class ChestTests
     [Fact]
     public void WithoutAnimationsTheRewardComesAtOnceAndAWonItemCanBeSold()
     {
-        using var game = new Driver(new DriverOptions { Prepare = local => local.Preferences.SetInt("GlobalRewardsAnimations", 1) });
-        game.Login().Server.Edit(realm => realm.Wallet.Give(ChestKind.Dragon.AsReward(50)));
+        using var game = new Driver().Login();
+        SettingsManager.Instance.ToggleRewardsAnimation(true);
+        game.Server.Edit(realm => realm.Wallet.Give(ChestKind.Dragon.AsReward(50)));
         game.Open("chests").Opens("chest_dragon");
         while (!game.Tap("chestPopupOpen").Wait(0.2).Has("rewardPopup")) game.Tap("collectRewardBtn");
+        Assert.Equal("""{"chest_id": "chest_dragon", "skip": "True"}""", game.Sent("open_chest")[0]);
         Assert.DoesNotContain("", game.Find<Column>("itemRewardStatsObj").Descendants().OfType<ItemPopupStats>()
             .Where(line => !line.leftTxt.Text.Contains("Weapon")).Select(line => line.rightTxt.Text));
 

@@ -4,7 +4,8 @@ namespace Quelt.Tests;
 
 public sealed class LotteryTests
 {
-    static Driver Alone(string lottery) => new Driver(server: "none").LoginAlone().Open("lottery").Receive("get_lottery", lottery);
+    static Driver Alone(string lottery) =>
+        new Driver(server: "none").LoginAlone().Open("lottery").Receive("get_lottery", lottery);
 
     [Fact]
     public void TicketsAreStakedRankedAndPaidOutAfterTheDraw()
@@ -40,7 +41,7 @@ public sealed class LotteryTests
         using var game = Alone("{}").Tap("lotteryRankingBtn").Settle();
         Assert.Equal(["""{"page": 0}"""], game.Sent("get_boss_lottery_all"));
 
-        const string page = """{"page": 2, "list": [{"id": "p7", "nickname": "<b>Ann"}], "show_player": true, "player": {"level": 20}}""";
+        const string page = """{"page": 2, "list": [{"id": "p7"}], "show_player": true, "player": {"level": 20}}""";
         Assert.Contains("Level: 20", game.Receive("get_boss_lottery_all", page).Step().TextOf("playerInfo"));
         Assert.Equal(["""{"player_id": "p7"}"""], game.Tap("lotteryPlayer").Sent("get_player_info"));
         Assert.Equal(["""{"page": 3}"""], game.Receive("empty", "").Tap("nextPage").Sent("get_boss_lottery_all"));

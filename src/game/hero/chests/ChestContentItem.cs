@@ -3,7 +3,8 @@ namespace Quelt;
 /// <summary>The icon of a chest's content, in the frame of its rarity class.</summary>
 public sealed class ChestContentItem : Button
 {
-    static readonly Skin[] rarity = [.. Rarities.Classes.Select(level => Skins.Slot(ChestsManager.GradeToTxtColor(level), 0.55f))];
+    static readonly Skin[] rarity =
+        [.. Rarities.Classes.Select(level => Skins.Slot(ChestsManager.GradeToTxtColor(level), 0.55f))];
 
     readonly Image frame = new(rarity[0]);
     readonly Image image = new();

@@ -51,13 +51,14 @@ public sealed partial class ChestsManager
 
     Popup BuildChanceInfo() => chanceInfoPopup.Closable(() => ToggleChanceInfo(false)).Showing(
         Ui.Icon(Icons.Dice, 180),
-        Ui.Centered("A chest holds one reward. Its rarity is drawn first, with the chances shown, and then one reward of that rarity."),
+        Ui.Centered("A chest holds one reward. Its rarity is drawn first, by these chances, then a reward of that rarity."),
         Ui.Note("The frame of a reward has the colour of its rarity. Tap a reward to see what it is."));
 
     Popup BuildContentPopup()
     {
         // The darker rarity colours need something darker still behind them.
         (chestPopupItemName.Background, chestPopupItemName.Padding) = (Skins.Well, (Measures.Gap, 10));
-        return chestItemPopup.Closable(() => ToggleItemChestPopup(false)).Showing(chestItemContainerPopup, Ui.Scroll(itemStatsObj));
+        return chestItemPopup.Closable(() => ToggleItemChestPopup(false))
+            .Showing(chestItemContainerPopup, Ui.Scroll(itemStatsObj));
     }
 }

@@ -18,7 +18,8 @@ static class ContentLines
         var range = $"{item.quantity_min} - {item.quantity_max}";
         IEnumerable<Node> lines = item.content_type switch
         {
-            "reforge_item" or "dragon_egg" or "chest" or "chest_daily" => [new ItemPopupStats("Quantity", $"{item.quantity_min}")],
+            "reforge_item" or "dragon_egg" or "chest" or "chest_daily" =>
+                [new ItemPopupStats("Quantity", $"{item.quantity_min}")],
             "exp" => [new ItemPopupStats("Quantity", $"{item.quantity_min}%")],
             "mystery" => [new ItemPopupStats("Required level", range)],
             _ when item.IsAmount => [new ItemPopupStats("Quantity", range)],

@@ -1,6 +1,6 @@
 namespace Quelt;
 
-/// <summary>The window through which a strip of contents slides past a marker. It names and lights whatever is under that.</summary>
+/// <summary>The window through which a strip of contents slides past a marker. It names what is under the marker.</summary>
 public sealed class Reel : Column
 {
     /// <summary>The distance from one icon of the strip to the next.</summary>
@@ -31,7 +31,8 @@ public sealed class Reel : Column
             Clips = true, ClipCorner = Measures.Corner, Background = Skins.Shade,
         };
         Gap = 50;
-        Add(new Node(light, window, new Image(Skins.GoldFrame), pointer.Sized(PointerSize).FloatAt(Anchor.Top, 0, 52)).Tall(WindowHeight));
+        pointer.Sized(PointerSize).FloatAt(Anchor.Top, 0, 52);
+        Add(new Node(light, window, new Image(Skins.GoldFrame), pointer).Tall(WindowHeight));
         Add(passingName);
     }
 
@@ -40,7 +41,8 @@ public sealed class Reel : Column
     public void Load(ChestContent[] strip)
     {
         (entries, drawLayout.Position, needle.Active) = (strip, Vector2.Zero, true);
-        drawLayout.SetChildren(strip.Select((entry, i) => new ChestContentItem(entry).Sized(IconSize).At(Anchor.Center, Pitch * i)));
+        drawLayout.SetChildren(
+            strip.Select((entry, i) => new ChestContentItem(entry).Sized(IconSize).At(Anchor.Center, Pitch * i)));
     }
 
     /// <summary>An icon has knocked the marker aside.</summary>

@@ -7,7 +7,11 @@ namespace Quelt;
 /// <param name="InChest">Where a chest's content keeps it, as the text that the server wrote.</param>
 /// <param name="Next">The value after the next upgrade; none for a requirement.</param>
 public sealed record ItemStat(
-    string Name, string Format, Func<QueltItem, double> Value, Func<ChestContent, string> InChest, Func<QueltItem, double>? Next = null)
+    string Name,
+    string Format,
+    Func<QueltItem, double> Value,
+    Func<ChestContent, string> InChest,
+    Func<QueltItem, double>? Next = null)
 {
     const string Plain = "{0}", Bonus = "+{0}", Percent = "+{0}%";
 
@@ -26,7 +30,8 @@ public sealed record ItemStat(
         new("Luck", Percent, item => item.add_luck, drop => drop.add_luck, item => item.add_next_luck),
         new("Critical rate", Percent, item => item.add_crit_rate, drop => drop.add_crit_rate, item => item.add_next_crit_rate),
         new("Critical DMG", Percent, item => item.add_crit_dmg, drop => drop.add_crit_dmg, item => item.add_next_crit_dmg),
-        new("Armor penetration", Percent, item => item.add_armor_pen, drop => drop.add_armor_pen, item => item.add_next_armor_pen),
+        new("Armor penetration", Percent, item => item.add_armor_pen, drop => drop.add_armor_pen,
+            item => item.add_next_armor_pen),
         new("Lifesteal", Percent, item => item.add_lifesteal, drop => drop.add_lifesteal, item => item.add_next_lifesteal),
         new("Required STR", Plain, item => item.req_str, drop => drop.req_str),
         new("Required STA", Plain, item => item.req_sta, drop => drop.req_sta),

@@ -27,12 +27,13 @@ public sealed partial class ChestsManager
     internal Node BuildLotteryScreen() => Ui.Screen(
         Ui.Title().Localized("LOTTERY"),
         Ui.Illustration(ChestPictures.Lottery).Grow(),
-        Ui.Well(Ui.CenteredRow(Ui.Icon(Icons.Hourglass, 76), Ui.Heading("Next draw"), bossLotteryTime.timeText.Wide(320))).Padded(12),
+        Ui.Well(Ui.CenteredRow(Ui.Icon(Icons.Hourglass, 76), Ui.Heading("Next draw"), bossLotteryTime.timeText.Wide(320)))
+            .Padded(12),
         Ui.Panel(Ui.Row(
             bossLotteryItem,
             new Column(
                 Ui.Heading("Your tickets"),
-                Ui.Text("Defeat bosses to earn tickets. The more of them you put into the pool, the better your chances.", TextStyles.Note))
+                Ui.Text("Defeat bosses to earn tickets. The more you stake, the better your chances.", TextStyles.Note))
             {
                 Justify = Justify.Center, Margin = (8, 0), Flex = 1,
             })),
@@ -45,7 +46,7 @@ public sealed partial class ChestsManager
         "Lottery ranking",
         Menu.bossLotteryLayoutElem.Holding(
             Ui.Panel(Ui.Row(Ui.Icon(Icons.Lottery, 170), Ui.Scroll(bossLotteryDescription).Tall(268)))
-                .Padded((Measures.WideGap, 36)).At(Anchor.TopEdge)),
+                .Padded((Measures.WideGap, 36)).Tall(340).At(Anchor.TopEdge)),
         Ui.Row(Ui.Heading("In the pool").Grow(), new FoldButton("boss_lottery", Menu.bossLotteryLayoutElem)),
         lotteryRankingContainer.Grow(10.2f),
         new Node(playerInfo).Tall(Measures.RowHeight));

@@ -100,7 +100,10 @@ public static class ScreenTable
         // Chests and dungeons
         new("dungeons", "DungeonsMenu", Unbuilt) { AtSlideStart = Ask("get_dungeons") },
         new("chests", "ChestsMenu", () => ChestsManager.Instance.BuildChestsScreen()) { Before = Ask("get_chests") },
-        new("lottery", "LotteryMenu", () => ChestsManager.Instance.BuildLotteryScreen()) { Before = Ask("get_lottery") },
+        new("lottery", "LotteryMenu", () => ChestsManager.Instance.BuildLotteryScreen())
+        {
+            Before = Ask("get_lottery"),
+        },
         new("boss_lottery_info", "BossLotteryMenu", () => ChestsManager.Instance.BuildLotteryRanking()),
 
         // Quests, contests and puzzles

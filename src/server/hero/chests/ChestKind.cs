@@ -27,8 +27,8 @@ public sealed record ChestKind(string Name, string Sprite, string Description, d
         "Royal Coffer", "Chest_Royal", "It fell off the tax collector's wagon. Every 300th monster turns out to have one.",
         [0, 25, 40, 24, 9, 2],
         [
-            Gold(1, 200), Exp(1, 30), Gems(2, 8), Hammers(2, 2), AnyItem(2), Gold(3, 600), Item("Sword_Knight"), Item("Ring_Emerald"),
-            Item("Cape_Royal"), Chest(4, Arcane), Item("Bracelet_Royal"), AnyItem(5),
+            Gold(1, 200), Exp(1, 30), Gems(2, 8), Hammers(2, 2), AnyItem(2), Gold(3, 600), Item("Sword_Knight"),
+            Item("Ring_Emerald"), Item("Cape_Royal"), Chest(4, Arcane), Item("Bracelet_Royal"), AnyItem(5),
         ]);
 
     public static readonly ChestKind Iron = new(
@@ -43,16 +43,16 @@ public sealed record ChestKind(string Name, string Sprite, string Description, d
         "Wooden Chest", "Chest_Wooden", "The lock has seen better days. Every 15th monster has one hidden in its lair.",
         [48, 32, 15, 4.5, 0.5, 0],
         [
-            Gold(0, 30), Exp(0, 6), Gemstones(0, 3), Gold(1, 70), AnyItem(1), Item("Dagger_Rogue"), Gems(2, 2), Egg(2, "Meadow Egg"),
-            Item("Helmet_Horned"), Chest(3, Iron), AnyItem(3), AnyItem(4),
+            Gold(0, 30), Exp(0, 6), Gemstones(0, 3), Gold(1, 70), AnyItem(1), Item("Dagger_Rogue"), Gems(2, 2),
+            Egg(2, "Meadow Egg"), Item("Helmet_Horned"), Chest(3, Iron), AnyItem(3), AnyItem(4),
         ]);
 
     public static readonly ChestKind Daily = new(
-        "Daily Crate", "Chest_Daily", "A gift from the townsfolk, left at your door every day. Open it before the next one comes!",
+        "Daily Crate", "Chest_Daily", "A gift from the townsfolk, left at your door daily. Open it before the next one comes!",
         [45, 30, 17, 6, 1.5, 0.5],
         [
-            Gold(0, 40), Exp(0, 8), Gems(1, 2), Gemstones(1, 5), AnyItem(1), Hammers(2, 1), Chest(2, Wooden), AnyItem(2), Gems(3, 10),
-            Egg(3, "Wild Egg"), Chest(4, Royal), Gems(5, 50),
+            Gold(0, 40), Exp(0, 8), Gems(1, 2), Gemstones(1, 5), AnyItem(1), Hammers(2, 1), Chest(2, Wooden), AnyItem(2),
+            Gems(3, 10), Egg(3, "Wild Egg"), Chest(4, Royal), Gems(5, 50),
         ]);
 
     /// <summary>From the humblest to the grandest.</summary>

@@ -14,7 +14,8 @@ public sealed record Prize(int Rarity, string Type, string Good, string Name, st
     /// <summary>The amounts of gold and experience are for each level of the hero.</summary>
     public static Prize Gold(int rarity, int least) => new(rarity, "gold", Goods.Gold, "Gold", "Gold_Icon", least, 2 * least);
 
-    public static Prize Exp(int rarity, int least) => new(rarity, "exp_scaled", Goods.Exp, "Experience", "Exp_Potion", least, 2 * least);
+    public static Prize Exp(int rarity, int least) =>
+        new(rarity, "exp_scaled", Goods.Exp, "Experience", "Exp_Potion", least, 2 * least);
 
     public static Prize Gems(int rarity, int least) => new(rarity, "gem", Goods.Gems, "Gems", "Gem_Icon", least, 2 * least);
 
@@ -33,7 +34,10 @@ public sealed record Prize(int Rarity, string Type, string Good, string Name, st
     public static Prize Material(int rarity, string name)
     {
         var material = ReforgeMaterial.All.First(material => material.Name == name);
-        return new(rarity, "reforge_item", material.Id, name, material.Sprite) { Description = "Add it to a reforge for a better draw." };
+        return new(rarity, "reforge_item", material.Id, name, material.Sprite)
+        {
+            Description = "Add it to a reforge for a better draw.",
+        };
     }
 
     public static Prize Egg(int rarity, string name) =>

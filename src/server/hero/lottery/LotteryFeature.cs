@@ -91,7 +91,8 @@ public sealed class LotteryFeature(Realm realm) : Feature(realm)
             description = $"The pool holds {Wording.Precious($"{pool.Sum(entry => entry.Tickets)} tickets")}. "
                 + $"At the next draw {Winners} of them win a {Wording.Precious(ChestKind.Dragon.Name)}.\n"
                 + $"Every ticket pays gold, every {TicketsPerChest} a {ChestKind.Wooden.Name}, "
-                + $"and a stake of {TicketsForCasket} an {Wording.Magic(ChestKind.Arcane.Name)}. You may stake up to {MostTickets}.",
+                + $"and a stake of {TicketsForCasket} an {Wording.Magic(ChestKind.Arcane.Name)}. "
+                + $"You may stake up to {MostTickets}.",
         });
     }
 }
