@@ -44,7 +44,7 @@ public class ServerFeatureTests
             realm.Hero.Level = 99;
             realm.Vitals.Energy = 0;
             realm.Wallet.Give(Goods.Exp, 101_970 + 104_000 + 5);
-            Assert.Equal((5, 6), (realm.Hero.Exp, realm.Hero.Count(Goods.StatPoints)));
+            Assert.Equal((5, 8), (realm.Hero.Exp, realm.Hero.Count(Goods.StatPoints)));
         });
 
         Assert.Equal((100, 1), (client["level_up"].Number("level"), client["level_up"].Number("paragon")));

@@ -70,4 +70,14 @@ public sealed class AvatarEditorTests
     public void The_local_server_offers_exactly_the_parts_of_the_wardrobe() => Assert.Equal(
         Wardrobe.Categories.SelectMany(Wardrobe.PartsOf).Select(part => part.Id).Order(),
         Outfits.All.Select(part => part.Id).Order());
+
+    [Fact]
+    public void A_look_with_backslashes_reaches_the_server_as_it_is()
+    {
+        const string look = """{"Hair":"A \"wild\" one\\","Mask":"\u00e9"}""";
+        using var game = new Driver(server: "none").LoginAlone();
+        SettingsManager.SaveAvatar(look);
+        var sent = JsonDocument.Parse(Assert.Single(game.Step().Sent("save_avatar")));
+        Assert.Equal(look, sent.RootElement.GetProperty("avatar").GetString());
+    }
 }

@@ -1,4 +1,5 @@
 using Quelt.Drive;
+using Quelt.Server;
 
 namespace Quelt.Tests;
 
@@ -13,10 +14,10 @@ public sealed class CharacterSheetTests
         using var game = new Driver(hero: "veteran").Login().Open("stats").Tap("statPointsBtn").Wait(0.3);
         game.Tap("int10Popup").Settle();
         Assert.Equal(["""{"type": "int", "amount": 10}"""], game.Sent("add_stat_point"));
-        Assert.True(game.Shows("INT: 23") && game.Shows("Stat points: 2"));
+        Assert.True(game.Shows("INT: 27") && game.Shows("Stat points: 2"));
 
         game.Tap("resetStatsBtn").Wait(0.3).Tap("actionPopupBtnConfirm").Settle();
-        Assert.True(game.Shows("INT: 0") && game.Shows("Stat points: 144"));
+        Assert.True(game.Shows("INT: 0") && game.Shows("Stat points: 188"));
 
         game.Back().Settle();
         Assert.False(game.Has("statsPopup"));
@@ -49,5 +50,47 @@ public sealed class CharacterSheetTests
     {
         using var game = new Driver(server: "none").LoginAlone().Receive("get_char_info", "{}").Settle();
         Assert.True(game.Has("nicknamePopup"));
+    }
+
+    [Fact]
+    public void A_name_outside_the_sixteen_spends_nothing()
+    {
+        using var game = AtSheet("\"stat_points\": 5000");
+        foreach (var name in (string[])["luck", "str1", "sta1000"]) StatsManager.AddStatPoint(name);
+        Assert.Equal(["""{"type": "sta", "amount": 1000}"""], game.Step().Sent("add_stat_point"));
+    }
+
+    [Theory]
+    [InlineData("Sword_Iron", "str", 200, 500, 0)]
+    [InlineData("Bow_Elven", "str", 0, 500, 0)]
+    [InlineData("Sword_Iron", "sta", 0, 1000, 100)]
+    [InlineData("Bow_Elven", "dex", 300, 0, 0)]
+    [InlineData("Staff_Druid", "int", 400, 0, 0)]
+    public void A_hundred_points_are_worth_what_the_guide_promises(string weapon, string type, int attack, int health, int defence)
+    {
+        using var game = new Driver().Login();
+        CombatStats before = new(), after = new();
+        game.Server.Edit(realm =>
+        {
+            var items = realm.Feature<ItemsFeature>();
+            items.Receive(items.Roll(name: weapon)).Equipped = true;
+            realm.Wallet.Give(Goods.StatPoints, 100);
+            before = realm.StatsOf(realm.Hero);
+        });
+        StatsManager.AddStatPoint($"{type}100");
+        game.Settle().Server.Edit(realm => after = realm.StatsOf(realm.Hero));
+        Assert.Equal(
+            (attack, health, defence),
+            (after.TotalAttack - before.TotalAttack, after.MaxHealth - before.MaxHealth, after.TotalDefence - before.TotalDefence));
+    }
+
+    [Fact]
+    public void Luck_brings_additional_hits_and_dodges()
+    {
+        static Fighter Giant(double luck) => new("Giant", 1, new CombatStats { Health = 1_000_000, Attack = 10, Luck = luck });
+        var strikes = Combat.Fight(Giant(30), Giant(0), new Random(1), rounds: 1000).Strikes;
+        Assert.InRange(strikes.Count(strike => strike is { Mine: true, Twice: true, Damage: > 15 }), 230, 350);
+        Assert.InRange(strikes.Count(strike => strike is { Mine: false, Dodged: true }), 270, 390);
+        Assert.DoesNotContain(strikes, strike => strike is { Mine: false, Twice: true });
     }
 }

@@ -112,4 +112,40 @@ public sealed class InventoryTests
         game.Opens("Club_Spiked").Opens("itemPopupSell").Tap(InventoryManager.Instance.itemPopupSellConfirm.Yes).Settle();
         Assert.False(game.Has("Club_Spiked"));
     }
+
+    [Fact]
+    public void APotionIsUsedOnlyOnceThatIsConfirmed()
+    {
+        using var game = At("inventory", Gear("Tonic", """{"category": "special", "type": "potion"}""")).Opens("Tonic");
+        Assert.True(game.Opens("itemPopupUse").Shows("Are you sure you want to use Tonic?"));
+        Assert.Empty(game.Back().Sent("premium_shop_use"));
+        Assert.Equal(["""{"item_id": "Tonic"}"""], game.Confirms("itemPopupUse").Sent("premium_shop_use"));
+        Assert.False(game.Has("itemPopup") || game.Has("actionPopup"));
+    }
+
+    [Fact]
+    public void TheBackKeyClosesTheSaleThenTheItemThenTheSmallPopup()
+    {
+        using var game = At("inventory", Gear("a")).Opens("a");
+        InventoryManager.Instance.ToggleItemShortPopup(true);
+        InventoryManager.Instance.ToggleSellConfirm(true, "a +0", "a");
+        string[] popups = ["itemPopupSellConfirm", "itemPopup", "itemShortPopup"];
+        for (var closed = 1; closed <= popups.Length; closed++) Assert.Equal(popups[closed..], popups.Where(game.Back().Has));
+        Assert.Equal("inventory", game.Screen);
+        Assert.Empty(game.Sent("sell_item"));
+    }
+
+    [Theory]
+    [InlineData("Helmet-Crown", true)]
+    [InlineData("Helmet-Bucket", false)]
+    [InlineData("Crown", false)]
+    [InlineData("", false)]
+    public void AnOutfitRewardReplacesWhateverItsSlotShowed(string path, bool known)
+    {
+        using var game = At("inventory", Gear("a", """{"req_level": 99, "max_level": 5}"""));
+        var slot = game.SlotOf("a");
+        slot.SetAvatar(new() { sprite = path });
+        Assert.Same(known ? Art.Wardrobe.Find(Art.PartCategory.Helmet, "Crown")?.Icon : Art.Marks.Unknown, slot.image.Picture);
+        Assert.False(slot.empty || slot.IsLocked || slot.levelTxt.Active || game.Tap(slot).Has("itemPopup"));
+    }
 }

@@ -46,8 +46,20 @@ public sealed partial class CharacterEditor
         _ => category.ToString(),
     };
 
-    // Categories that draw on one list must not look alike.
-    static Picture IconOf(PartCategory category) => Wardrobe.PartsOf(category)[category == PartCategory.MeleePaired ? 4 : 0].Icon;
+    // Where the first part would make a tab look like its neighbours, a more striking one stands for it.
+    static Picture IconOf(PartCategory category) => (Wardrobe.Find(category, category switch
+    {
+        PartCategory.Head => "Freckled",
+        PartCategory.Ears => "Goblin",
+        PartCategory.Eyebrows => "Bushy",
+        PartCategory.Eyes => "Lashes",
+        PartCategory.Mouth => "Tusks",
+        PartCategory.Beard => "Full Beard",
+        PartCategory.Armor => "Paladin",
+        PartCategory.Melee2H => "War Hammer",
+        PartCategory.MeleePaired => "Dagger",
+        _ => null,
+    }) ?? Wardrobe.PartsOf(category)[0]).Icon;
 
     Node BuildFitting() => Ui.Plate(new Column(
         categoryName, ItemName, Ui.Divider(), SizeRow("Width", widthSlider), SizeRow("Height", heightSlider))

@@ -22,5 +22,7 @@ public sealed partial class SettingsManager
 
     public void LoadAvatarTab(AvatarCategory avatarCategory) => characterEditor.RefreshComplete(avatarCategory);
 
-    public void SaveAvatar() => Requests.Ask("save_avatar", $$"""{"avatar": "{{characterCustomization.ToJson()}}"}""");
+    public void SaveAvatar() => SaveAvatar(characterCustomization.ToJson());
+
+    public static void SaveAvatar(string json) => Requests.Ask("save_avatar", $$"""{"avatar": "{{json}}"}""");
 }

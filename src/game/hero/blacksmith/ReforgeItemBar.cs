@@ -14,11 +14,14 @@ public sealed class ReforgeItemBar : Toggle
         Group = group;
         AddRange([face.Holding(itemQuantity), chosenFrame]);
         face.Gap = 14;
-        face.Title.Style = TextStyles.Value;
-        face.Subtitle.Style = TextStyles.Subtitle with { Size = 28, Color = Palette.Good };
+        itemName.Style = TextStyles.Value;
+        itemBonus.Style = TextStyles.Subtitle with { Size = 28, Color = Palette.Good };
         this.Styled(Surface.Row);
         SetItem(item, turnedOn);
     }
+
+    Label itemName => face.Title;
+    Label itemBonus => face.Subtitle;
 
     protected override void OnStateChanged()
     {
@@ -29,8 +32,8 @@ public sealed class ReforgeItemBar : Toggle
     void SetItem(ReforgeItem item, bool turnedOn)
     {
         face.Icon.Picture = InventoryManager.Instance.GetItemByName(item.sprite);
-        (face.Title.Text, itemQuantity.Text) = (item.name, $"x{item.quantity}");
-        face.Subtitle.Text = item.bonus_type switch
+        (itemName.Text, itemQuantity.Text) = (item.name, $"x{item.quantity}");
+        itemBonus.Text = item.bonus_type switch
         {
             ReforgeItem.EpicChance => $"Epic rarity chance +{item.value}%",
             ReforgeItem.IncreasedChance => $"Increased chance +{item.value}%",

@@ -20,9 +20,9 @@ public sealed partial class TrainingManager
         "Offline fighting",
         Ui.Even(
             ModeTab(Icons.Offline, "Hunter", hunterDescMonstersFree, freeTrainFrame)
-                .Named("freeTrainTab").Does(() => ChangeOfflineTrainType(premium: false)),
+                .Named("freeTrainTab").Does(() => ChangeOfflineTrainType("free")),
             ModeTab(Icons.HuntingHorn, "Mighty Hunter", hunterDescMonsters, premiumTrainFrame).Holding(premiumLock)
-                .Named("premiumTrainTab").Does(() => ChangeOfflineTrainType(premium: true))),
+                .Named("premiumTrainTab").Does(() => ChangeOfflineTrainType("premium"))),
         Menu.monsterSearchOff,
         new Node(monstersList, monstersNoResults).Grow(),
         Ui.Note("Beat a monster in a simulation to hunt it while you are away"),

@@ -63,8 +63,9 @@ public sealed partial class TrainingManager
     static void ClaimOfflineTraining() => Requests.Ask("claim_offline_training");
 
     /// <summary>The premium mode leads to the pack while that is not owned, and again once the mode is chosen.</summary>
-    void ChangeOfflineTrainType(bool premium)
+    void ChangeOfflineTrainType(string type)
     {
+        var premium = type == "premium";
         if (premium && (!premiumActive || premiumStatus)) Menu.Open("training_premium");
         else ChooseMode(premium);
     }

@@ -3,26 +3,34 @@ namespace Quelt;
 /// <summary>One attribute of the stat-points popup, with a button for each amount that can be spent on it.</summary>
 public sealed class AttributeRow : Column
 {
-    static readonly int[] Amounts = [1, 10, 100, 1000];
-
     readonly string caption;
     readonly Label text = Ui.Text("", TextStyles.RowTitle);
-    readonly GameButton[] buttons;
+    readonly (GameButton Button, int Amount)[] offers;
 
     /// <param name="type">The attribute's name on the wire.</param>
-    public AttributeRow(string type, Picture icon, string meaning)
+    /// <param name="effect">What a point of it is good for.</param>
+    public AttributeRow(string type, Picture icon, string meaning, string effect)
     {
         caption = text.Text = type.ToUpperInvariant();
-        buttons = [.. Amounts.Select(amount => Ui.Confirm($"+{amount}").Compact()
-            .Named(amount == 1 ? $"{type}Popup" : $"{type}{amount}Popup")
-            .Does(() => StatsManager.AddStatPoint(type, amount)))];
+        text.Name = $"{type}TextPopup";
+        offers = [.. StatSpending.All.Where(spending => spending.Type == type).Select(Offer)];
         (Background, Padding, Gap) = (Skins.Well, 18, 10);
-        AddRange([Ui.Row(Ui.Icon(icon, 64), text.Grow(), Ui.Text(meaning, TextStyles.Subtitle)), Ui.Even(buttons)]);
+        AddRange(
+        [
+            Ui.Row(Ui.Icon(icon, 64), text.Grow(), Ui.Text(meaning, TextStyles.Subtitle with { Color = Palette.Gold })),
+            Ui.Text(effect, TextStyles.Subtitle),
+            Ui.Even(offers.Select(offer => offer.Button)),
+        ]);
     }
 
     public void Show(int value, int unspentPoints)
     {
         text.Text = $"{caption}: {value}";
-        foreach (var (button, amount) in buttons.Zip(Amounts)) button.Interactable = unspentPoints >= amount;
+        foreach (var (button, amount) in offers) button.Interactable = unspentPoints >= amount;
     }
+
+    static (GameButton, int) Offer(StatSpending spending) => (
+        Ui.Confirm($"+{spending.Amount}").Compact().Named($"{spending.Name}Popup")
+            .Does(() => StatsManager.AddStatPoint(spending.Name)),
+        spending.Amount);
 }

@@ -16,8 +16,10 @@ public sealed partial class StatsManager
     readonly Image unspentBadge = Ui.Badge();
 
     readonly Label statsTextPopup = Ui.Text("", TextStyles.Centered with { Size = 44, Color = Palette.Gold });
-    readonly AttributeRow strength = new("str", Icons.Attack, "Strength"), stamina = new("sta", Icons.Health, "Stamina");
-    readonly AttributeRow dexterity = new("dex", Icons.Speed, "Dexterity"), intelligence = new("int", Icons.Book, "Intelligence");
+    readonly AttributeRow strength = new("str", Icons.Attack, "Strength", "+2 melee attack, +5 health");
+    readonly AttributeRow stamina = new("sta", Icons.Health, "Stamina", "+10 health, +1 defence");
+    readonly AttributeRow dexterity = new("dex", Icons.Speed, "Dexterity", "+3 ranged attack, +0.01% luck and critical damage");
+    readonly AttributeRow intelligence = new("int", Icons.Book, "Intelligence", "+4 magical attack");
     readonly GameButton resetStatsBtn = Ui.Plain("Reset", Marks.Refresh).Priced(Icons.Gem);
 
     Label resetCost => resetStatsBtn.Price;

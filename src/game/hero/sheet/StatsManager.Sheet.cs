@@ -6,8 +6,13 @@ public sealed partial class StatsManager
 {
     GetCharInfo? lastCharInfo;
 
-    public static void AddStatPoint(string type, int amount) =>
-        Requests.Ask("add_stat_point", $$"""{"type": "{{type}}", "amount": {{amount}}}""");
+    /// <param name="type">The name of a <see cref="StatSpending"/>; any other sends nothing.</param>
+    public static void AddStatPoint(string type)
+    {
+        if (StatSpending.All.FirstOrDefault(known => known.Name == type) is { } spending)
+            Requests.Ask("add_stat_point", $$"""{"type": "{{spending.Type}}", "amount": {{spending.Amount}}}""");
+        else MenuManager.Instance.ToggleLoadingRotator(false, false);
+    }
 
     public void RefreshCharInfo(GetCharInfo info)
     {

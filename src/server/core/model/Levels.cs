@@ -4,7 +4,7 @@ namespace Quelt.Server;
 public static class Levels
 {
     public const int Highest = 100;
-    public const int StatPointsEach = 3;
+    public const int StatPointsEach = 4;
 
     public static long ExpNeeded(Hero hero)
     {

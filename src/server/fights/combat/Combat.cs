@@ -37,7 +37,7 @@ public static class Combat
     {
         double attack = attacker.TotalAttack;
         var armour = defender.TotalDefence * Math.Clamp(1 - attacker.ArmorPen / 100, 0, 1);
-        var force = attack * attack / (attack + armour) * (critical ? 1 + attacker.CritDamage / 100 : 1);
+        var force = attack * attack / (attack + armour) * (critical ? 1 + attacker.TotalCritDamage / 100 : 1);
         return Math.Max(1, random.Around(force));
     }
 
@@ -53,13 +53,16 @@ public static class Combat
         var stats = attacker.Stats;
         var critical = random.Chance(stats.CritChance);
         var damage = Damage(stats, defender.Stats, critical, random);
+        var twice = stats.TotalLuck > 0 && random.Chance(stats.TotalLuck);
+        if (twice)
+            damage += Damage(stats, defender.Stats, critical: false, random);
 
         defender.Health = Math.Max(0, defender.Health - damage);
         defender.Stunned = defender.Health > 0 && random.Chance(stats.StunChance);
         var steals = random.Chance(stats.LifeSteal);
         if (steals)
             attacker.Health = (int)Math.Min(stats.MaxHealth, (long)attacker.Health + damage);
-        return new Strike { Damage = damage, Critical = critical, Stuns = defender.Stunned, StealsLife = steals };
+        return new Strike { Damage = damage, Critical = critical, Twice = twice, Stuns = defender.Stunned, StealsLife = steals };
     }
 
     static string Narrate(Strike strike, string attacker, string defender)
@@ -72,6 +75,8 @@ public static class Combat
         var blow = strike.Critical
             ? $"{name} lands a {Wording.Precious($"critical hit for {damage}")}"
             : $"{name} hits for {damage}";
+        if (strike.Twice)
+            blow += Wording.Precious(" with a lucky double blow");
         var stun = strike.Stuns ? Wording.Magic(" and stuns") : "";
         var steal = strike.StealsLife ? Wording.Magic(", stealing life") : "";
         return strike.DefenderHealth == 0 ? $"{blow}{steal}. {defender} falls!" : $"{blow}{stun}{steal}.";

@@ -7,6 +7,7 @@ public sealed record CombatStats
     public int Stamina { get; set; }
     public int Dexterity { get; set; }
     public int Intelligence { get; set; }
+    public AttackStyle Style { get; set; }
 
     public int Health { get; set; }
     public int Attack { get; set; }
@@ -27,18 +28,28 @@ public sealed record CombatStats
     /// <summary>The chance that a hit heals the attacker by its damage.</summary>
     public double LifeSteal { get; set; }
 
-    /// <summary>How much likelier drops are.</summary>
+    /// <summary>The chance of an additional hit, and what is added to those of dodging and of drops.</summary>
     public double Luck { get; set; }
 
     public double GoldPercent { get; set; }
     public double ExpPercent { get; set; }
 
-    public int MaxHealth => Math.Max(1, Raise(Health + 5 * Stamina, HealthPercent));
-    public int TotalAttack => Math.Max(1, Raise(Attack + Strength + Intelligence / 2, AttackPercent));
-    public int TotalDefence => Math.Max(0, Raise(Defence + Stamina / 2, DefencePercent));
-    public double CritChance => Math.Min(75, CritRate + Dexterity * 0.1);
-    public double DodgeChance => Math.Min(40, DodgeRate + Dexterity * 0.1);
-    public double StunChance => Math.Min(30, StunRate + Intelligence * 0.1);
+    // What an attribute is worth is promised to the player by the guide of the character sheet.
+    public int MaxHealth => Math.Max(1, Raise(Health + 5 * Strength + 10 * Stamina, HealthPercent));
+    public int TotalAttack => Math.Max(1, Raise(Attack + AttributeAttack, AttackPercent));
+    public int TotalDefence => Math.Max(0, Raise(Defence + Stamina, DefencePercent));
+    public double TotalLuck => Luck + 0.01 * Dexterity;
+    public double TotalCritDamage => CritDamage + 0.01 * Dexterity;
+    public double CritChance => Math.Min(75, CritRate);
+    public double DodgeChance => Math.Min(40, DodgeRate + TotalLuck);
+    public double StunChance => Math.Min(30, StunRate);
+
+    int AttributeAttack => Style switch
+    {
+        AttackStyle.Ranged => 3 * Dexterity,
+        AttackStyle.Magic => 4 * Intelligence,
+        _ => 2 * Strength,
+    };
 
     /// <summary>A hero as his level and attributes alone make him.</summary>
     public static CombatStats Bare(Hero hero)
@@ -50,9 +61,9 @@ public sealed record CombatStats
             Stamina = hero.Stamina,
             Dexterity = hero.Dexterity,
             Intelligence = hero.Intelligence,
-            Health = 100 + 20 * steps,
-            Attack = 12 + 3 * steps,
-            Defence = 4 + 2 * steps,
+            Health = 100 + 6 * steps,
+            Attack = 12 + 5 * steps / 4,
+            Defence = 4 + 5 * steps / 4,
         };
     }
 

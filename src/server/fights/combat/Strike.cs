@@ -8,6 +8,10 @@ public sealed record Strike
 
     public int Damage { get; init; }
     public bool Critical { get; init; }
+
+    /// <summary>Luck added a second hit; the damage is that of both.</summary>
+    public bool Twice { get; init; }
+
     public bool Dodged { get; init; }
     public bool Stuns { get; init; }
     public bool StealsLife { get; init; }

@@ -68,7 +68,7 @@ public sealed class ItemsFeature(Realm realm) : Feature(realm)
 
     public override void AddLoot(MonsterInfo monster, List<Reward> loot)
     {
-        var luck = 1 + Realm.StatsOf(Hero).Luck / 100;
+        var luck = 1 + Realm.StatsOf(Hero).TotalLuck / 100;
         if (Random.Chance(GemstoneDropPercent * luck))
             loot.Add(new Reward(Goods.RedGems, 1 + monster.Level / 10));
         if (!Hero.HasRoomForItem || !Random.Chance(ItemDropPercent * luck))

@@ -43,6 +43,8 @@ public sealed class SheetFeature(Realm realm) : Feature(realm)
                 stats.DefencePercent += Mastery.Of(hero, kind).Percent;
             else
                 stats.AttackPercent += Mastery.Of(hero, kind).Percent;
+            if (kind is Mastery.Distance or Mastery.Magic)
+                stats.Style = kind == Mastery.Magic ? AttackStyle.Magic : AttackStyle.Ranged;
         }
     }
 
@@ -111,12 +113,12 @@ public sealed class SheetFeature(Realm realm) : Feature(realm)
         ("Attack", Wording.Number(stats.TotalAttack)),
         ("Defence", Wording.Number(stats.TotalDefence)),
         ("Critical chance", Wording.Percent(stats.CritChance)),
-        ("Critical damage", "+" + Wording.Percent(stats.CritDamage)),
+        ("Critical damage", "+" + Wording.Percent(stats.TotalCritDamage)),
         ("Dodge chance", Wording.Percent(stats.DodgeChance)),
         ("Stun chance", Wording.Percent(stats.StunChance)),
         ("Armor penetration", Wording.Percent(stats.ArmorPen)),
         ("Life steal", Wording.Percent(stats.LifeSteal)),
-        ("Luck", Wording.Percent(stats.Luck)));
+        ("Luck", Wording.Percent(stats.TotalLuck)));
 
     string Chronicle(CombatStats stats) => Lines(
         ("Monsters killed", Wording.Number(Hero.MonstersKilled)),

@@ -27,6 +27,8 @@ sealed class ChestsGallery : Gallery
         State("popup-chest-reel", game => Chest(game).Tap("chestPopupOpen").Wait(2.5)),
         State("popup-chest-reel-at-rest", game => Chest(game).Tap("chestPopupOpen").Wait(6.1)),
         State("popup-chest-item", game => Chest(game).Receive("get_chest_open_reward", WonSword).Wait(0.3)),
+        State("popup-chest-item-long", game =>
+            Chest(game).Receive("get_chest_open_reward", WonSword.Replace("\"0\"", "\"12\"")).Wait(3)),
         State("popup-chest-amount", game => Chest(game).Receive("get_chest_open_reward", WonGems).Wait(2)),
         State("lottery", game => Joinable(game)),
         State("lottery-reward", game => Lottery(game)),
