@@ -66,7 +66,7 @@ public sealed class CharacterSheetTests
     [InlineData("Sword_Iron", "sta", 0, 1000, 100)]
     [InlineData("Bow_Elven", "dex", 300, 0, 0)]
     [InlineData("Staff_Druid", "int", 400, 0, 0)]
-    public void A_hundred_points_are_worth_what_the_guide_promises(string weapon, string type, int attack, int health, int defence)
+    public void A_hundred_points_give_what_the_guide_says(string weapon, string type, int attack, int health, int defence)
     {
         using var game = new Driver().Login();
         CombatStats before = new(), after = new();
@@ -79,9 +79,9 @@ public sealed class CharacterSheetTests
         });
         StatsManager.AddStatPoint($"{type}100");
         game.Settle().Server.Edit(realm => after = realm.StatsOf(realm.Hero));
-        Assert.Equal(
-            (attack, health, defence),
-            (after.TotalAttack - before.TotalAttack, after.MaxHealth - before.MaxHealth, after.TotalDefence - before.TotalDefence));
+        Assert.Equal(attack, after.TotalAttack - before.TotalAttack);
+        Assert.Equal(health, after.MaxHealth - before.MaxHealth);
+        Assert.Equal(defence, after.TotalDefence - before.TotalDefence);
     }
 
     [Fact]
