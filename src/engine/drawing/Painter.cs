@@ -12,6 +12,8 @@ public sealed class Painter : IDisposable
     static readonly Rect Whole = new(0, 0, 1, 1);
 
     readonly RasterCache rasters = new();
+    readonly Compositor compositor = new();
+    readonly Stack<bool> roundedByCompositor = [];
     readonly SKPaint paint = new();
     readonly SKRoundRect roundClip = new();
     SKCanvas? canvas;
@@ -27,6 +29,8 @@ public sealed class Painter : IDisposable
 
     /// <summary>Whether the node stands upright and unscaled, so that what it draws can be snapped to pixels.</summary>
     internal bool IsAtRest => IsUpright && Math.Abs(Transform.M11 / restingScale - 1) + Math.Abs(Transform.M22 / restingScale - 1) < 1e-3f;
+
+    internal long CachedBytes => rasters.Bytes;
 
     bool IsUpright => Transform is { M12: 0, M21: 0 };
 
@@ -53,17 +57,23 @@ public sealed class Painter : IDisposable
         var alpha = tint.A * Opacity;
         if (!(alpha > 0.002f) || area.IsEmpty || part.IsEmpty || !IsVisible(area)) return;
 
-        var image = rasters.Get(picture, area.Size / part.Size, RasterScale());
-        var pixels = new Vector2(image.Width, image.Height);
-        var source = new Rect(Vector2.Round(part.TopLeft * pixels), Vector2.Round(part.Size * pixels));
-        paint.Color = Color.White.WithAlpha(alpha).ToSkia();
-        paint.ColorFilter = rasters.Tint(tint);
-
+        var raster = rasters.Get(picture, area.Size / part.Size, RasterScale());
+        var source = new Rect(Vector2.Round(part.TopLeft * raster.Size), Vector2.Round(part.Size * raster.Size));
         var placed = area.Transform(Transform);
-        var snaps = IsAtRest && !state.Smooth && Vector2.DistanceSquared(placed.Size, source.Size) < 2;
-        paint.IsAntialias = !IsUpright;
-        if (snaps) InPixels().DrawImage(image, source.ToSkia(), Snap(placed, source.Size).ToSkia(), Exact, paint);
-        else InUnits().DrawImage(image, source.ToSkia(), area.ToSkia(), Blended, paint);
+        tint = tint.WithAlpha(Math.Min(alpha, 1));
+        if (IsAtRest && !state.Smooth && Vector2.DistanceSquared(placed.Size, source.Size) < 2)
+        {
+            DrawSnapped(raster, source, Snap(placed, source.Size), tint);
+        }
+        else if (compositor.CanDraw && part == Whole && (state.Smooth || !IsUpright))
+        {
+            var toArea = Matrix3x2.CreateScale(area.Size / raster.Size) * Matrix3x2.CreateTranslation(area.TopLeft);
+            compositor.Draw(raster, toArea * Transform, tint);
+        }
+        else
+        {
+            InUnits().DrawImage(raster.Image, source.ToSkia(), area.ToSkia(), Blended, Tinting(tint));
+        }
     }
 
     public void Fill(Rect area, Color color, float corner = 0)
@@ -79,9 +89,11 @@ public sealed class Painter : IDisposable
     public Rect BeginClip(Rect area, float corner = 0)
     {
         var outer = clip;
-        clip = clip.Intersect(area.Transform(Transform));
+        var placed = area.Transform(Transform);
+        var byCompositor = corner > 0 && IsUpright && compositor.CanDraw;
+        clip = clip.Intersect(placed);
         InUnits().Save();
-        if (corner > 0)
+        if (corner > 0 && !byCompositor)
         {
             roundClip.SetRect(area.ToSkia(), corner, corner);
             Canvas.ClipRoundRect(roundClip, antialias: true);
@@ -91,18 +103,24 @@ public sealed class Painter : IDisposable
             Canvas.ClipRect(area.ToSkia());
         }
 
+        compositor.FollowClip(Canvas);
+        roundedByCompositor.Push(byCompositor);
+        if (byCompositor) compositor.BeginRounding(placed, corner * Math.Abs(Transform.M11));
         return outer;
     }
 
     public void EndClip(Rect outer)
     {
+        if (roundedByCompositor.Pop()) compositor.EndRounding();
         Canvas.Restore();
+        compositor.FollowClip(Canvas);
         (clip, inPixels) = (outer, false);
     }
 
     public void Dispose()
     {
         rasters.Dispose();
+        compositor.Dispose();
         paint.Dispose();
         roundClip.Dispose();
     }
@@ -112,6 +130,8 @@ public sealed class Painter : IDisposable
         (canvas, restingScale, clip, inPixels) = (target, pixelsPerUnit, new Rect(Vector2.Zero, viewport), false);
         state = new(Matrix3x2.CreateScale(pixelsPerUnit) * Matrix3x2.CreateTranslation(origin), 1, false);
         rasters.BeginFrame(viewport);
+        compositor.Begin(target);
+        roundedByCompositor.Clear();
     }
 
     internal State Enter(Matrix3x2 localToParent, float opacity, bool smooth)
@@ -140,6 +160,20 @@ public sealed class Painter : IDisposable
     }
 
     static Rect Snap(Rect placed, Vector2 size) => new(Vector2.Round(placed.TopLeft + new Vector2(0.01f)), size);
+
+    void DrawSnapped(Raster raster, Rect source, Rect target, Color tint)
+    {
+        if (compositor.CanDraw) compositor.Draw(raster, SKRectI.Round(source.ToSkia()), new((int)target.X, (int)target.Y), tint);
+        else InPixels().DrawImage(raster.Image, source.ToSkia(), target.ToSkia(), Exact, Tinting(tint));
+    }
+
+    SKPaint Tinting(Color tint)
+    {
+        paint.Color = Color.White.WithAlpha(tint.A).ToSkia();
+        paint.ColorFilter = rasters.Tint(tint);
+        paint.IsAntialias = !IsUpright;
+        return paint;
+    }
 
     // A picture that grows or shrinks is rasterised in a few steps of size only, never smaller than it is shown.
     float RasterScale()

@@ -27,9 +27,9 @@ public abstract class Picture(string name)
     /// <summary>The picture as rows of straight RGBA bytes, for a window's icon or a test.</summary>
     public byte[] ToRgba(int width, int height)
     {
-        using var image = Rasterise(new(width, height), width, height);
+        using var raster = Rasterise(new(width, height), width, height);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        raster.Image.ReadPixels(bitmap.Info, bitmap.GetPixels());
         return bitmap.Bytes;
     }
 
@@ -38,12 +38,14 @@ public abstract class Picture(string name)
     /// <summary>Draws the picture so that it fills the rectangle from the origin to a size.</summary>
     internal abstract void Render(SKCanvas canvas, Vector2 size);
 
-    internal SKImage Rasterise(Vector2 size, int width, int height)
+    /// <summary>The picture drawn at a size in units, on so many pixels.</summary>
+    internal virtual Raster Rasterise(Vector2 size, int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var raster = new Raster(width, height);
+        using var surface = raster.Open();
         surface.Canvas.Scale(width / size.X, height / size.Y);
         Render(surface.Canvas, size);
-        return surface.Snapshot();
+        return raster;
     }
 
     /// <summary>The middle part, in shares of the picture, that covers an area without being distorted.</summary>

@@ -10,29 +10,31 @@ sealed class RasterCache : IDisposable
     const int ViewportsKept = 10;
     const long SmallestBudget = 16 << 20;
 
-    readonly Dictionary<(Picture Picture, int Width, int Height), Raster> rasters = [];
+    readonly Dictionary<(Picture Picture, int Width, int Height), Entry> rasters = [];
     readonly Dictionary<uint, SKColorFilter> tints = [];
-    long bytes, frame;
+    long frame;
+
+    public long Bytes { get; private set; }
 
     public void BeginFrame(Vector2 viewport)
     {
         frame++;
         var budget = Math.Max(SmallestBudget, (long)(viewport.X * viewport.Y) * 4 * ViewportsKept);
-        if (bytes > budget) Trim(budget * 3 / 4);
+        if (Bytes > budget) Trim(budget * 3 / 4);
     }
 
     /// <summary>The picture drawn at a size in units, with so many pixels to the unit.</summary>
-    public SKImage Get(Picture picture, Vector2 size, float scale)
+    public Raster Get(Picture picture, Vector2 size, float scale)
     {
         var key = (picture, Pixels(size.X * scale), Pixels(size.Y * scale));
-        if (!rasters.TryGetValue(key, out var raster))
+        if (!rasters.TryGetValue(key, out var entry))
         {
-            raster = rasters[key] = new Raster(picture.Rasterise(size, key.Item2, key.Item3));
-            bytes += raster.Bytes;
+            entry = rasters[key] = new Entry(picture.Rasterise(size, key.Item2, key.Item3));
+            Bytes += entry.Raster.Bytes;
         }
 
-        raster.LastSeen = frame;
-        return raster.Image;
+        entry.LastSeen = frame;
+        return entry.Raster;
     }
 
     /// <summary>The filter that multiplies by a colour; none for white.</summary>
@@ -47,7 +49,7 @@ sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var raster in rasters.Values) raster.Image.Dispose();
+        foreach (var entry in rasters.Values) entry.Raster.Dispose();
         rasters.Clear();
         ForgetTints();
     }
@@ -56,11 +58,11 @@ sealed class RasterCache : IDisposable
 
     void Trim(long goal)
     {
-        foreach (var (key, raster) in rasters.OrderBy(entry => entry.Value.LastSeen).ToList())
+        foreach (var (key, entry) in rasters.OrderBy(pair => pair.Value.LastSeen).ToList())
         {
-            if (bytes <= goal || raster.LastSeen >= frame - 2) return;
-            bytes -= raster.Bytes;
-            raster.Image.Dispose();
+            if (Bytes <= goal || entry.LastSeen >= frame - 2) return;
+            Bytes -= entry.Raster.Bytes;
+            entry.Raster.Dispose();
             rasters.Remove(key);
         }
     }
@@ -71,11 +73,9 @@ sealed class RasterCache : IDisposable
         tints.Clear();
     }
 
-    sealed class Raster(SKImage image)
+    sealed class Entry(Raster raster)
     {
-        public SKImage Image => image;
-
-        public long Bytes { get; } = 4L * image.Width * image.Height;
+        public Raster Raster => raster;
 
         public long LastSeen { get; set; }
     }

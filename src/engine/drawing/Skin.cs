@@ -5,6 +5,8 @@ namespace Quelt.Engine;
 /// <summary>A rounded surface of any size: a gradient from top to bottom within an optional rim and outline.</summary>
 public sealed class Skin(Color top, Color bottom) : Picture("skin")
 {
+    const float GlossCorner = 4;
+
     public Skin(Color color) : this(color, color) { }
 
     public Color Top => top;
@@ -57,6 +59,27 @@ public sealed class Skin(Color top, Color bottom) : Picture("skin")
         if (Outline.Width > 0) DrawRing(canvas, paint, size, 0, Outline.Width);
     }
 
+    // Between its ends a skin is the same all along, so a narrow one is drawn and its middle column repeated.
+    internal override Raster Rasterise(Vector2 size, int width, int height)
+    {
+        var scale = width / size.X;
+        var end = (int)((Math.Min(Corner, size.Y / 2) + Outline.Width + Rim.Width + GlossCorner) * scale) + 2;
+        var narrowWidth = 2 * end + 1;
+        if (Sideways || width <= narrowWidth) return base.Rasterise(size, width, height);
+
+        using var narrow = base.Rasterise(size with { X = narrowWidth / scale }, narrowWidth, height);
+        var raster = new Raster(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            Span<uint> from = narrow.Pixels.Row(y), to = raster.Pixels.Row(y);
+            from[..end].CopyTo(to);
+            to[end..^end].Fill(from[end]);
+            from[^end..].CopyTo(to[^end..]);
+        }
+
+        return raster;
+    }
+
     void DrawRelief(SKCanvas canvas, SKPaint paint, Vector2 size, SKRoundRect face, float edge)
     {
         if (Lip.Height > 0)
@@ -74,7 +97,8 @@ public sealed class Skin(Color top, Color bottom) : Picture("skin")
         var side = edge + Math.Min(Corner, size.Y / 2) * 0.6f;
         var thickness = Math.Min(7, size.Y / 6);
         Shade(paint, Color.White.WithAlpha(Gloss), Color.White.WithAlpha(Gloss), default);
-        canvas.DrawRoundRect(side, edge + thickness * 0.6f, Math.Max(0, size.X - 2 * side), thickness, 4, 4, paint);
+        var streak = SKRect.Create(side, edge + thickness * 0.6f, Math.Max(0, size.X - 2 * side), thickness);
+        canvas.DrawRoundRect(streak, GlossCorner, GlossCorner, paint);
     }
 
     void DrawRing(SKCanvas canvas, SKPaint paint, Vector2 size, float from, float to)

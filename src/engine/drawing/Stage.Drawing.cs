@@ -27,6 +27,9 @@ public sealed partial class Stage
 
     public float PixelsPerUnit => Math.Min(Viewport.X / Width, Viewport.Y / Height);
 
+    /// <summary>The memory that pictures take as pixels.</summary>
+    public long CachedPixelBytes => painter?.CachedBytes ?? 0;
+
     Vector2 CanvasOrigin => Vector2.Round((Viewport - new Vector2(Width, Height) * PixelsPerUnit) / 2);
 
     Painter Painter => painter ??= new Painter();

@@ -19,7 +19,7 @@ public sealed partial class PetsManager : Singleton<PetsManager>
         return Bestiary.FindPet(name) is { } creature ? container.Add(new MonsterFigure(creature)) : null;
     }
 
-    protected override void OnStart() => Game.Log.LogInformation("start");
+    protected override void OnStart() => Game.Log.LogDebug("start");
 
     static void Refill(Node container, IEnumerable<Node> content)
     {
