@@ -20,6 +20,9 @@ public sealed class Surface(Picture? normal, Picture? hover, Picture? pressed, P
     /// <summary>Nothing at rest, a faint light under the pointer.</summary>
     public static readonly Surface Bare = new(null, Veil(Color.White, 0.08f), Veil(Color.Black, 0.2f), null);
 
+    /// <summary>For a button that lies over a picture: nothing at rest, a golden frame under the pointer.</summary>
+    public static readonly Surface Card = new(null, Skins.GoldFrame, Skins.Shade, null);
+
     public enum Look { Normal, Hover, Pressed, Disabled }
 
     public Picture? this[Look look] => look switch

@@ -55,7 +55,34 @@ public sealed class PetsAnswerTests
     public void AnOddPetIsStillShown(string pet, int page, string expected)
     {
         using var game = Shown(Popup(pet, page));
-        Assert.True(game.Shows(expected));
+        Assert.True(game.Shows(expected) && game.Shows("ATK: 0"));
+        Assert.Equal(pet.Contains("soon"), game.Log.Any(line => line.Contains("could not be read: soon")));
+    }
+
+    [Fact]
+    public void AMainPetWithAnUnknownStageHasNoBonusesAndHolesInTheListsHarmNothing()
+    {
+        using var game = Shown("""
+            {"main_pet_exist": true, "main_pet": {"name": "Rex", "level": 7, "stage_unlocked_bool": true, "stage_unlocked": -1},
+             "pets": [null, {"name": "Pip", "stages": [null]}], "eggs": [null], "inv_food": [null],
+             "hatching": true, "hatching_egg": null, "hatching_seconds": 90000}
+            """);
+        Assert.True(game.Shows("Rex 7lvl") && game.Shows("24:59:59"));
+        Assert.True(game.TapThrough("showBonusesButton").Has("mainNoBonuses"));
+        Assert.True(game.TapThrough("Pip", "petStagesTab").Has("stageTitle"));
+    }
+
+    [Fact]
+    public void TheBackKeyClosesThePopupsFromTheTopDown()
+    {
+        using var game = Shown(Popup(Stages, 3)).TapThrough("goldDonation");
+        game.Receive("sell_pet_response", """{"pet_id": "other", "amount": 5}""").Wait(0.3);
+        foreach (var popup in new[] { "donatePopup", "sellPetPopup", "petPopup" })
+        {
+            Assert.True(game.Has(popup));
+            Assert.False(game.Back().Step().Has(popup));
+        }
+        Assert.Equal("pets", game.Screen);
     }
 
     [Fact]

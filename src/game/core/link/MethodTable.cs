@@ -49,6 +49,11 @@ public static class MethodTable
         Method<GetBattlesHistory>("get_battles_history"),
 
         // Dungeons
+        Method<GetDungeons>("get_dungeons"),
+        Method<DungeonButton>("dungeon_button"),
+        Method<DungeonFightResponse>("dungeon_fight_response"),
+        Method<GetDungeonShopResponse>("get_dungeon_shop_response"),
+        Method<BuyDungeonShopResponse>("buy_dungeon_item_response"),
 
         // Items
         Method<GetInventory>("get_inventory"),

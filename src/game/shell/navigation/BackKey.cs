@@ -81,6 +81,11 @@ static class BackKey
         // Task rewards
         Closes(TasksManager.Instance.taskRewardsPopup, () => TasksManager.Instance.ToggleRewardsPopup(false)),
 
+        // Dungeons
+        Closes(PetsManager.Instance.refreshPopup, () => PetsManager.Instance.ToggleShopRefreshPopup(false)),
+        Closes(PetsManager.Instance.leaveDungeonPopup, () => PetsManager.Instance.toggleLeaveDungeonPopup(false)),
+        Closes(PetsManager.Instance.dungeonPopup, () => PetsManager.Instance.toggleDungeonPopup(false)),
+
         // Auto-fight
         new(() => FightManager.Instance.autoFight, Nothing),
     ];

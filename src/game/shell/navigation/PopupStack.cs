@@ -12,6 +12,9 @@ static class PopupStack
         FightManager.Instance.BuildAutoFightPopup(),
         FightManager.Instance.BuildSpeedPopup(),
 
+        // Dungeons
+        .. PetsManager.Instance.BuildDungeonPopups(),
+
         // Raids
         .. RaidsManager.Instance.BuildPopups(),
 

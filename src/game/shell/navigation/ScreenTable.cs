@@ -98,7 +98,7 @@ public static class ScreenTable
         new("pets", "PetsMenu", () => PetsManager.Instance.BuildScreen()) { Before = Ask("get_pets") },
 
         // Chests and dungeons
-        new("dungeons", "DungeonsMenu", Unbuilt) { AtSlideStart = Ask("get_dungeons") },
+        new("dungeons", "DungeonsMenu", () => PetsManager.Instance.BuildDungeonsScreen()) { AtSlideStart = Ask("get_dungeons") },
         new("chests", "ChestsMenu", () => ChestsManager.Instance.BuildChestsScreen()) { Before = Ask("get_chests") },
         new("lottery", "LotteryMenu", () => ChestsManager.Instance.BuildLotteryScreen())
         {

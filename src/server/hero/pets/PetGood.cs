@@ -23,10 +23,10 @@ public sealed record PetGood(string Id, string Name, string Sprite, PetGoodKind 
         Food("hearty_roast", "Hearty Roast", "Food_Roast", "The bone is the best part.", 500, 8),
         Food("honey_cake", "Honey Cake", "Food_Cake", "Even dragons sit up and beg.", 1200, 24),
         .. Enhancers,
-        new(Goods.DungeonPasses, "Dungeon Pass", "Dungeon_Pass", PetGoodKind.Pass, "Lets your main pet into a dungeon.")
-        {
-            Price = 100,
-        },
+        Pass(Goods.DungeonPasses, "Dungeon Pass", "Dungeon_Pass", "Mossy Cellars", 100),
+        Pass(Goods.CrystalKeys, "Crystal Key", "Pass_Crystal", "Glimmering Grotto", 300),
+        Pass(Goods.BoneSeals, "Bone Seal", "Pass_Bone", "Whispering Ossuary", 700),
+        Pass(Goods.EmberSigils, "Ember Sigil", "Pass_Ember", "Smouldering Deep", 1500),
     ];
 
     /// <summary>Where equipment is worn; a pet wears one piece in each place.</summary>
@@ -62,4 +62,7 @@ public sealed record PetGood(string Id, string Name, string Sprite, PetGoodKind 
 
     static PetGood Enhancer(string id, string name, string sprite, string description, int price) =>
         new(id, name, sprite, PetGoodKind.Enhancer, description) { Price = price };
+
+    static PetGood Pass(string id, string name, string sprite, string dungeon, int price) =>
+        new(id, name, sprite, PetGoodKind.Pass, $"Lets your main pet into the {dungeon}.") { Price = price };
 }

@@ -3,10 +3,8 @@ namespace Quelt;
 /// <summary>A raid in the list: a card with its entrance, which opens it, and a button for its leaderboard.</summary>
 public sealed class RaidBar : Node
 {
-    static readonly Surface Light = new(null, Skins.GoldFrame, Skins.Shade, null);
-
     readonly Image image = new() { Fit = ImageFit.Cover };
-    readonly Button button = new Button().Styled(Light);
+    readonly Button button = new Button().Styled(Surface.Card);
     readonly Button leaderboard = Ui.IconButton(Icons.Ranking, size: 104);
     readonly Label raidName = Ui.Text("", TextStyles.Title with { Size = 58, Align = TextAlign.Left });
     readonly Node activeTxt = Ui.Chip(Icons.Fight, Ui.Text("In progress", TextStyles.Value with { Color = Palette.Good }));

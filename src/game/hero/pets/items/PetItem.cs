@@ -14,4 +14,7 @@ public sealed class PetItem
 
     /// <summary>In blue shards and in gems.</summary>
     public int price, gem_price;
+
+    /// <summary>Only equipment shows its grade.</summary>
+    public int FrameGrade => category == Equipment ? grade : 0;
 }

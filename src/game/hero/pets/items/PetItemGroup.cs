@@ -5,6 +5,11 @@ namespace Quelt;
 /// <summary>Pet items of one kind under their label; hidden while the player owns none.</summary>
 sealed class PetItemGroup : Column
 {
+    static readonly TextStyle NameStyle = TextStyles.CenteredNote with
+    {
+        Size = 28, MaxLines = 2, LineHeight = 1.1f, VerticalAlign = VerticalAlign.Top,
+    };
+
     readonly Grid container = Ui.Grid(5);
     readonly int type;
 
@@ -18,7 +23,12 @@ sealed class PetItemGroup : Column
     public void Show(IEnumerable<PetItem> items)
     {
         container.Clear();
-        container.AddRange(items.Where(item => item.quantity > 0).Select(item => new PetItems(item, preview: false, type)));
+        container.AddRange(items.Where(item => item.quantity > 0).Select(Tile));
         Active = container.Children.Count > 0;
     }
+
+    Node Tile(PetItem item) => new Column(new PetItems(item, preview: false, type), new Label(item.name, NameStyle).Tall(72))
+    {
+        Gap = 4,
+    };
 }

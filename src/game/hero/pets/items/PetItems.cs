@@ -9,8 +9,7 @@ public sealed class PetItems : Button
     /// <param name="type">The mode in which a tap opens the item popup.</param>
     public PetItems(PetItem item, bool preview, int type = 0)
     {
-        var grade = item.category == PetItem.Equipment ? item.grade : 0;
-        Add(new SlotFace(PetsManager.GetSprite(item.sprite), grade, item.stack && !preview ? $"{item.quantity}" : ""));
+        Add(new SlotFace(PetsManager.GetSprite(item.sprite), item.FrameGrade, item.stack && !preview ? $"{item.quantity}" : ""));
         Aspect = 1;
         if (!preview) this.Named(item.sprite).Styled(Surface.Bare).Does(() => PetsManager.Instance.SetItemPopup(item, type, false));
     }

@@ -20,8 +20,8 @@ public sealed partial class PetsManager
 
     readonly Row amountRow = Ui.Row();
     readonly InputField amountInput = AmountField();
-    readonly GameButton buyGemsButton = Ui.Gem("Buy").Priced(Icons.Gem);
-    readonly GameButton buyShardsButton = Ui.Primary("Buy").Priced(PetPictures.BlueShard);
+    readonly GameButton buyGemsButton = Ui.Gem("Buy for").Priced(Icons.Gem);
+    readonly GameButton buyShardsButton = Ui.Primary("Buy for").Priced(PetPictures.BlueShard);
 
     static InputField AmountField() => Ui.Field("Amount").With(field => (field.IntegerOnly, field.CharacterLimit) = (true, 9));
 

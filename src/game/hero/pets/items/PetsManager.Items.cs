@@ -7,7 +7,9 @@ public sealed partial class PetsManager
     /// <summary>The modes of the item popup.</summary>
     public const int ForMainPet = 1, ForPopupPet = 2, ForSale = 3;
 
-    const int InShards = 1, InGems = 2;
+    /// <summary>The currencies of the dungeon shop.</summary>
+    public const int InShards = 1, InGems = 2;
+
     const int LongestPlaceholderDescription = 3;
 
     int itemBuyPrice, itemBuyType;

@@ -31,10 +31,12 @@ public sealed partial class PetsManager
     readonly GameButton renameButton = Ui.Plain("Rename", Marks.Edit);
     readonly GameButton sellPetButton = Ui.Danger("Sell", Icons.Gold);
 
+    readonly PetBar soldPetCard = new();
     readonly Label sellAmount = new("", TextStyles.RowTitle);
     readonly GameButton confirmSaleButton = Ui.Danger("Sell"), keepPetButton = Ui.Plain("Keep");
 
     readonly Popup renamePopup = new("Rename pet");
+    readonly PetPortrait renamedPortrait = new PetPortrait().Sized(200);
     readonly Label oldPetName = new("", TextStyles.CenteredNote with { Rich = false });
     readonly InputField petNameInput = Ui.Field("New name");
     readonly GameButton confirmNameButton = Ui.Confirm("Rename", Marks.Edit);
@@ -73,6 +75,7 @@ public sealed partial class PetsManager
     static Column Choice(string explanation) => Ui.Well(Ui.Note(explanation)).With(well => well.Justify = Justify.Center).Grow();
 
     Popup BuildSellPopup() => sellPetPopup.Closable().Showing(
+        soldPetCard,
         Ui.Centered("Do you want to sell this pet? It will be gone for good."),
         Ui.CenteredRow(Ui.Chip(Icons.Gold, sellAmount)),
         Ui.Even(keepPetButton.Does(() => toggleSellPetPopup(false)), confirmSaleButton));
@@ -80,6 +83,6 @@ public sealed partial class PetsManager
     Popup BuildRenamePopup()
     {
         petNameInput.onSubmit.AddListener(_ => confirmNameButton.onClick.Invoke());
-        return renamePopup.Closable().Showing(oldPetName, petNameInput, confirmNameButton);
+        return renamePopup.Closable().Showing(renamedPortrait, oldPetName, petNameInput, confirmNameButton);
     }
 }

@@ -61,6 +61,8 @@ public sealed partial class PetsManager
             TogglePetPopup(false);
             return;
         }
+        soldPetCard.SetItem(activePet, preview: true);
+        soldPetCard.Active = activePet.id == info.pet_id;
         sellAmount.Text = $"x{info.amount}";
         confirmSaleButton.Does(() => SellPet(info.pet_id, ConfirmSale));
     }
@@ -81,6 +83,7 @@ public sealed partial class PetsManager
     void openPetChangeNamePopup(string petID, string oldName)
     {
         toggleChangePetNamePopup(true);
+        renamedPortrait.Show(activePet.sprite, activePet.rarity);
         (oldPetName.Text, petNameInput.Text) = ($"Old name: {oldName}", "");
         confirmNameButton.Does(() => changePetName(petID));
     }

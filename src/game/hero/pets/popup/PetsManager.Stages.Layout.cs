@@ -21,6 +21,8 @@ public sealed partial class PetsManager
     readonly GameButton skipEvolutionButton = Ui.Gem("Skip").Priced(Icons.Gem);
     readonly EvolutionTimeUi evolutionTime;
 
+    readonly StatRow goldLacking = new("Gold still needed", icon: Icons.Gold);
+    readonly StatRow expLacking = new("Exp still needed", icon: Icons.Experience);
     readonly InputField donationInput = AmountField();
     readonly GameButton donateGoldButton = Ui.Primary("Gold", Icons.Gold);
     readonly GameButton donateExpButton = new(Surface.Magic, "Exp", Icons.Experience);
@@ -45,6 +47,7 @@ public sealed partial class PetsManager
 
     Popup BuildDonatePopup() => donatePopup.Closable().Showing(
         Ui.Centered("How much of your gold or experience do you give towards this stage?"),
+        StatLines.List().Holding(goldLacking, expLacking),
         donationInput,
         Ui.Even(donateGoldButton.Does(() => stageDonate(GoldDonation)), donateExpButton.Does(() => stageDonate(ExpDonation))));
 }

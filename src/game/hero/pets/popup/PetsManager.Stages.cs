@@ -11,6 +11,8 @@ public sealed partial class PetsManager
 
     public void toggleStageDonatePopup(bool status) => donatePopup.Active = status;
 
+    public void StageDonateResponse() => toggleStageDonatePopup(false);
+
     static void StartPetEvolution(string petID) => Requests.Send("start_evolution_pet", $$"""{"pet_id": "{{petID}}"}""");
 
     static void FinishPetEvolution(string petID, bool skip) =>
@@ -41,6 +43,8 @@ public sealed partial class PetsManager
         Action? donate = stage.unlocked ? null : () => toggleStageDonatePopup(true);
         goldDonation.Show(stage.donated_gold, stage.gold, reached, donate);
         expDonation.Show(stage.donated_exp, stage.exp, reached, donate);
+        goldLacking.Value.Text = $"{Math.Max(0, (long)stage.gold - stage.donated_gold)}";
+        expLacking.Value.Text = $"{Math.Max(0, (long)stage.exp - stage.donated_exp)}";
 
         // A stage without required items may still carry one blank entry.
         var required = stage.req_item is [{ id.Length: > 0 }, ..] ? stage.req_item : [];

@@ -5,5 +5,5 @@ public sealed class StageDonateResponse : Response
 {
     public bool success;
 
-    protected override void UpdateInfo() => PetsManager.Instance.toggleStageDonatePopup(false);
+    protected override void UpdateInfo() => PetsManager.Instance.StageDonateResponse();
 }

@@ -6,6 +6,7 @@ namespace Quelt;
 public sealed class PetBar : Button
 {
     readonly PetPortrait portrait = new();
+    readonly Image mainMark = Ui.Icon(Marks.Star, 44);
     readonly Label petName = new("", TextStyles.RowTitle with { Rich = false });
     readonly Label petLvl = new("", TextStyles.Value with { Color = Palette.Gold });
     readonly PetPowers powers = new(new Row { Gap = Measures.WideGap }, 30);
@@ -16,7 +17,7 @@ public sealed class PetBar : Button
     public PetBar()
     {
         expContent.AddRange([petExpBar.Grow(), Ui.Amount(PetPictures.Bowl, petFeed, 46)]);
-        var lines = new Column(Ui.Row(petName.Grow(), petLvl), powers, expContent) { Gap = 4, Justify = Justify.Center };
+        var lines = new Column(Ui.Row(mainMark, petName.Grow(), petLvl), powers, expContent) { Gap = 4, Justify = Justify.Center };
         Add(Ui.Row(portrait.Sized(156), lines.Grow()).Padded(new(14, 8, Measures.WideGap, 8)));
         this.Styled(Surface.Row);
     }
@@ -25,7 +26,7 @@ public sealed class PetBar : Button
     public void SetItem(Pet item, bool preview)
     {
         portrait.Show(item.sprite, item.rarity);
-        (petName.Text, petLvl.Text) = (item.name, item.LevelText);
+        (petName.Text, petLvl.Text, mainMark.Active) = (item.name, item.LevelText, item.main);
         powers.Show(item.atk, item.def, item.hp);
         expContent.Active = !item.IsAtMaxLevel;
         petExpBar.Show(item.exp, item.exp_req);

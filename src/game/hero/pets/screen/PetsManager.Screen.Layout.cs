@@ -34,7 +34,7 @@ public sealed partial class PetsManager
             "Pets",
             pageTabs,
             petsPanel.Holding(BuildEggShelf(), BuildHatching(), BuildMainPet(), new Node(petList, noPets).Grow()).Grow(),
-            BuildInventory().Grow());
+            BuildInventory().Grow()).WithActions(Ui.IconButton(Icons.Dungeons).Opens("dungeons"));
     }
 
     /// <summary>From the lowest to the topmost.</summary>
