@@ -11,7 +11,8 @@ public sealed class DungeonAnswerTests
     static string Active(int floor, string more = "") => $$"""
         { {{more}} "active_dungeon": true, "current_floor": {{floor}}, "active_dungeon_obj": {"name": "Pit", "levels": [
             {"floor": 1}, {"floor": 2, "rewards": null},
-            {"floor": 3, "rewards": [{"reward_image": "Food_Fish"}, {}, {"reward_image": "Egg_Cave"}, {"reward_image": "Food_Cake"}]}
+            {"floor": 3, "rewards": [{"reward_image": "Food_Fish"}, {}, {"reward_image": "Egg_Cave"},
+                                     {"reward_image": "Food_Cake"}]}
         ]} }
         """;
 

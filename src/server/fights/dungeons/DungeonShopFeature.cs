@@ -33,7 +33,8 @@ public sealed class DungeonShopFeature(Realm realm) : Feature(realm)
         });
     }
 
-    static IEnumerable<object> Offers(string[] ids) => ids.Select(PetGood.Find).OfType<PetGood>().Select(good => good.ToPayload(1));
+    static IEnumerable<object> Offers(string[] ids) =>
+        ids.Select(PetGood.Find).OfType<PetGood>().Select(good => good.ToPayload(1));
 
     DungeonStock TodaysStock() => Hero.DungeonStock is { } stock && stock.Day == Now.GameDay() ? stock : Restock(refreshes: 0);
 

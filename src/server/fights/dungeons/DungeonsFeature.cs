@@ -68,7 +68,7 @@ public sealed class DungeonsFeature(Realm realm) : Feature(realm)
         var stats = new CombatStats { Attack = pet.Attack, Defence = pet.Defence, Health = pet.Health };
         var result = Combat.Fight(new(pet.Name, pet.Level, stats), new(floor.Keeper, floor.Level, floor.Stats), Random);
         var won = result.Outcome == FightOutcome.Win;
-        var summary = won ? Advance(pet, floor) : $"{floor.Keeper} holds the floor. Food, gear and evolutions make a pet stronger.";
+        var summary = won ? Advance(pet, floor) : $"{floor.Keeper} holds the floor. Food and gear make a pet stronger.";
         Send("dungeon_fight_response", new { pet_win = won, battle_logs = $"{summary}\n\n{result.Log}" });
     }
 

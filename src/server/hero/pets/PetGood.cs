@@ -58,7 +58,10 @@ public sealed record PetGood(string Id, string Name, string Sprite, PetGoodKind 
         };
 
     static PetGood Food(string id, string name, string sprite, string description, int exp, int hours) =>
-        new(id, name, sprite, PetGoodKind.Food, description) { Exp = exp, BonusTime = TimeSpan.FromHours(hours), Price = exp / 6 };
+        new(id, name, sprite, PetGoodKind.Food, description)
+        {
+            Exp = exp, BonusTime = TimeSpan.FromHours(hours), Price = exp / 6,
+        };
 
     static PetGood Enhancer(string id, string name, string sprite, string description, int price) =>
         new(id, name, sprite, PetGoodKind.Enhancer, description) { Price = price };

@@ -18,7 +18,8 @@ public sealed partial class PetsManager
 
     Popup BuildDungeonPopup()
     {
-        var pass = new Column(dungeonPopupPassName, Ui.Text("Opens this dungeon", TextStyles.Subtitle)) { Justify = Justify.Center };
+        var purpose = Ui.Text("Opens this dungeon", TextStyles.Subtitle);
+        var pass = new Column(dungeonPopupPassName, purpose) { Justify = Justify.Center };
         return dungeonPopup.Closable(() => toggleDungeonPopup(false)).Showing(
             Ui.Illustration(dungeonPopupScene).Tall(340),
             Ui.Scroll(dungeonPopupDescription),

@@ -19,7 +19,8 @@ public sealed partial class PetsManager
     readonly PagedList FloorContent = new(Icons.Trophy, "Dungeon cleared! No floor is left to fight for.");
 
     readonly Column FightLogsContent = Ui.Well();
-    readonly Row floorWon = Verdict(Icons.Trophy, "Victory!", Palette.Good), floorLost = Verdict(Icons.Skull, "Defeat", Palette.Bad);
+    readonly Row floorWon = Verdict(Icons.Trophy, "Victory!", Palette.Good);
+    readonly Row floorLost = Verdict(Icons.Skull, "Defeat", Palette.Bad);
     readonly ScrollView fightLogsScroll = Ui.Scroll(Ui.Text("", TextStyles.Prose with { Size = 32 }).Named(nameof(FightLogs)));
 
     readonly GameButton leaveDungeonButton = Ui.Plain("Leave", Icons.Exit);

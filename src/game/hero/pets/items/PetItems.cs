@@ -11,6 +11,7 @@ public sealed class PetItems : Button
     {
         Add(new SlotFace(PetsManager.GetSprite(item.sprite), item.FrameGrade, item.stack && !preview ? $"{item.quantity}" : ""));
         Aspect = 1;
-        if (!preview) this.Named(item.sprite).Styled(Surface.Bare).Does(() => PetsManager.Instance.SetItemPopup(item, type, false));
+        if (preview) return;
+        this.Named(item.sprite).Styled(Surface.Bare).Does(() => PetsManager.Instance.SetItemPopup(item, type, false));
     }
 }

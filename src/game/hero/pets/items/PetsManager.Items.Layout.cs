@@ -9,7 +9,8 @@ public sealed partial class PetsManager
     readonly PetItemGroup foodGroup = new(PetPictures.Bowl, "Food", ForMainPet);
     readonly PetItemGroup enchancersGroup = new(PetPictures.Essence, "Enhancers", ForMainPet);
     readonly PetItemGroup passesGroup = new(PetPictures.DungeonPass, "Passes", ForMainPet);
-    readonly Column nothingFound = Ui.EmptyNote(PetPictures.Bowl, "Nothing found. The dungeon shop sells food and gear for pets.");
+    readonly Column nothingFound =
+        Ui.EmptyNote(PetPictures.Bowl, "Nothing found. The dungeon shop sells food and gear for pets.");
 
     readonly Node itemIcon = new Node().Sized(220);
     readonly Label itemDescription = new("", TextStyles.CenteredNote with { Italic = true });

@@ -55,7 +55,8 @@ public sealed partial class PetsManager
     {
         itemPopup.Title.Text = item.name;
         Refill(itemIcon, [new PetItems(item, preview: true)]);
-        (itemDescription.Text, itemDescription.Active) = (item.description, item.description.Length > LongestPlaceholderDescription);
+        itemDescription.Text = item.description;
+        itemDescription.Active = item.description.Length > LongestPlaceholderDescription;
         ClearContent(itemStats);
         if (item.add_exp != 0) itemStats.Add(new ItemPopupStats("Add exp", $"{item.add_exp}"));
         if (item.add_time != 0) itemStats.Add(new ItemPopupStats("Add bonus time", HoursAndMinutes(item.add_time)));
@@ -83,7 +84,8 @@ public sealed partial class PetsManager
 
     GameButton BuyButton => itemBuyType == InGems ? buyGemsButton : buyShardsButton;
 
-    void buyAmountChange() => BuyButton.Price.Text = $"{(long)Math.Max(0, amountInput.Text.ToInt()) * Math.Max(0, itemBuyPrice)}";
+    void buyAmountChange() =>
+        BuyButton.Price.Text = $"{(long)Math.Max(0, amountInput.Text.ToInt()) * Math.Max(0, itemBuyPrice)}";
 
     void buyItem(string itemID, int type) => Requests.Send(
         "buy_dungeon_item", $$"""{"item_id": "{{itemID}}", "type": "{{type}}", "amount": "{{amountInput.Text}}"}""");

@@ -64,13 +64,16 @@ public sealed partial class PetsManager
             Ui.Scroll(popupBonusContainer)),
         popupNoBonuses);
 
-    Node BuildItemsPage() => new(new ScrollView(new Column(popupFoodGroup, popupItemsGroup) { Gap = Measures.WideGap }), popupNoItems);
+    Node BuildItemsPage() =>
+        new(new ScrollView(new Column(popupFoodGroup, popupItemsGroup) { Gap = Measures.WideGap }), popupNoItems);
 
     Column BuildManagePage() => Ui.Column(
         Choice("Your main pet lends you its bonuses and explores the dungeons.")
             .Holding(setMainButton.Does(() => SetMainPetWeb(activePet.id)), isMainNote),
-        Choice("Give it a name of your own.").Holding(renameButton.Does(() => openPetChangeNamePopup(activePet.id, activePet.name))),
-        Choice("Part with it. You will see the price first.").Holding(sellPetButton.Does(() => SellPet(activePet.id, AskPrice))));
+        Choice("Give it a name of your own.")
+            .Holding(renameButton.Does(() => openPetChangeNamePopup(activePet.id, activePet.name))),
+        Choice("Part with it. You will see the price first.")
+            .Holding(sellPetButton.Does(() => SellPet(activePet.id, AskPrice))));
 
     static Column Choice(string explanation) => Ui.Well(Ui.Note(explanation)).With(well => well.Justify = Justify.Center).Grow();
 

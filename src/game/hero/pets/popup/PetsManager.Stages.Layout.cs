@@ -35,7 +35,10 @@ public sealed partial class PetsManager
         stageBody.Holding(BuildStageContent(), BuildEvolution()).Grow());
 
     Column BuildStageContent() => stageContent.Holding(
-        Ui.Scroll(new Column(stageNotReached, goldDonation, expDonation, requiredItems, Ui.Divider(), stageBonusContainer) { Gap = 10 }),
+        Ui.Scroll(new Column(stageNotReached, goldDonation, expDonation, requiredItems, Ui.Divider(), stageBonusContainer)
+        {
+            Gap = 10,
+        }),
         startEvolutionButton.Does(() => StartPetEvolution(activePet.id)));
 
     Column BuildEvolution() => evolutionPanel.Holding(

@@ -17,7 +17,8 @@ public sealed class PetBar : Button
     public PetBar()
     {
         expContent.AddRange([petExpBar.Grow(), Ui.Amount(PetPictures.Bowl, petFeed, 46)]);
-        var lines = new Column(Ui.Row(mainMark, petName.Grow(), petLvl), powers, expContent) { Gap = 4, Justify = Justify.Center };
+        var heading = Ui.Row(mainMark, petName.Grow(), petLvl);
+        var lines = new Column(heading, powers, expContent) { Gap = 4, Justify = Justify.Center };
         Add(Ui.Row(portrait.Sized(156), lines.Grow()).Padded(new(14, 8, Measures.WideGap, 8)));
         this.Styled(Surface.Row);
     }
