@@ -29,6 +29,7 @@ public sealed class WindowTests
             Repeat(() => Fight(screen, at), () => Stored(data, Kills), "A monster is beaten");
             Repeat(() => Quit(screen, at), () => screen.Game.HasExited, "The game quits");
             Assert.Equal(0, screen.Game.ExitCode);
+            Assert.DoesNotContain("ALSA lib", screen.Game.StandardError.ReadToEnd());
         }
         finally
         {

@@ -15,7 +15,7 @@ public static class ScreenTable
         // Settings
         new("settings", "SettingsMenu", () => SettingsManager.Instance.BuildSettingsScreen())
         {
-            Before = () => SettingsManager.Instance.RefreshHealInput(), Guide = Dynamic,
+            AtSlideStart = () => SettingsManager.Instance.RefreshHealInput(), Guide = Dynamic,
         },
 
         // Economy
@@ -27,9 +27,9 @@ public static class ScreenTable
         new("free_gems", "FreeGemsMenu", Unbuilt) { Before = Ask("free_gems_info") },
 
         // Monsters and duels
-        new("monsters", "MonstersMenu", () => Menu.BuildMonstersScreen()) { Before = () => Menu.monsterSearch.Enter() },
+        new("monsters", "MonstersMenu", () => Menu.BuildMonstersScreen()) { AtSlideStart = () => Menu.monsterSearch.Enter() },
         new("battle", "BattleMenu", () => FightManager.Instance.BuildBattleScreen()),
-        new("arena", "ArenaMenu", () => Menu.BuildArenaScreen()) { Before = () => Menu.EnterArena() },
+        new("arena", "ArenaMenu", () => Menu.BuildArenaScreen()) { AtSlideStart = () => Menu.EnterArena() },
         new("battle_live", "BattleRealMenu", () => FightManager.Instance.BuildLiveScreen()),
 
         // Bosses, raids and the arena's records
