@@ -10,7 +10,7 @@ public sealed class PlayerContestButton : ListRow
     readonly Image contestItem = Ui.Icon(null, 76);
     string playerId = "";
 
-    public PlayerContestButton()
+    public PlayerContestButton() : base(Icons.Contest)
     {
         Face.Title.Style = Face.Title.Style with { Rich = false };
         Face.Leading.Add(ranking);
@@ -21,7 +21,7 @@ public sealed class PlayerContestButton : ListRow
     public void SetItem(string contestName, PlayerContest item)
     {
         (playerId, Face.Title.Text, count.Text) = (item.id, item.nickname, $"{item.items}");
-        (ranking.Text, ranking.Active) = ($"#{item.ranking}", true);
+        (ranking.Text, ranking.Active, Face.Icon.Active) = ($"#{item.ranking}", true, false);
         Face.Subtitle.Text = string.Format(Lang.GetText("BTN_LEVEL"), item.level);
         contestItem.Picture = ContestKind.Of(contestName).Token;
     }
@@ -30,7 +30,7 @@ public sealed class PlayerContestButton : ListRow
     public void SetOwnItem(string contestName, PlayerContest item)
     {
         SetItem(contestName, item);
-        (ranking.Active, Face.Icon.Picture) = (false, Icons.Contest);
+        (ranking.Active, Face.Icon.Active) = (false, true);
         if (item.ranking > 0) Face.Subtitle.Text = string.Format(Lang.GetText("BTN_RANKING"), item.ranking);
     }
 }
