@@ -18,6 +18,12 @@ sealed class VirtualScreen : IDisposable
 
     public Process Game { get; }
 
+    /// <summary>Starts the game once more on this screen.</summary>
+    public Process StartAnother(params string[] options) => display.Start("dotnet", [Programs.GameFile, .. options]);
+
+    public bool IsUnderPointer() =>
+        Do("mousemove", "--window", window, "100", "100", "getmouselocation", "--shell").Split('\n').Contains($"WINDOW={window}");
+
     public void Click(Vector2 canvasPoint)
     {
         var width = int.Parse(Do("getwindowgeometry", "--shell", window).Split("WIDTH=")[1].Split('\n')[0]);

@@ -37,6 +37,27 @@ public sealed class WindowTests
         }
     }
 
+    [Fact]
+    public void A_second_start_on_the_same_folder_raises_the_first_window_and_ends()
+    {
+        using TemporaryData data = new(), otherData = new();
+        using var screen = new VirtualScreen("--data", data.Folder.Location, "--renderer", "cpu");
+        using var cover = screen.StartAnother("--data", otherData.Folder.Location, "--renderer", "cpu");
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => !screen.IsUnderPointer(), TimeSpan.FromMinutes(1)));
+            using var second = screen.StartAnother("--data", data.Folder.Location, "--link", "thalvor://contest?easter");
+            Assert.True(second.WaitForExit(TimeSpan.FromMinutes(1)));
+            Assert.Equal(0, second.ExitCode);
+            Assert.True(SpinWait.SpinUntil(screen.IsUnderPointer, TimeSpan.FromSeconds(15)));
+        }
+        finally
+        {
+            cover.Kill();
+            cover.WaitForExit();
+        }
+    }
+
     [Theory]
     [InlineData("--renderer=cpu", "display")]
     [InlineData("--nonsense", "--nonsense")]

@@ -30,6 +30,10 @@ sealed class ServerRig : TimeProvider
 
     public GameServer Server { get; private set; }
 
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
+
     public override DateTimeOffset GetUtcNow() => now;
 
     public void Wait(double seconds) => now = now.AddSeconds(seconds);

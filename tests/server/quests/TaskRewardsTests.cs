@@ -32,6 +32,21 @@ public sealed class TaskRewardsTests
         Assert.Contains("tasks_rewards", client.Ask("claim_battlepass_reward", claim).Methods);
     }
 
+    [Theory]
+    [InlineData(9, 3)]
+    [InlineData(-8, 20)]
+    public void The_daily_puzzle_is_paid_once_until_the_players_own_midnight(int zone, int hoursLeft)
+    {
+        var rig = new ServerRig(HeroChoice.Veteran);
+        rig.Zone = TimeZoneInfo.CreateCustomTimeZone("far", TimeSpan.FromHours(zone), "far", "far");
+        Assert.Equal(hoursLeft * 3600, rig.Login().Ask("task_skip_puzzle")["get_tasks_puzzle"].Number("refresh_seconds"));
+
+        rig.Wait(hoursLeft * 3600 - 1);
+        Assert.Contains("error", rig.Login().Ask("tasks_solve_puzzle").Methods);
+        rig.Wait(1);
+        Assert.False(rig.Login().Get("get_tasks_puzzle").Flag("solved"));
+    }
+
     [Fact]
     public void A_new_season_begins_with_nothing()
     {

@@ -4,7 +4,7 @@ namespace Quelt;
 public sealed class QuestView : Column
 {
     readonly Label questStep = Ui.Heading();
-    readonly Label questDesc = Ui.Text("", TextStyles.Prose with { LineHeight = 1.3f });
+    readonly Label questDesc = Ui.Text("", TextStyles.Prose with { Size = 40, LineHeight = 1.3f });
     readonly ScrollView page;
 
     public QuestView(params IEnumerable<Node> scene) : base(scene)

@@ -20,6 +20,7 @@ public sealed partial class QuestsManager
 
     internal Node BuildQuestsScreen()
     {
+        Session.OnEnd(ForgetQuest);
         puzzleView.Add(Board);
         exploreView.Insert(0, Ui.Illustration(QuestPictures.Cave, Hero(-300), exploreClock.At(Anchor.Top, 0, -24)).Grow(3));
         return Ui.Screen(

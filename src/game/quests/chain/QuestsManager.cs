@@ -47,6 +47,9 @@ public sealed partial class QuestsManager : Singleton<QuestsManager>
     void ReportSolve(int moves) =>
         Requests.Ask("quest_solve_puzzle", $$"""{"moves": {{moves}}, "quest_id": {{currentQuest.current_id}}}""");
 
+    // The next player must not see the last one's step while his own is on its way.
+    void ForgetQuest() => ParseQuest(new GetQuest());
+
     void ShowPaging(GetQuest info, QuestView? view)
     {
         var opens = view == introductionView;

@@ -44,5 +44,5 @@ public sealed class TileController : Button
         painter.Draw(picture, LocalBounds, Color.White, new Rect(Home.Column * share, Home.Row * share, share, share));
     }
 
-    static Skin Bevel(Color top, Color bottom) => new(Color.Clear) { Outline = (2, Palette.Ink), Rim = (4, top, bottom) };
+    static Skin Bevel(Color top, Color bottom) => new(Color.Clear) { Outline = (4, Palette.Ink), Rim = (4, top, bottom) };
 }

@@ -128,7 +128,7 @@ public sealed class Realm
     /// <summary>Works, saves, and only then lets the messages go. If anything throws, the world is as it was.</summary>
     internal void Transact(Connection connection, Action work)
     {
-        (caller, Now, HasAnswered) = (connection, Options.Clock.GetUtcNow(), false);
+        (caller, Now, HasAnswered) = (connection, Options.Clock.GetLocalNow(), false);
         Action[] deliveries;
         try
         {

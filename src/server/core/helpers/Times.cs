@@ -1,13 +1,13 @@
 namespace Quelt.Server;
 
-/// <summary>Timers and the game's day, which turns at midnight UTC.</summary>
+/// <summary>Timers and the game's day, which turns at the machine's midnight, like the client's countdowns.</summary>
 public static class Times
 {
     /// <summary>Whole seconds left, rounded up and never negative: what a countdown starts from.</summary>
     public static int SecondsUntil(this DateTimeOffset now, DateTimeOffset end) =>
         (int)Math.Clamp(Math.Ceiling((end - now).TotalSeconds), 0, int.MaxValue);
 
-    public static DateOnly GameDay(this DateTimeOffset now) => DateOnly.FromDateTime(now.UtcDateTime);
+    public static DateOnly GameDay(this DateTimeOffset now) => DateOnly.FromDateTime(now.DateTime);
 
-    public static DateTimeOffset NextMidnight(this DateTimeOffset now) => new(now.UtcDateTime.Date.AddDays(1), TimeSpan.Zero);
+    public static DateTimeOffset NextMidnight(this DateTimeOffset now) => new(now.Date.AddDays(1), now.Offset);
 }

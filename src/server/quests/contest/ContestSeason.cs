@@ -19,7 +19,7 @@ sealed record ContestSeason(string Name, string Title, int FirstMonth, int Month
 
     public DateTimeOffset LastStart(DateTimeOffset now)
     {
-        var start = new DateTimeOffset(now.UtcDateTime.Year, FirstMonth, 1, 0, 0, 0, TimeSpan.Zero);
+        var start = new DateTimeOffset(now.Year, FirstMonth, 1, 0, 0, 0, now.Offset);
         return start <= now ? start : start.AddYears(-1);
     }
 }

@@ -9,7 +9,7 @@ public sealed class TaskSheetsFeature(Realm realm) : Feature(realm)
     public TaskSheet Season => Hero.SeasonSheet = Current(Hero.SeasonSheet, SeasonNumber);
     public TaskSheet Pass => Hero.PassSheet = Current(Hero.PassSheet, SeasonNumber);
 
-    public DateTimeOffset SeasonStart => new(DateOnly.FromDayNumber(SeasonNumber * SeasonDays), TimeOnly.MinValue, TimeSpan.Zero);
+    public DateTimeOffset SeasonStart => new(DateOnly.FromDayNumber(SeasonNumber * SeasonDays), TimeOnly.MinValue, Now.Offset);
     public DateTimeOffset SeasonEnd => SeasonStart.AddDays(SeasonDays);
 
     int SeasonNumber => Now.GameDay().DayNumber / SeasonDays;
