@@ -15,9 +15,11 @@ public static class GuildPictures
     public static Picture Unlocked => All["unlocked"];
     public static Picture ViceLeader => All["vice_leader"];
 
+    public static Picture Camp => All["camp"];
     public static Picture Gate => All["gate"];
     public static Picture Hall => All["hall"];
     public static Picture Lair => All["lair"];
+    public static Picture Podium => All["podium"];
     public static Picture Vault => All["vault"];
     public static Picture Yard => All["yard"];
 }

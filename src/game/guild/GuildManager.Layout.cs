@@ -15,6 +15,10 @@ public sealed partial class GuildManager
         BuildLeavePopup(),
     ];
 
+    /// <summary>The picture over a list, with a line that says what the list is for.</summary>
+    internal static Node Banner(Picture scene, string line) =>
+        Ui.Illustration(scene, Ui.Plate(Ui.Text(line, TextStyles.Outlined)).At(Anchor.Bottom, 0, 14)).Tall(330);
+
     static ConfirmPopup Confirmation(string title, Picture subject, GameButton yes) => new(yes, title, Ui.Icon(subject, 170));
 
     /// <summary>A picture in a soft light.</summary>

@@ -74,6 +74,59 @@ public sealed class GuildTests
         Assert.False(game.Back().Has("guildCreateInput"));
     }
 
+    [Fact]
+    public void AFounderChangesTheSettingsAndFindsThemAfterARestart()
+    {
+        using var game = Hall("new");
+        game.Server.Edit(realm => realm.Wallet.Give(Quelt.Server.Goods.Gems, 200));
+        Go(Go(game, "foundGuildBtn").Type("guildCreateInput", "Night Owls"), "createGuildBtn", "infoPopupButton", "nav_guild");
+        Go(game, "guildSettingsBtn", "guildSettingsInviteOnly").Type("guildDescriptionInput", "Hoot");
+        Go(game, "saveSettingsBtn");
+        Assert.Equal(["""{"invite_only": true, "description": "Hoot"}"""], game.Sent("update_guild_settings"));
+
+        game.Restart().Login().Open("guild");
+        Assert.True(game.Shows("Night Owls") && game.Shows("Hoot") && game.Shows("Invitation to join required"));
+        Assert.Equal("battle_live", Go(game, "to_guild_war", "to_war_proposals", "buttonRevenge", "actionPopupBtnConfirm").Screen);
+    }
+
+    [Fact]
+    public void ANewcomerTurnsPagesAppliesOnceAndDeclinesHisInvitations()
+    {
+        using var game = Go(Hall("new").Receive("get_guilds", """{"page": 1}"""), "previousPage");
+        Assert.Equal("""{"type": "menu", "page": 0, "search_value": ""}""", game.Sent("get_guilds")[^1]);
+
+        Assert.True(Go(game, "Seraph Guard", "infoScrollApply", "guildApplyBtn").Shows("you have applied to guild"));
+        Go(game, "infoPopupButton", "to_invitations");
+        Assert.True(game.Has("Seraph Guard"));
+        Go(game, "resetButton", "actionPopupBtnConfirm").Back().Settle();
+        Assert.True(Go(game, "Seraph Guard", "infoScrollApply", "guildApplyBtn").Shows("already applied"));
+        Assert.False(game.Has("guildApplyBtn"));
+    }
+
+    [Fact]
+    public void TheLeaderDegradesPromotesAndHandsOver()
+    {
+        using var game = Hall();
+        Go(game, "Brannoc Vale", "guildActionsDegrade", "actionPopupBtnConfirm");
+        Assert.Equal(1, game.Count("viceLeaderImg"));
+        Go(game, "fold_guild", "Brannoc Vale", "guildActionsPromote", "actionPopupBtnConfirm");
+        Assert.Equal(2, game.Count("viceLeaderImg"));
+        Go(game, "Brannoc Vale", "guildActionsTransfer", "guildTransferBtn", "infoPopupButton");
+        Assert.False(game.IsEnabled("guildSettingsBtn"));
+        Assert.True(Go(game, "fold_guild", "guildTakeLeaderBtn").IsEnabled("guildSettingsBtn"));
+    }
+
+    [Fact]
+    public void TheLeaderInvitesRejectsAndClaimsATask()
+    {
+        using var game = Hall();
+        Assert.True(Go(game, "to_invite", "trophiesObj", "playerInviteBtn").Shows("Player has been invited to the guild."));
+        Go(game, "infoPopupButton").Back().Settle();
+        Assert.False(Go(game, "to_guild_applications", "resetButton", "actionPopupBtnConfirm").Shows("Asks to join"));
+        Assert.True(Go(game.Back().Settle(), "to_guild_tasks", "Claim").Shows("Task complete"));
+        Assert.Equal(["""{"task_id":"patrol"}"""], game.Sent("guild_claim_task"));
+    }
+
     [Theory]
     [InlineData("get_guild_members", """{"guild": null, "list": [null]}""")]
     [InlineData("get_guild_members", """{"guild": {"guild_desc": null, "sprite": null}, "list": null}""")]

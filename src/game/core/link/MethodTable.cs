@@ -131,6 +131,12 @@ public static class MethodTable
         Method<GetGuildBoss>("get_guild_boss"),
         Method<GetGuildTasks>("get_guild_tasks"),
 
+        // Guild wars
+        Method<GetGuildWars>("get_guild_wars"),
+        Method<GetWarProposals>("get_war_proposals"),
+        Method<GetGuildWarsHistory>("get_guild_wars_history"),
+        Method<GetWarInfo>("get_war_info"),
+
         // Community
         Method<GetGuildChat>("get_guild_chat"),
         Method<GetGlobalChat>("get_global_chat"),

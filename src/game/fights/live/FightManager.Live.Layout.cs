@@ -38,7 +38,7 @@ public sealed partial class FightManager
             Ui.Row(
                 ChangeSpeedBattleBtn.Sized(270, Measures.ButtonHeight).Does(() => ToggleSpeedUpPopup(true)),
                 LiveBattleAttackBtn.Grow().Does(NextLiveRound),
-                guildWarButtons.Grow(),
+                guildWarButtons.Holding(GuildWarsManager.Instance.BuildReplayButtons()).Grow(),
                 winLiveButton.Grow().Does(Menu.BackPressed),
                 loseLiveButtons.Grow().Does(Menu.BackPressed),
                 drawLiveButton.Grow().Does(Menu.BackPressed)))

@@ -14,6 +14,9 @@ public sealed partial class FightManager
     /// <summary>The index of the round's next step.</summary>
     int currentLiveRound;
 
+    /// <summary>Whether the screen is set up for the replay of a guild war.</summary>
+    public bool ShowsWar => guildWarButtons.Active;
+
     public static void StartMatchmaking() => Requests.Ask("arena_matchmaking");
 
     public void Challenge(string playerId)

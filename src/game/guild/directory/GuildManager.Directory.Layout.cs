@@ -18,6 +18,7 @@ public sealed partial class GuildManager
 
     internal Node BuildInvitations() => Ui.Screen(
         "Invitations",
+        Banner(GuildPictures.Gate, "These gates stand open to you"),
         SearchField(GuildLists.Invitations),
         guildInvList,
         ListFoot("Tap a guild to join it", "Decline all", ResetPlayerInvitations));
@@ -30,6 +31,7 @@ public sealed partial class GuildManager
 
     internal Node BuildApplications() => Ui.Screen(
         "Applications",
+        Banner(GuildPictures.Gate, "Who is knocking at the gate?"),
         SearchField(GuildLists.Applications),
         guildAppList,
         ListFoot("Tap a player to accept them", "Reject all", ResetApplications));
@@ -40,9 +42,7 @@ public sealed partial class GuildManager
 
     IEnumerable<Node> BuildDirectory() =>
     [
-        Ui.Illustration(
-            GuildPictures.Gate,
-            Ui.Plate(Ui.Text("Train together, slay the boss, win wars", TextStyles.Outlined)).At(Anchor.Bottom, 0, 14)).Tall(330),
+        Banner(GuildPictures.Gate, "Train together, slay the boss, win wars"),
         Ui.Even(
             Ui.Primary("Found a guild", Icons.Guild).Named("foundGuildBtn").Does(() => ToggleGuildCreate(true)),
             Ui.Plain("Invitations", Icons.Mail).Opens("invitations")),

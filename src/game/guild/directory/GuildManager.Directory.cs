@@ -32,8 +32,9 @@ public sealed partial class GuildManager
         row.trophies.Text = $"{player.trophies}";
     }
 
-    static Button DirectoryRow(Guild guild) =>
-        new GuildButton(guild).Does(() => Requests.Ask("get_guild_info", $$"""{"guild_id":"{{guild.id}}"}"""));
+    internal static void AskForGuildCard(string id) => Requests.Ask("get_guild_info", $$"""{"guild_id":"{{id}}"}""");
+
+    static Button DirectoryRow(Guild guild) => new GuildButton(guild).Does(() => AskForGuildCard(guild.id));
 
     /// <summary>The two lists of guilds share one request and differ by its type.</summary>
     (InputField Search, string Method, string? Type) SourceOf(string category) => category switch

@@ -56,7 +56,7 @@ public sealed partial class StatsManager
     {
         var row = new GuildButton(guild).Named("rankedGuild");
         ShowPlace(row.ranking, guild.ranking);
-        return row.Does(() => Requests.Ask("get_guild_info", $$"""{"guild_id":"{{guild.id}}"}"""));
+        return row.Does(() => GuildManager.AskForGuildCard(guild.id));
     }
 
     static void ShowPlace(Label label, int place) => (label.Text, label.Active) = ($"#{place}", place > 0);

@@ -35,8 +35,6 @@ static class PopupStack
         // Guild
         .. GuildManager.Instance.BuildPopups(),
 
-        // Guild wars
-
         // Community
         SocialManager.Instance.BuildModerationPanel(),
         AdminManager.Instance.BuildPopup(),

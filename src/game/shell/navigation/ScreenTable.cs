@@ -152,9 +152,18 @@ public static class ScreenTable
         new("guild_tasks", "GuildTasksMenu", () => GuildManager.Instance.BuildTasks()) { AtSlideStart = Ask("get_guild_tasks") },
 
         // Guild wars
-        new("guild_war", "GuildWarsMenu", Unbuilt),
-        new("war_proposals", "WarProposalsMenu", Unbuilt) { AtSlideStart = Ask("get_war_proposals") },
-        new("guild_wars_history", "GuildWarsHisMenu", Unbuilt) { AtSlideStart = Ask("get_guild_wars_history") },
+        new("guild_war", "GuildWarsMenu", () => GuildWarsManager.Instance.BuildOverview())
+        {
+            AtSlideStart = () => GuildWarsManager.Instance.EnterOverview(),
+        },
+        new("war_proposals", "WarProposalsMenu", () => GuildWarsManager.Instance.BuildProposals())
+        {
+            AtSlideStart = Ask("get_war_proposals"),
+        },
+        new("guild_wars_history", "GuildWarsHisMenu", () => GuildWarsManager.Instance.BuildHistory())
+        {
+            AtSlideStart = Ask("get_guild_wars_history"),
+        },
 
         // Community
         new("guild_chat", "GuildChatMenu", () => GuildManager.Instance.BuildGuildChat()) { AtSlideStart = Ask("get_guild_chat") },

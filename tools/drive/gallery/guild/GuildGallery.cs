@@ -28,6 +28,12 @@ sealed class GuildGallery : Gallery
         State("popup-guild-donate", game => Room(game, "guild_exp").Tap("donateBtn")),
         State("popup-guild-leave", game => Hall(game).Tap("leaveBtn")),
         State("popup-guild-member", game => Hall(game).Tap("viceLeaderImg", 0)),
+        State("popup-guild-apply", game => Hall(game).Tap("Seraph Guard").Settle().Wait(0.3).Tap("infoScrollApply")).AsNewHero(),
+        State("popup-guild-invite", game => Room(game, "invite").Tap("trophiesObj", 0)),
+        State("popup-guild-accept", game => Room(game, "guild_applications").Tap("Asks to join your guild", 0)),
+        State("popup-guild-transfer", game => Hall(game).Tap("viceLeaderImg", 0).Wait(0.3).Tap("guildActionsTransfer")),
+        State("guild-directory-empty", game => Hall(game).Type("guildMenuInput", "zzz").Settle()).AsNewHero(),
+        State("guild_tasks-empty", game => Room(game, "guild_tasks").Receive("get_guild_tasks", """{"refresh_seconds": 900}""")),
         State("popup-guild-kick", game => Hall(game).Tap("viceLeaderImg", 0).Wait(0.3).Tap("guildActionsKick")),
     ];
 

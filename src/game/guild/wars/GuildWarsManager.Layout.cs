@@ -1,0 +1,45 @@
+namespace Quelt;
+
+public sealed partial class GuildWarsManager
+{
+    readonly WinnerEmblem guild1Btn = new(), guild2Btn = new(), guild3Btn = new();
+    readonly Label warsDescription = Ui.Note(), seasonTxt = Ui.Text("", TextStyles.Heading with { Align = TextAlign.Center });
+    readonly InputField guildSearchInput = Ui.SearchField("Search guilds");
+    readonly PagedList guildsList = new(Icons.Guild, "No guild was found");
+    readonly Column guildWarsWindow = Ui.Column(), guildMatchWindow = Ui.Panel().Hidden();
+    readonly GameButton guildWarsRequests = Ui.Primary("Proposals", Icons.Scroll).Named("to_war_proposals");
+
+    readonly PagedList warPropList = new(Icons.GuildWar, "No guild dares to challenge you");
+    readonly GameButton guildResetWarsBtn = Ui.Plain("Decline all", Icons.Delete).Compact().Hidden();
+
+    readonly PagedList fightHistoryContainer = new(Icons.History, "Your guild has not been to war yet");
+
+    readonly GameButton skipWarBtn = Ui.Primary("Skip", Icons.Speed), nextWarBtn = Ui.Plain("Next duel", Icons.Fight);
+
+    internal Node BuildOverview() => Ui.Screen(
+        "Guild wars",
+        Ui.Illustration(
+            GuildPictures.Podium,
+            guild2Btn.Sized(170).At(Anchor.Bottom, -250, 108),
+            guild1Btn.Sized(200).At(Anchor.Bottom, 0, 148),
+            guild3Btn.Sized(170).At(Anchor.Bottom, 250, 84)).Tall(380),
+        new Column(seasonTxt, warsDescription),
+        guildWarsWindow.Grow().Holding(guildSearchInput.With(input => input.onValueChanged.AddListener(_ => Search())), guildsList),
+        guildMatchWindow.Grow().Holding(
+            new Image(Icons.GuildWar).Grow(),
+            Ui.Centered("The heralds find your guild a worthy enemy."),
+            Ui.Primary("Find an enemy", Icons.Fight).Named("matchmaking").Does(StartMatchmaking)),
+        Ui.Even(Ui.Plain("History", Icons.History).Opens("guild_wars_history"), guildWarsRequests.Opens("war_proposals")));
+
+    internal Node BuildProposals() => Ui.Screen(
+        "War proposals",
+        GuildManager.Banner(GuildPictures.Camp, "These guilds await your answer"),
+        warPropList,
+        guildResetWarsBtn.Does(ResetWarRequests));
+
+    internal Node BuildHistory() => Ui.Screen(
+        "War history", GuildManager.Banner(GuildPictures.Camp, "Tap a war to watch it again"), fightHistoryContainer);
+
+    /// <summary>They stand on the screen of the live battles.</summary>
+    internal IEnumerable<Node> BuildReplayButtons() => [nextWarBtn.Grow().Does(NextWarBattle), skipWarBtn.Grow().Does(SkipWarBattle)];
+}

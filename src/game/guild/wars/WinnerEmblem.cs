@@ -1,0 +1,21 @@
+using Quelt.Utils;
+
+namespace Quelt;
+
+/// <summary>A guild's emblem on a step of the war podium; hidden until the step has had a winner.</summary>
+public sealed class WinnerEmblem : Button
+{
+    readonly Image emblem = new();
+
+    public WinnerEmblem()
+    {
+        Add(emblem);
+        this.Styled(Surface.Bare).Hidden();
+    }
+
+    public void Show(WinnerGuild winner)
+    {
+        (emblem.Picture, Active) = (GuildManager.GetEmblemByName(winner.sprite), true);
+        this.Does(() => Requests.Ask("get_guild_info", $$"""{"guild_id":"{{winner._id}}", "type":"arena"}"""));
+    }
+}
