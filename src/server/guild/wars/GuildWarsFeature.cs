@@ -27,7 +27,7 @@ public sealed class GuildWarsFeature(Realm realm) : Feature(realm)
         if (Guilds.Find(SeededGuilds.VeteransId) is not { } guild || World.Wars.Exists(war => war.Involves(guild)))
             return;
 
-        var enemies = Guilds.All.Where(other => other != guild).Reverse().Where((_, index) => index % 3 == 0).Take(VeteransWars);
+        var enemies = NearestTo(guild).Take(VeteransWars).Reverse();
         foreach (var (index, enemy) in enemies.Index())
             Record(Party(guild, Seeded(guild)), Party(enemy, Seeded(enemy)), Now.AddHours(-19 * (VeteransWars - index)), index);
 
