@@ -90,7 +90,7 @@ public sealed class GuildWarTests
         Assert.Equal("Ann (7 lvl) vs Bob (7 lvl)", game.TextOf("liveTitle"));
         Assert.Equal((0.25f, 0f), (mine.FillAmount, theirs.FillAmount));
 
-        game.Disconnect().WaitUntil(() => game.Screen == "login", within: 2);
+        game.Disconnect(CloseReasons.DoubleSession).WaitUntil(() => game.Screen == "login", within: 2);
         mine.FillAmount = 1;
         game.Wait(3);
         Assert.Equal(1, mine.FillAmount);
