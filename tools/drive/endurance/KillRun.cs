@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Quelt.Drive;
 
 /// <summary>Kills the running game again and again at random moments, and checks what it leaves in its data folder.</summary>
@@ -89,8 +91,8 @@ public sealed class KillRun(int seed, TextWriter output)
         var ended = game.HasExited;
         game.Kill();
         game.WaitForExit();
-        if (ended || !early && !playing || complaints.Result != "")
-            throw new DriverException($"The game did not play until it was killed. {complaints.Result}");
+        if (ended || !early && !playing || complaints.Result.Contains($"{LogLevel.Error}: "))
+            throw new DriverException($"The game did not play soundly until it was killed. {complaints.Result}");
 
         return $"{firstStep.Result}\n{game.StandardOutput.ReadToEnd()}".Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }

@@ -51,7 +51,7 @@ public sealed partial class MenuManager
         LoadingRotatorSmall.Holding(Rotator(84).At(Anchor.TopRight, -Measures.Margin, -Measures.HeaderHeight - 24)).With(new LateAppearance()),
         LoadingRotator.Holding(Rotator(220)).With(new LateAppearance()),
         networkErrorScreen.Localized("NETWORK_FAILED").Showing(
-            Ui.Icon(Icons.Network, 200),
+            Ui.Icon(Icons.Network, 200).With(new Blinking()),
             Ui.Centered().Localized("CHECK_CONNECTION"),
             Spinner(80),
             GiveUpButton("LOGOUT", GameManager.Instance.Logout)),
