@@ -28,6 +28,7 @@ public sealed class ScreenTableTests
         ["guild_chat"] = "get_guild_chat",
         ["guild_tasks"] = "get_guild_tasks",
         ["guild_training"] = "get_guild_training",
+        ["guild_war"] = "get_guild_wars",
         ["guild_wars_history"] = "get_guild_wars_history",
         ["guildlist"] = """get_guilds {"type": "list", "page": 0, "search_value": ""}""",
         ["inventory"] = "get_inventory",
