@@ -127,6 +127,15 @@ public sealed class GuildTests
         Assert.Equal(["""{"task_id":"patrol"}"""], game.Sent("guild_claim_task"));
     }
 
+    [Fact]
+    public void TheRewardForASlainBossIsClaimedOnce()
+    {
+        using var game = Go(Hall(), "to_guild_boss", "guildBossBtn");
+        game.Server.Edit(realm => realm.Feature<Quelt.Server.GuildsFeature>().Own().BossWounds = int.MaxValue);
+        Assert.True(Go(game.Back().Settle(), "guildBossClaimReward").Shows("Your guild gains"));
+        Assert.False(game.Has("guildBossClaimReward") || game.IsEnabled("guildBossBtn"));
+    }
+
     [Theory]
     [InlineData("get_guild_members", """{"guild": null, "list": [null]}""")]
     [InlineData("get_guild_members", """{"guild": {"guild_desc": null, "sprite": null}, "list": null}""")]
