@@ -21,21 +21,27 @@ public sealed class PagedList : Node
     /// <summary>Replaces the rows of a list that has no pages.</summary>
     public void Show(IEnumerable<Node> rows)
     {
-        Rows.SetChildren(rows);
+        Rows.SetRows(rows);
         EmptyNote.Active = Rows.Children.Count == 0;
     }
 
     /// <summary>Replaces the rows by those of a page, counted from 0. Another page than before starts at its top.</summary>
     public void Show(IEnumerable<Node> rows, int page, bool lastPage, Action<int> goToPage)
     {
-        Show(rows);
-        if (page != 0) Rows.Insert(0, PageRow("Previous page", Marks.Up).Named("previousPage").Does(() => goToPage(page - 1)));
-        if (!lastPage) Rows.Add(PageRow("Next page", Marks.Down).Named("nextPage").Does(() => goToPage(page + 1)));
+        Show(Page(rows, page, lastPage, goToPage));
+        EmptyNote.Active = Rows.Children.Count == (page == 0 ? 0 : 1) + (lastPage ? 0 : 1);
         if (page != shownPage) ScrollToStart();
         shownPage = page;
     }
 
     public void ScrollToStart() => view.ScrollToStart();
+
+    static IEnumerable<Node> Page(IEnumerable<Node> rows, int page, bool lastPage, Action<int> goToPage)
+    {
+        if (page != 0) yield return PageRow("Previous page", Marks.Up).Named("previousPage").Does(() => goToPage(page - 1));
+        foreach (var row in rows) yield return row;
+        if (!lastPage) yield return PageRow("Next page", Marks.Down).Named("nextPage").Does(() => goToPage(page + 1));
+    }
 
     static GameButton PageRow(string caption, Picture arrow) => Ui.Plain(caption, arrow).Compact();
 }

@@ -30,6 +30,7 @@ public sealed class Login : Response
         AudioManager.Instance.ChangeTheme("main");
         FillSettings();
         FightManager.Instance.AllowAttackAgain();
+        RaidsManager.Instance.AllowInputAgain();
         Game.LogEvent(
             "login", ("status", "success"), ("gems", gems), ("king", king ? "active" : "inactive"), ("player_lvl", level));
         Requests.Send("generate_first_quest");

@@ -8,6 +8,9 @@ public sealed partial class FightManager
     // A step at a speed outside these would never end, or could not be seen.
     const float SlowestSpeed = 0.1f, FastestSpeed = 100;
 
+    // The screen cannot be left while a round plays, so of an endless round only the last blows are shown.
+    const int MostStepsPlayed = 20;
+
     RoundLiveV2 currentLiveBattle = new();
     long yourLiveHp, opLiveHp;
 
@@ -62,9 +65,12 @@ public sealed partial class FightManager
     public void ParseLiveRound(RoundLiveV2 battle)
     {
         ShowSpeed(battle.speed);
-        (currentLiveBattle, currentLiveRound) = (battle, 0);
-        LiveBattleMe.ShowHealth(yourLiveHp = battle.user_start_hp, battle.user_max_hp);
-        LiveBattleYou.ShowHealth(opLiveHp = battle.op_start_hp, battle.op_max_hp);
+        var skipped = battle.steps.TakeWhile(step => !step.end).SkipLast(MostStepsPlayed).ToList();
+        (currentLiveBattle, currentLiveRound) = (battle, skipped.Count);
+        yourLiveHp = battle.user_start_hp - skipped.Sum(step => step.me ? 0L : step.hit);
+        opLiveHp = battle.op_start_hp - skipped.Sum(step => step.me ? step.hit : 0L);
+        LiveBattleMe.ShowHealth(yourLiveHp, battle.user_max_hp);
+        LiveBattleYou.ShowHealth(opLiveHp, battle.op_max_hp);
         liveFightActive = fightEnded = true;
         HaltFighters();
         if (LiveBattleMe.Health.FillAmount > 0 && LiveBattleYou.Health.FillAmount > 0) StandFighters();

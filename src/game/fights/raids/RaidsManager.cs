@@ -18,6 +18,14 @@ public sealed partial class RaidsManager : Singleton<RaidsManager>
     /// <summary>Empties the raid panel, and ends whatever still plays on it.</summary>
     internal void ShowWaiting() => ShowView(raidWaitContent, "Raid");
 
+    /// <summary>After a reconnect: gives back the buttons that wait for an answer which was lost with the line.</summary>
+    internal void AllowInputAgain()
+    {
+        if (playing is { IsRunning: true }) return;
+        fightMonsterButton.Interactable = true;
+        claimRewardsButton.Interactable = raidActive.rewards_received.Length > 0;
+    }
+
     protected override void OnStart()
     {
         Game.Log.LogDebug("start");

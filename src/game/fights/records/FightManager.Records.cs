@@ -16,6 +16,6 @@ public sealed partial class FightManager
         fightHistoryContainer.Clear();
         if (!fightHistoryContainer.ActiveInHierarchy) return;
         fightHistoryEmpty.Active = info.list.Length == 0;
-        fightHistoryContainer.AddRange(info.list.Select(fight => new BattleHistoryButton().With(row => row.SetHistory(fight))));
+        fightHistoryContainer.SetRows(info.list.Select(fight => new BattleHistoryButton().With(row => row.SetHistory(fight))));
     }
 }

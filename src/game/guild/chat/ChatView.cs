@@ -7,6 +7,9 @@ public sealed class ChatView : Column
 {
     const float PollSeconds = 5;
 
+    // Every poll makes all the bubbles anew.
+    const int MostShown = 300;
+
     readonly Column chatContainer = new() { Gap = Measures.Gap, Padding = Measures.Gap, Justify = Justify.End };
     readonly Column chatNotFound = Ui.EmptyNote(Icons.Chat, "Nobody has spoken yet. Be the first!");
     readonly InputField chatInput = Ui.Field("Write a message");
@@ -39,7 +42,7 @@ public sealed class ChatView : Column
             return;
         }
 
-        chatContainer.SetChildren(messages.Select(message => new ChatBubble(message, () => tap(message))));
+        chatContainer.SetChildren(messages.TakeLast(MostShown).Select(message => new ChatBubble(message, () => tap(message))));
         chatNotFound.Active = messages.Count == 0;
         if (messages is not [.., var newest]) return;
 

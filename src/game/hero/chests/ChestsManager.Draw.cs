@@ -10,6 +10,7 @@ public sealed partial class ChestsManager
     const float Leeway = 60;
 
     const float FirstTick = -65, Arrived = 1e-10f;
+    const int LongestRunUp = 200;
 
     static readonly Color GemAmount = Color.FromRgb(0x248CCF), OtherAmount = Color.FromRgb(0xCFC824);
 
@@ -30,10 +31,15 @@ public sealed partial class ChestsManager
     /// <summary>Gathers speed for a quarter of the time, then creeps ever more slowly up to its end.</summary>
     static float animationCurve(float time) => 1 - MathF.Pow(1 - time, 4) * (1 + 4 * time);
 
+    // More icons than this would only be a blur.
+    static ChestContent[] AroundPrize(ChestContent[] entries) =>
+        [.. entries.Skip(Array.FindLastIndex(entries, entry => entry.reward) - LongestRunUp).Take(2 * LongestRunUp)];
+
     void StartReel(ChestContent[] entries)
     {
         StopRoutines();
         drawPopup.Active = true;
+        entries = AroundPrize(entries);
         reel.Load(entries);
         var won = Array.FindLastIndex(entries, entry => entry.reward);
         if (won >= 0) drawHolderEndPosition = new(-Reel.Pitch * won + Leeway * (2 * Stage.Random.NextSingle() - 1), 0);

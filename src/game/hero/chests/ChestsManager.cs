@@ -19,7 +19,7 @@ public sealed partial class ChestsManager : Singleton<ChestsManager>
     public void ParseChests(GetChests info)
     {
         if (!info.chest) return;
-        chestContainer.SetChildren(info.chests.Select(chest => new ChestItem(chest)));
+        chestContainer.SetRows(info.chests.Select(chest => new ChestItem(chest)));
         chestPopupEmpty.Active = info.chests.Length == 0;
     }
 
@@ -36,7 +36,7 @@ public sealed partial class ChestsManager : Singleton<ChestsManager>
 
         ShowQuantity(item.quantity);
         chestPopupOpen.Does(() => OpenChest(item));
-        chestDropContainer.SetChildren(item.items.Select(content => new ChestContentItem(content)));
+        chestDropContainer.SetRows(item.items.Select(content => new ChestContentItem(content)));
         chestDropContainer.Closest<ScrollView>()?.ScrollToStart();
         chestTime.Active = false;
         if (!item.expiration) return;

@@ -21,12 +21,6 @@ public sealed partial class PetsManager : Singleton<PetsManager>
 
     protected override void OnStart() => Game.Log.LogDebug("start");
 
-    static void Refill(Node container, IEnumerable<Node> content)
-    {
-        ClearContent(container);
-        container.AddRange(content);
-    }
-
     /// <summary>"01h 30m"; days stay in the hours.</summary>
     static string HoursAndMinutes(int seconds)
     {

@@ -21,7 +21,7 @@ public sealed partial class InventoryManager
     {
         if (items.category == lastShopTab) return;
         lastShopTab = items.category;
-        shopContainer.SetChildren(items.list.Select(item => new ShopCard(item)));
+        shopContainer.SetRows(items.list.Select(item => new ShopCard(item)));
         shopContainer.Closest<ScrollView>()?.ScrollToStart();
         soldOutNote.Active = items.list.Length == 0;
     }

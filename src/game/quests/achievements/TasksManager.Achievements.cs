@@ -7,8 +7,8 @@ public sealed partial class TasksManager
 {
     public void UpdateAchievements(GetAchievements info)
     {
-        achievementsContainer.Show(info.list.Select(AchievementRow));
-        achievementsContainer.Rows.Add(BuildResyncRow());
+        achievementsContainer.Show(info.list.Select(AchievementRow).Append(BuildResyncRow()));
+        achievementsContainer.EmptyNote.Active = info.list.Length == 0;
 
         var reached = info.list.Count(achievement => achievement.finished);
         achievementsReached.Show(reached, info.list.Length);

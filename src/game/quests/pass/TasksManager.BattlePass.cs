@@ -17,8 +17,8 @@ public sealed partial class TasksManager
         levelFill.Show(pass.exp, BattlePassInfo.ExpPerLevel);
         premiumTrackLock.Active = !pass.premium;
 
-        foreach (var level in pass.levels)
-            passLevelContainer.Add(new PassLevel()).SetPassLevel(level, pass.premium, pass.level, pass.exp, pass.max_level);
+        passLevelContainer.SetRows(pass.levels.Select(level =>
+            new PassLevel().With(row => row.SetPassLevel(level, pass.premium, pass.level, pass.exp, pass.max_level))));
         if (pass.level >= 1) passLevelScroll.Offset = (pass.level - 0.5f) * PassLevel.RowHeight;
     }
 

@@ -39,7 +39,7 @@ public sealed partial class TasksManager
     public void claimTasksRewards(TasksRewards[] rewards)
     {
         ToggleRewardsPopup(true);
-        rewardContainer.SetChildren(rewards.Select(reward => new TaskReward().With(row => row.SetTask(reward))));
+        rewardContainer.SetRows(rewards.Select(reward => new TaskReward().With(row => row.SetTask(reward))));
     }
 
     public void ToggleRewardsPopup(bool status) => taskRewardsPopup.Active = status;

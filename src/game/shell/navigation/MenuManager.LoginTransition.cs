@@ -62,7 +62,16 @@ public sealed partial class MenuManager
     void LeaveGame()
     {
         forceMenu = true;
+        var leaving = panels.GetValueOrDefault(GetCurrentMenu());
         HideCurrentMenu(toLeft: false);
+
+        // A slide that is still under way must not finish: it would free the lock, or leave a second panel behind.
+        foreach (var panel in panels.Values.Where(panel => panel != leaving))
+        {
+            panel.KillTweens();
+            panel.Active = false;
+        }
+
         LockAt("login");
         gameBackground.Fade(0, LeavingSeconds)
             .OnStart(() =>

@@ -13,7 +13,7 @@ public sealed partial class PetsManager
 
         // The stock lasts until 23:59:59.
         shopRefreshTime.ToggleCountdown(true, ServerDates.SecondsUntilMidnight() - 1);
-        Refill(shopItemContainer, [.. Offers(info.items, InShards), .. Offers(info.items_gems, InGems)]);
+        shopItemContainer.SetRows(Offers(info.items, InShards).Concat(Offers(info.items_gems, InGems)));
         soldOutNote.Active = shopItemContainer.Children.Count == 0;
     }
 

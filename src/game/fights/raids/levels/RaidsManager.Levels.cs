@@ -8,7 +8,7 @@ public sealed partial class RaidsManager
     {
         if (raidActive.levels.Length == 0) return;
         var current = raidActive.current_level;
-        levelInfoContainer.SetChildren(raidActive.levels
+        levelInfoContainer.SetRows(raidActive.levels
             .Where(level => level.level_type != RaidLevel.Summary)
             .Select(level => new RaidLevelBar().With(bar => bar.SetItem(level, current))));
         levelInfoScroll.Offset = Math.Max(0, current - LevelsAboveCurrent) * RaidLevelBar.Pitch;

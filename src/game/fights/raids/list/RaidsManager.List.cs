@@ -7,14 +7,14 @@ public sealed partial class RaidsManager
     public void getRaids(GetRaids info)
     {
         ShowWaiting();
-        raidsContent.SetChildren(info.raids.Select(raid => new RaidBar().With(bar => bar.SetItem(raid))));
+        raidsContent.SetRows(info.raids.Select(raid => new RaidBar().With(bar => bar.SetItem(raid))));
         noRaidsInfo.Active = info.raids.Length == 0;
         Menu.ShowRaidList();
     }
 
     public void updateKeys(UpdateKeys info)
     {
-        keysContainer.SetChildren(info.keys.Where(key => key.amount > 0).Select(key => new RaidItemPref(key).Sized(KeySize)));
+        keysContainer.SetRows(info.keys.Where(key => key.amount > 0).Select(key => new RaidItemPref(key).Sized(KeySize)));
         noKeysInfo.Active = info.keys.Length == 0;
         keysContainer.Active = !noKeysInfo.Active;
     }
@@ -32,7 +32,7 @@ public sealed partial class RaidsManager
         ShowView(raidInfoContent, raid.name);
         raidDescription.Text = raid.description;
         (raidIcon.Picture, raidKeyIcon.Picture) = (RaidPictures.EntranceOf(raid.sprite), GetSprite(raid.key_icon));
-        raidLootInfoContainer.SetChildren(raid.rewards.Select(item => new RaidItemPref(item)));
+        raidLootInfoContainer.SetRows(raid.rewards.Select(item => new RaidItemPref(item)));
         raidLevelBadge.Text = $"{raid.req_level}";
         raidReqLevel.Text = Requirement(user_level >= raid.req_level, $"{raid.req_level} character level");
         raidReqKeys.Text = Requirement(keys >= 1, $"Key (You have {keys})");

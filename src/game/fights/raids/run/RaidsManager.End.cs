@@ -25,7 +25,7 @@ public sealed partial class RaidsManager
             return;
         }
 
-        raidRewardsContent.AddRange(loots.Select(item => new RaidItemPref(item, loot: true)));
+        raidRewardsContent.SetRows(loots.Select(item => new RaidItemPref(item, loot: true)));
         claimRewardsButton.Interactable = true;
     }
 

@@ -15,7 +15,7 @@ public sealed partial class PetsManager
         startHatchingButton.Does(() => StartHatchingEgg(item)).Active = item.quantity > 0 && !item.preview;
         eggPreview.Active = item.pets.Length > 0;
         if (item.pets is [var first, ..]) SetPetPreview(first);
-        Refill(possiblePets, item.pets.Select(pet => new EggContentItem(pet)));
+        possiblePets.SetRows(item.pets.Select(pet => new EggContentItem(pet)));
     }
 
     public void ToggleEggPopup(bool status) => eggPopup.Active = status;
@@ -47,7 +47,7 @@ public sealed partial class PetsManager
     void ShowEggs(GetPets info)
     {
         (eggShelf.Active, hatchingPanel.Active) = (!info.hatching, info.hatching);
-        Refill(eggsContainer, info.eggs.Where(egg => egg.quantity > 0).Select(egg => new EggItem(egg, preview: false)));
+        eggsContainer.SetRows(info.eggs.Where(egg => egg.quantity > 0).Select(egg => new EggItem(egg, preview: false)));
         noEggs.Active = eggsContainer.Children.Count == 0;
         if (info.hatching) ShowHatching(info.hatching_egg, info.hatching_seconds);
     }
@@ -56,7 +56,7 @@ public sealed partial class PetsManager
     {
         hatchesAt = Stage.Clock.GetUtcNow().AddSeconds(seconds);
         hatchingTime.ToggleCountdown(true, seconds);
-        Refill(hatchingPreview, [new EggItem(egg, preview: true)]);
+        hatchingPreview.SetChildren(new EggItem(egg, preview: true));
         openEggButton.Does(() => OpenEgg(egg, skip: false));
         skipHatchingButton.Does(() => MenuManager.Instance.Confirm(
             "Skip", "Do you want to use gems to hatch your pet immediately?", () => OpenEgg(egg, skip: true)));

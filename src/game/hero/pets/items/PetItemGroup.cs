@@ -22,8 +22,7 @@ sealed class PetItemGroup : Column
 
     public void Show(IEnumerable<PetItem> items)
     {
-        container.Clear();
-        container.AddRange(items.Where(item => item.quantity > 0).Select(Tile));
+        container.SetRows(items.Where(item => item.quantity > 0).Select(Tile));
         Active = container.Children.Count > 0;
     }
 

@@ -54,7 +54,7 @@ public sealed partial class PetsManager
     void DescribeItem(PetItem item)
     {
         itemPopup.Title.Text = item.name;
-        Refill(itemIcon, [new PetItems(item, preview: true)]);
+        itemIcon.SetChildren(new PetItems(item, preview: true));
         itemDescription.Text = item.description;
         itemDescription.Active = item.description.Length > LongestPlaceholderDescription;
         ClearContent(itemStats);

@@ -33,7 +33,7 @@ public sealed partial class PetsManager
         stageLevel.Text = $"Level: {shown.level}";
         ShowEvolution(activePet.evolution && stage == activePet.current_stage);
         ShowRequirements(shown, reached: stage <= activePet.current_stage);
-        Refill(stageBonusContainer, PetBonusRows.Of(shown.bonuses));
+        stageBonusContainer.SetRows(PetBonusRows.Of(shown.bonuses));
         OfferEvolution(shown);
     }
 
@@ -48,7 +48,7 @@ public sealed partial class PetsManager
 
         // A stage without required items may still carry one blank entry.
         var required = stage.req_item is [{ id.Length: > 0 }, ..] ? stage.req_item : [];
-        Refill(requiredItems, required.Select(item => new PetReqItem(item)));
+        requiredItems.SetRows(required.Select(item => new PetReqItem(item)));
     }
 
     void OfferEvolution(PetStage stage)

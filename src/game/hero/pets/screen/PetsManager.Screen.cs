@@ -56,7 +56,7 @@ public sealed partial class PetsManager
         mainPetPowers.Show(main.atk, main.def, main.hp);
 
         var bonuses = main.UnlockedBonuses;
-        Refill(mainBonusContainer, PetBonusRows.Of(bonuses));
+        mainBonusContainer.SetRows(PetBonusRows.Of(bonuses));
         (mainBonusesTitle.Active, mainNoBonuses.Active) = (bonuses is not null, bonuses is null);
         mainPetButton.Does(() => getPetPopup(main, BonusesTab)).Active = true;
     }
