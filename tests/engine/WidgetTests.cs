@@ -25,6 +25,40 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_long_list_is_made_as_far_as_it_is_scrolled_and_a_refresh_keeps_the_place()
+    {
+        var list = new Column();
+        var view = bench.Show(new ScrollView(list));
+        list.SetRows(Rows());
+        Frames(5);
+        Assert.InRange(list.Children.Count, 20, 200);
+
+        for (var turn = 0; turn < 20; turn++)
+        {
+            view.ScrollToEnd();
+            Frames(2);
+        }
+
+        Assert.Equal(1000, list.Children.Count);
+        list.SetRows(Rows());
+        Frames(1);
+        Assert.Equal(1000 * 100 - Stage.Height, view.Offset);
+
+        list.Clear();
+        list.SetRows(Rows());
+        list.Clear();
+        Frames(2);
+        Assert.Empty(list.Children);
+
+        static IEnumerable<Node> Rows() => Enumerable.Range(0, 1000).Select(_ => new Node().Tall(100));
+
+        void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++) bench.Frame();
+        }
+    }
+
+    [Fact]
     public void A_drag_cancels_the_tap_and_the_position_survives_a_rebuild()
     {
         var taps = 0;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Quelt.Drive;
@@ -10,6 +11,9 @@ public sealed partial class Driver
     /// <summary>While set, what the local server sends is kept back, as on a slow line.</summary>
     public bool HoldsAnswers { get => wire.Holds; set => wire.Holds = value; }
 
+    /// <summary>While set, requests leave the game and never reach the local server, as on a line that is about to break.</summary>
+    public bool LosesRequests { get => wire.Loses; set => wire.Loses = value; }
+
     /// <summary>While set, every attempt to connect to the local server or to "none" fails.</summary>
     public bool RefusesConnections { get => wire.Refuses; set => wire.Refuses = value; }
 
@@ -20,7 +24,7 @@ public sealed partial class Driver
     public void Exchange() => wire.Deliver();
 
     /// <summary>The payload that the server last sent for each method.</summary>
-    public IDictionary<string, string> Answers => wire.Answers;
+    public ConcurrentDictionary<string, string> Answers => wire.Answers;
 
     /// <summary>The requests since the last call.</summary>
     public IReadOnlyList<WebMessage> Sent() => wire.TakeRequests();
@@ -52,7 +56,7 @@ public sealed partial class Driver
         return Step();
     }
 
-    /// <summary>The same, but the answers that are still on their way are lost.</summary>
+    /// <summary>The same, but the answers that are still on their way are lost. The next connection is a sound one.</summary>
     public Driver Cut(string reason = "")
     {
         wire.LoseArrivals();

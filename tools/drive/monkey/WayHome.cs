@@ -20,10 +20,11 @@ public sealed class WayHome(Driver game)
     static readonly string[] NoNews = ["get_stats", "get_global_chat", "get_guild_chat", "error", "empty"];
 
     readonly Explorer explorer = new(game, new Random(0));
-    readonly HashSet<string> screens = [], news = [];
+    readonly Dictionary<string, int> triesByScreen = [];
+    readonly HashSet<string> news = [];
 
     /// <summary>Whether the way led over the login screen.</summary>
-    public bool SignedInAgain => screens.Contains("login");
+    public bool SignedInAgain => triesByScreen.ContainsKey("login");
 
     bool HasArrived => game is { Screen: "start", IsConnected: true } && !MenuManager.Instance.isAnimating && !IsCovered;
 
@@ -34,22 +35,21 @@ public sealed class WayHome(Driver game)
     {
         var setOut = game.Stage.RealTime;
         var lastLed = setOut;
-        var (tries, before) = (0, "");
         while (!HasArrived)
         {
             var now = game.Stage.RealTime;
             if (SeesSomethingNew()) lastLed = now;
             if (now - lastLed > Patience || now - setOut > LongestWay) return false;
-            if (game.Screen != before) (tries, before) = (0, game.Screen);
             if (MenuManager.Instance.isAnimating) game.Step();
-            else Try(tries++);
+            else Try();
         }
 
         return true;
     }
 
-    void Try(int tries)
+    void Try()
     {
+        var tries = triesByScreen[game.Screen]++;
         if (tries < BackKeysFirst || tries % BackKeysFirst == 0) game.Back().Step(2);
         else if (explorer.Pick(MayLeadHome) is { } point) game.HoldAt(point, 0).Wait(Pause);
         else game.Wait(Pause);
@@ -60,9 +60,8 @@ public sealed class WayHome(Driver game)
 
     bool SeesSomethingNew()
     {
-        var known = screens.Count + news.Count;
-        screens.Add(game.Screen);
+        var known = news.Count;
         news.UnionWith(game.Answers.Where(answer => !NoNews.Contains(answer.Key)).Select(answer => answer.Key + answer.Value));
-        return screens.Count + news.Count > known;
+        return triesByScreen.TryAdd(game.Screen, 0) || news.Count > known;
     }
 }

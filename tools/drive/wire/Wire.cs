@@ -25,6 +25,8 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
 
     public bool Defers { get; set; }
 
+    public bool Loses { get; set; }
+
     public bool Refuses { get; set; }
 
     TappedSocket OpenSocket => socket is { IsOpen: true } ? socket : throw new DriverException("The game is not connected.");
@@ -42,6 +44,7 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
     /// <summary>Lets the local server work on a request: at once, or before the next delivery if requests are deferred.</summary>
     public void Serve(Action request)
     {
+        if (Loses) return;
         if (Defers) unserved.Enqueue(request);
         else request();
     }
@@ -55,7 +58,7 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
     public void LoseArrivals()
     {
         arrivals.Clear();
-        Holds = false;
+        Holds = Loses = false;
     }
 
     public void Inject(string text) => OpenSocket.Inject(text);

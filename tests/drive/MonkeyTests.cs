@@ -1,0 +1,39 @@
+using Quelt.Drive;
+using Quelt.Engine;
+
+namespace Quelt.Tests;
+
+public sealed class MonkeyTests
+{
+    [Fact]
+    public void The_same_seed_plays_the_same_game()
+    {
+        Assert.Equal(Requests(seed: 7), Requests(seed: 7));
+        Assert.NotEqual(Requests(seed: 7), Requests(seed: 8));
+
+        static List<string> Requests(int seed)
+        {
+            using var game = new Driver("veteran");
+            Monkey.Play(game, 400, seed);
+            return [.. game.Sent().Select(request => request.method)];
+        }
+    }
+
+    [Fact]
+    public void Exceptions_unknown_requests_and_a_popup_without_a_way_out_are_counted()
+    {
+        using var game = new Driver("veteran").Login();
+        game.Stage.Overlay.Add(new Button().Does(() =>
+        {
+            Requests.Send("no_such_request");
+            throw new InvalidOperationException("A broken button.");
+        }));
+
+        var report = Monkey.Play(game, 600, seed: 1);
+
+        Assert.Equal(1, report.Stuck);
+        Assert.Contains(report.Findings, finding => finding.Contains("A broken button."));
+        Assert.Contains(report.Findings, finding => finding.Contains("no_such_request"));
+        Assert.True(report.Errors >= 2);
+    }
+}

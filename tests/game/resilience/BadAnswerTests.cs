@@ -1,0 +1,37 @@
+namespace Quelt.Tests;
+
+/// <summary>Hands every method bad answers while the scene that reads it is open.</summary>
+public abstract class BadAnswerTests(bool contrary)
+{
+    public static IEnumerable<object[]> Readings => Ordeal.Readings.Select(row => new[] { row.Method, row.Scene });
+
+    [Theory]
+    [MemberData(nameof(Readings))]
+    public void Bad_values_break_nothing_and_trap_nobody(string method, string scene)
+    {
+        using var game = Ordeal.NewGame();
+        Scenes.All[scene].Enter(game);
+        var (record, real) = (MethodTable.Records[method], game.Answers.GetValueOrDefault(method));
+        string[] unreadable = ["", "null", "[]", "7", "{\"cut\": \"off", .. Distortion.OfTypes.Select(each => each.Apply(record, real))];
+        foreach (var text in unreadable) game.Receive(method, text);
+        game.GoHome(maySignIn: method == "login");
+
+        var answers = Distortion.OfValues
+            .Select(each => (each.Name, Plain: each.Apply(record, real), Text: (each with { Contrary = contrary }).Apply(record, real)))
+            .Where(answer => !contrary || answer.Text != answer.Plain)
+            .DistinctBy(answer => answer.Text);
+        foreach (var (name, _, text) in answers)
+        {
+            Ordeal.During(name, () =>
+            {
+                Scenes.All[scene].Enter(game);
+                game.Receive(method, text).Wait(1.2).Draw();
+                game.GoHome(maySignIn: method == "login");
+            });
+        }
+    }
+
+    public sealed class WithUsualTruths() : BadAnswerTests(contrary: false);
+
+    public sealed class WithContraryTruths() : BadAnswerTests(contrary: true);
+}
