@@ -1,8 +1,9 @@
 namespace Quelt.Drive;
 
 /// <summary>
-/// A player who wants to get back to the start screen: he presses the back key and, where that does not help, tries the
-/// controls in turn. An input has led somewhere if it brings a screen or an answer that he has not yet seen on the way.
+/// A player who wants to get back to the start screen: he presses the back key and close buttons and, where that does not
+/// help, tries the other controls in turn.
+/// An input has led somewhere if it brings a screen or an answer that he has not yet seen on the way.
 /// </summary>
 public sealed class WayHome(Driver game)
 {
@@ -50,10 +51,13 @@ public sealed class WayHome(Driver game)
     void Try()
     {
         var tries = triesByScreen[game.Screen]++;
-        if (tries < BackKeysFirst || tries % BackKeysFirst == 0) game.Back().Step(2);
+        if (tries % 2 == 1 && explorer.Pick(IsCloseButton) is { } close) game.HoldAt(close, 0);
+        else if (tries < BackKeysFirst || tries % BackKeysFirst == 0) game.Back().Step(2);
         else if (explorer.Pick(MayLeadHome) is { } point) game.HoldAt(point, 0).Wait(Pause);
         else game.Wait(Pause);
     }
+
+    static bool IsCloseButton(Control control) => control.Floats && control.Parent == control.Closest<Popup>()?.Frame;
 
     static bool MayLeadHome(Control control) =>
         control.Name is not ("quitButton" or "nav_shop" or "nav_inventory" or "nav_fight" or "nav_guild");
