@@ -1,0 +1,22 @@
+using Quelt.Utils;
+
+namespace Quelt;
+
+/// <summary>The card of a bundle in the premium shop.</summary>
+public sealed class BundleShopItem : Row
+{
+    readonly Label mainText = Ui.Heading(), descText = Ui.Text("", TextStyles.Note);
+    readonly GameButton goTo = Ui.Primary("Look inside").Compact();
+
+    public BundleShopItem(Bundle bundle)
+    {
+        (Background, Padding, Gap) = (Skins.Raised, Measures.WideGap, Measures.WideGap);
+        var glow = new Image(Marks.Glow) { Color = Palette.Magic.Light.WithAlpha(0.5f) };
+        AddRange([new Node(glow, new Image(PictureOf(bundle))).Sized(260), Ui.Column(mainText, descText, goTo).Grow()]);
+        (mainText.Text, descText.Text) = (bundle.name, bundle.description);
+        goTo.Does(() => MenuManager.Instance.ShowBundlePopup(bundle));
+    }
+
+    public static Picture PictureOf(Bundle bundle) =>
+        bundle.bundle_type == Bundle.RateUs ? EconomyPictures.GiftUltra : EconomyPictures.Bundle;
+}

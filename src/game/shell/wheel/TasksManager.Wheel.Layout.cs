@@ -1,0 +1,43 @@
+namespace Quelt;
+
+public sealed partial class TasksManager
+{
+    const int SlotCount = 8;
+    const float WheelSize = 1000, SlotRadius = 305;
+
+    // The wheel is drawn for a canvas of 3:5 and shrinks on a narrower one.
+    const float WheelScale = Stage.Width / Stage.Height / 0.6f;
+
+    static readonly Picture goldSprite = Icons.Gold, gemsSprite = Icons.Gem, redGemSprite = Icons.RedGem, giftSprite = Icons.Gift;
+    static readonly Picture ticketSprite = ItemPictures.All["Roulette_Ticket"], potionSprite = ItemPictures.All["Exp_Potion"];
+    static readonly Picture giftUltraSprite = EconomyPictures.GiftUltra, beautyStoneSprite = EconomyPictures.BeautyStone;
+    static readonly Picture unkownSprite = Marks.Unknown;
+
+    readonly Node spinObj = new Node().Sized(WheelSize * WheelScale);
+    readonly Image spinBack = new(EconomyPictures.Wheel);
+    readonly Node spinItems = new();
+    readonly RewardsSpinSlot[] slots =
+        [.. Enumerable.Range(0, SlotCount).Select(index => new RewardsSpinSlot(index * 360f / SlotCount, SlotRadius * WheelScale))];
+
+    readonly GameButton spinBtn = Ui.Primary("Spin", Icons.Rewards);
+    readonly GameButton freeTicketBtn = Ui.Confirm("Free ticket", ticketSprite).Hidden();
+    readonly GameButton buyTicketBtn = Ui.Gem("Buy ticket").Priced(Icons.Gem, "-");
+    readonly Label ticketsCount = Ui.Value("0");
+    readonly RewardsTimeReset rewardsTimeReset = new(Ui.Text("", TextStyles.Line));
+
+    Label ticketPrice => buyTicketBtn.Price;
+
+    internal Node BuildWheelScreen()
+    {
+        Session.OnEnd(RestWheel);
+        var pointer = Ui.Icon(EconomyPictures.Pointer, 130).At(Anchor.Top, 0, 12);
+        return Ui.Screen(
+                Ui.Title().Localized("REWARDS"),
+                new Node(spinObj.Holding(spinBack, spinItems.Holding(slots), pointer).At(Anchor.Center)).Grow(),
+                Ui.Panel(
+                    Ui.Row(rewardsTimeReset.timeText.Grow(), Ui.Chip(ticketSprite, ticketsCount)),
+                    SettingsManager.Instance.toggleDrawAnimations).With(panel => (panel.Gap, panel.Padding) = (0, (Measures.WideGap, 12))),
+                Ui.Even(freeTicketBtn.Does(ClaimTicket), buyTicketBtn.Does(BuyTicket), spinBtn.Does(SpinWheel)))
+            .WithActions(Ui.IconButton(Icons.Daily, size: 92).Named("dailyRewards").Does(StatsManager.CheckDailyRewards));
+    }
+}
