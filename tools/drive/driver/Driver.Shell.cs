@@ -43,6 +43,8 @@ public sealed partial class Driver
 
         WaitUntil(() => Screen != "login").SkipTutorial();
         WaitUntil(() => Screen != "login" && !Menu.isAnimating && !Rotator && StatsManager.Instance.lastStats is not null);
+        Step(2);
+        StatsManager.Instance.CloseDailyPopup();
         return PassFirstRunPopups();
     }
 

@@ -25,6 +25,19 @@ public static class MethodTable
         Method<UpdateNickname>("update_nickname"),
 
         // Rewards
+        Method<GetTopUpGold>("get_top_up_gold"),
+        Method<GetKingInfo>("get_king_info"),
+        Method<TopUpEnergy>("top_up_energy"),
+        Method<GetPremiumShop>("get_premium_shop"),
+        Method<ShowBundle>("show_bundle"),
+        Method<PremiumShopUse>("premium_shop_use"),
+        Method<CheckDailyRewards>("check_daily_rewards"),
+        Method<ClaimDailyReward>("claim_daily_reward"),
+        Method<GetRewards>("get_rewards"),
+        Method<NewTicket>("new_ticket"),
+        Method<SpinWheel>("spin_wheel"),
+        Method<FreeGemsInfo>("free_gems_info"),
+        Method<CheckReferralCode>("check_referral_code"),
 
         // Fights
         Method<Battle>("battle"),

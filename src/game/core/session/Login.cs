@@ -46,6 +46,8 @@ public sealed class Login : Response
         menu.ToggleLoginStatus(true);
         menu.ToggleGuestAlert(guest);
         menu.TogglePlatformShortcuts(!guest);
+        menu.ToggleDiamondsOnButton("discord", !gems_for_discord);
+        menu.ToggleDiamondsOnButton("rate", !gems_for_rate);
         menu.adminIcon.Active = admin;
         menu.expAnimation.Active = exp_event && exp_animation;
     }
@@ -69,6 +71,7 @@ public sealed class Login : Response
     {
         var stats = StatsManager.Instance;
         stats.king = king;
+        TopUpManager.Instance.ToggleEnergyWidget(king);
         stats.SetNickname(nickname);
         stats.SetHpBar(hp, max_hp);
         stats.SetExpBar(exp);

@@ -25,7 +25,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     static Node clickContainer => MenuManager.Instance.effectsLayer;
 
-    static bool SwipeGoesBack => !ScreensWithoutSwipe.Contains(MenuManager.Instance.GetCurrentMenu());
+    static bool SwipeGoesBack =>
+        !ScreensWithoutSwipe.Contains(MenuManager.Instance.GetCurrentMenu()) && !StatsManager.Instance.dailyRewardsPopup.Active;
 
     public void Logout() => WebManager.Instance.CancelConnection();
 

@@ -18,5 +18,7 @@ public sealed class GetStats : Response
     protected override void UpdateInfo()
     {
         StatsManager.Instance.ParseStats(this);
+        if (MenuManager.Instance.GetCurrentMenu() == "energy") TopUpManager.Instance.RefreshEnergyPrice(energy, max_energy);
+        TopUpManager.Instance.RefreshWidgetEnergyPrice(energy, max_energy, hp, max_hp);
     }
 }

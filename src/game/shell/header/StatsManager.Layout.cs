@@ -49,7 +49,8 @@ public sealed partial class StatsManager
 
     Row BuildNameLine() => Ui.Row(
         rankingButton.Holding(Ui.Row(nickname.Grow(), Ui.Amount(Icons.Trophy, trophies)).Padded((8, 0)))
-            .Grow().Tall(HeaderLine).Styled(Surface.Bare).Opens("ranking"));
+            .Grow().Tall(HeaderLine).Styled(Surface.Bare).Opens("ranking"),
+        TopUpManager.Instance.BuildEnergyWidget());
 
     Row BuildBars() => Ui.Even(
         Gauge(hpButton, Ui.Icon(Icons.Health, 68), hpBar.Padded(new(Left: 30))).Opens("shaman"),

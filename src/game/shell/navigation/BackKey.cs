@@ -30,6 +30,7 @@ static class BackKey
         new(() => FightManager.Instance.offlineCountPopup.Active, Nothing),
 
         // Daily reward
+        Closes(StatsManager.Instance.dailyRewardsPopup, StatsManager.Instance.CloseDailyPopup),
 
         // Tutorial
         new(TutorialManager.Instance.IsVisible, TutorialManager.Instance.NextStep),
@@ -53,6 +54,7 @@ static class BackKey
         Closes(GameManager.Instance.deleteAccCountPopup1, GameManager.Instance.HideDelAccPopup),
 
         // Rating
+        Closes(Menu.ratePopup, Nothing),
 
         // Guild
         Closes(GuildManager.Instance.leavePopup, () => GuildManager.Instance.ToggleLeavePopup(false)),

@@ -43,6 +43,8 @@ static class PopupStack
         .. PetsManager.Instance.BuildPopups(),
 
         // Offers and rating
+        MenuManager.Instance.BuildBundlePopup(),
+        MenuManager.Instance.BuildRatePopup(),
 
         // Settings and account
         SocialManager.Instance.gamesRecordPopup,
@@ -56,6 +58,7 @@ static class PopupStack
         TutorialManager.Instance.BuildTutorial(),
 
         // Daily reward
+        StatsManager.Instance.BuildDailyPopup(),
 
         // The shell's own
         .. MenuManager.Instance.BuildSharedPopups(),

@@ -19,12 +19,15 @@ public static class ScreenTable
         },
 
         // Economy
-        new("energy", "TopUpEnergy", Unbuilt),
-        new("gold", "TopUpGold", Unbuilt) { Before = Ask("get_top_up_gold") },
-        new("king", "KingMenu", Unbuilt) { Before = Ask("get_king_info") },
-        new("premium", "PremiumMenu", Unbuilt) { Before = Ask("get_premium_shop") },
-        new("rewards", "RewardsMenu", Unbuilt) { Before = Ask("get_rewards"), Guide = Dynamic },
-        new("free_gems", "FreeGemsMenu", Unbuilt) { Before = Ask("free_gems_info") },
+        new("energy", "TopUpEnergy", () => TopUpManager.Instance.BuildEnergyScreen())
+        {
+            Before = () => TopUpManager.Instance.RefreshEnergyPrice(StatsManager.Instance.Stats.energy, StatsManager.Instance.Stats.max_energy),
+        },
+        new("gold", "TopUpGold", () => TopUpManager.Instance.BuildGoldScreen()) { Before = Ask("get_top_up_gold") },
+        new("king", "KingMenu", () => TopUpManager.Instance.BuildKingScreen()) { Before = Ask("get_king_info") },
+        new("premium", "PremiumMenu", () => TopUpManager.Instance.BuildPremiumScreen()) { Before = Ask("get_premium_shop") },
+        new("rewards", "RewardsMenu", () => TasksManager.Instance.BuildWheelScreen()) { Before = Ask("get_rewards"), Guide = Dynamic },
+        new("free_gems", "FreeGemsMenu", () => Menu.BuildFreeGemsScreen()) { Before = Ask("free_gems_info") },
 
         // Monsters and duels
         new("monsters", "MonstersMenu", () => Menu.BuildMonstersScreen()) { AtSlideStart = () => Menu.monsterSearch.Enter() },

@@ -38,6 +38,7 @@ public sealed partial class MenuManager
         AudioManager.Instance.ChangeTheme("main");
         StartMenu.Active = true;
         Requests.Send("check_mails");
+        OfferQueuedBundle();
     }
 
     internal void ShowBadges(CheckMails state)
