@@ -40,16 +40,16 @@ public sealed class TopUpTests
     {
         using var game = new Driver(hero: "veteran").Login();
         Assert.False(game.Has("widgetEnergy"));
-        game.Tap("to_premium").Settle().Tap("goTo", 7).Wait(0.3).Tap("itemPopupBuyGems").Wait(0.3).Tap("actionPopup.confirmButton");
+        game.Tap("to_premium").Settle().Tap("goTo", 7).Wait(0.3).Tap("itemPopupBuyGems").Wait(0.3).Tap("actionPopupBtnConfirm");
         game.Settle().Back().Open("inventory").Tap(game.Stage.Root.Descendants().OfType<ItemSlot>().Last(IsSignet)).Wait(0.3);
-        game.Tap("itemPopupUse").Wait(0.3).Tap("actionPopup.confirmButton").Settle();
+        game.Tap("itemPopupUse").Wait(0.3).Tap("actionPopupBtnConfirm").Settle();
 
         game.Restart().Login().Tap("to_king").Settle();
         Assert.StartsWith("King status: active\nKing type: forever", game.TextOf("kingText"), StringComparison.Ordinal);
         game.Server.Edit(realm => realm.Vitals.Health = 1);
         game.Tap("widgetEnergy").Settle().Server.Edit(realm => Assert.Equal(realm.Vitals.MaxHealth, realm.Vitals.Health));
 
-        static bool IsSignet(ItemSlot slot) => slot.ActiveInHierarchy && slot.Item?.name == SpecialItem.Signet.Name;
+        static bool IsSignet(ItemSlot slot) => slot.ActiveInHierarchy && slot.queltItem?.name == SpecialItem.Signet.Name;
     }
 
     [Fact]

@@ -43,13 +43,19 @@ public sealed partial class Driver
 
         WaitUntil(() => Screen != "login").SkipTutorial();
         WaitUntil(() => Screen != "login" && !Menu.isAnimating && !Rotator && StatsManager.Instance.lastStats is not null);
-        Step(2);
-        StatsManager.Instance.CloseDailyPopup();
-        return PassFirstRunPopups();
+        return PutOffDailyReward().PassFirstRunPopups();
     }
 
     /// <summary>Waits until the start screen has come in.</summary>
-    public Driver WaitOutEntrance() => WaitUntil(() => Screen != "login" && !Menu.isAnimating).Settle();
+    public Driver WaitOutEntrance() => WaitUntil(() => Screen != "login" && !Menu.isAnimating).Settle().Step(2);
+
+    /// <summary>Closes the calendar that a login brings up, and leaves its reward unclaimed.</summary>
+    public Driver PutOffDailyReward()
+    {
+        Step(2);
+        StatsManager.Instance.CloseDailyPopup();
+        return Step();
+    }
 
     /// <summary>Signs in without a server and plays its part up to a free start screen; only the requests after that are kept.</summary>
     public Driver LoginAlone(string stats = """{"level": 20, "hp": 500, "max_hp": 500, "energy": 100, "max_energy": 100}""")

@@ -30,7 +30,7 @@ public sealed partial class MenuManager
         row.title.Text = player.nickname;
         row.ToggleLvl(false);
         row.ToggleTrophies(false);
-        return row.Does(() => Requests.Ask("get_player_info", $$"""{"player_id": "{{player.id}}"}"""));
+        return row.Does(() => SocialManager.AskForPlayerCard(player.id));
     }
 
     void AddToRefList(Player[] players, int page, bool last_page) =>
@@ -46,7 +46,8 @@ public sealed partial class MenuManager
     void ShareReferralCode()
     {
         var settings = Game.Services.Settings;
-        Stage.Input.Clipboard.Text = $"Thalvor\nGet 50 free gems by using my code {refCode} in the game! {settings.SocialHandle} {settings.PlayUrl}";
+        var invitation = $"Get 50 free gems by using my code {refCode} in the game!";
+        Stage.Input.Clipboard.Text = $"Thalvor\n{invitation} {settings.SocialHandle} {settings.PlayUrl}";
         ShowInfo("Information", "Your invitation has been copied to the clipboard. Paste it wherever your friends are.");
         Game.LogEvent("share", ("result", "Shared"), ("app", "clipboard"));
     }
