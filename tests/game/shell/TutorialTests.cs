@@ -37,6 +37,7 @@ public sealed class TutorialTests : IDisposable
 
         game.Type("nicknameInput", "Rowena").Tap("nicknameConfirm").Wait(1);
         if (game.Has("infoPopup")) game.Back();
+        Assert.False(game.Tap("dailyRewardsClaimBtn").Settle().Has("dailyRewardsPopup"));
         Assert.True(game.Tap("to_fight").Wait(2).Shows("KATHERINE"));
 
         game.Restart().SignIn().WaitOutEntrance();

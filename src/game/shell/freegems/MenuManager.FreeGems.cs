@@ -29,6 +29,7 @@ public sealed partial class MenuManager
         var row = new PlayerButton().Named("invited");
         row.title.Text = player.nickname;
         row.ToggleLvl(false);
+        row.ranking.Active = false;
         row.ToggleTrophies(false);
         return row.Does(() => SocialManager.AskForPlayerCard(player.id));
     }

@@ -43,7 +43,9 @@ public sealed partial class TopUpManager : Singleton<TopUpManager>
         var status = info.king
             ? $"King status: <color=green>active</color>\nKing type: {(info.king_forever ? "forever" : "subscription")}"
             : "King status: <color=red>inactive</color>";
-        if (kingText.ActiveInHierarchy) kingText.Text = status + KingBenefits;
+
+        // A quick answer arrives before the slide has shown the panel.
+        if (MenuManager.Instance.GetCurrentMenu() == "king") kingText.Text = status + KingBenefits;
     }
 
     // Energy above the maximum costs nothing, rather than less than nothing.

@@ -17,8 +17,5 @@ public sealed class RewardsSpinSlot : Button
 
     public void SetImage(Picture sprite) => image.Picture = sprite;
 
-    public void SetCount(int count)
-    {
-        if (ActiveInHierarchy) countTxt.Text = StatsManager.PrettyNumber(count);
-    }
+    public void SetCount(int count) => countTxt.Text = StatsManager.PrettyNumber(count);
 }

@@ -30,7 +30,7 @@ public sealed partial class TasksManager
     internal Node BuildWheelScreen()
     {
         Session.OnEnd(RestWheel);
-        var pointer = Ui.Icon(EconomyPictures.Pointer, 130).At(Anchor.Top, 0, 12);
+        var pointer = Ui.Icon(EconomyPictures.Pointer, 130).At(Anchor.Top, 0, 34);
         return Ui.Screen(
                 Ui.Title().Localized("REWARDS"),
                 new Node(spinObj.Holding(spinBack, spinItems.Holding(slots), pointer).At(Anchor.Center)).Grow(),

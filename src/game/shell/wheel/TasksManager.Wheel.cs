@@ -11,7 +11,7 @@ public sealed partial class TasksManager
         UpdateTickets(info.tickets);
         rewardsTimeReset.ToggleCountdown(true, info.reset_seconds);
         (freeTicketBtn.Active, buyTicketBtn.Active) = (info.free_available, !info.free_available);
-        if (buyTicketBtn.ActiveInHierarchy) ticketPrice.Text = $"{info.ticket_cost}";
+        if (buyTicketBtn.Active) ticketPrice.Text = $"{info.ticket_cost}";
         foreach (var item in info.items)
         {
             if (slots.ElementAtOrDefault(item.id) is not { } slot) continue;

@@ -4,6 +4,7 @@ namespace Quelt.Server;
 public enum DeedKind
 {
     LoggedIn,
+    FirstNicknameChosen,
     LevelGained,
     GoldEarned,
     GoldSpent,
@@ -11,7 +12,6 @@ public enum DeedKind
     EnergySpent,
     DailyRewardClaimed,
     WheelSpun,
-    FriendReferred,
 
     /// <summary>The subject is the monster's id.</summary>
     MonsterKilled,

@@ -4,7 +4,6 @@ namespace Quelt.Server;
 public sealed class Routes
 {
     readonly Dictionary<string, Action<Request>> handlers = [];
-    readonly Dictionary<string, Action<Request>> fallbacks = [];
 
     public void On(string method, Action<Request> handler)
     {
@@ -14,8 +13,5 @@ public sealed class Routes
 
     public void On(string method, Action handler) => On(method, _ => handler());
 
-    /// <summary>Answers a method only while no feature does.</summary>
-    internal void Fallback(string method, Action handler) => fallbacks.Add(method, _ => handler());
-
-    internal Action<Request>? Find(string method) => handlers.GetValueOrDefault(method) ?? fallbacks.GetValueOrDefault(method);
+    internal Action<Request>? Find(string method) => handlers.GetValueOrDefault(method);
 }

@@ -15,7 +15,6 @@ public sealed class GamesServiceFeature(Realm realm) : Feature(realm)
         [DeedKind.ArenaFought] = [Duels],
         [DeedKind.BossFought] = [BossFights],
         [DeedKind.BossDefeated] = ["bosses"],
-        [DeedKind.FriendReferred] = ["referrals"],
         [DeedKind.TaskClaimed] = ["tasks"],
         [DeedKind.RuinsExplored] = ["ruins"],
         [DeedKind.TrainingFinished] = ["training_points"],
@@ -73,7 +72,12 @@ public sealed class GamesServiceFeature(Realm realm) : Feature(realm)
         Send("resync_achievements", new { list = Reached, silent });
     }
 
-    long CountOf(string count) => count == "level" ? Hero.Level : Tally.GetValueOrDefault(count);
+    long CountOf(string count) => count switch
+    {
+        "level" => Hero.Level,
+        "referrals" => Hero.Invited.Count,
+        _ => Tally.GetValueOrDefault(count),
+    };
 
     void ExtendStreak()
     {

@@ -20,10 +20,17 @@ public sealed class DailyRewardsFeature(Realm realm) : Feature(realm)
 
     public override void SetUpVeteran() => (Hero.DailyRewardDay, Hero.DailyStreak, Hero.LongestDailyStreak) = (Now.GameDay(), 4, 23);
 
-    // Every answer opens the calendar, so the check after a login gets one only when there is something to claim.
+    public override void OnDeed(Deed deed)
+    {
+        if (deed.Kind == DeedKind.FirstNicknameChosen)
+            Check(manual: false);
+    }
+
+    // Every answer opens the calendar, so the check after a login gets one only when there is something to claim. A new
+    // hero's waits until he is through the tutorial and has a name.
     void Check(bool manual)
     {
-        if (!manual && !Available)
+        if (!manual && !(Available && Hero.TutorialDone))
             return;
         Send("check_daily_rewards", new
         {

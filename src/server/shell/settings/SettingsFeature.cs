@@ -21,7 +21,7 @@ public sealed class SettingsFeature(Realm realm) : Feature(realm)
         Switch("toggle_auto_energy", active => Settings.BuyEnergy = active);
         routes.On("toggle_heal_type", request => Settings.HealWithEnergy = request.Flag("energy"));
         routes.On("change_language", request => Settings.Language = request.Text("lang"));
-        routes.On("set_nickname", request => Rename(Hero, request.Text("nickname")));
+        routes.On("set_nickname", request => SetNickname(request.Text("nickname")));
 
         // This server pushes nothing to devices, so it has no reason to keep their tokens.
         routes.On("notify_token", () => Send("empty"));
@@ -47,5 +47,13 @@ public sealed class SettingsFeature(Realm realm) : Feature(realm)
         hero.NicknameChosen = true;
         if (hero == Hero)
             Send("update_nickname", new { success = true, nickname });
+    }
+
+    void SetNickname(string wanted)
+    {
+        var isFirst = !Hero.NicknameChosen;
+        Rename(Hero, wanted);
+        if (isFirst)
+            Report(DeedKind.FirstNicknameChosen);
     }
 }
