@@ -22,9 +22,8 @@ public sealed class WindowTests
             using var screen = new VirtualScreen("--data", data.FullName, "--renderer", renderer);
             Repeat(() => screen.Click(at["eulaAccept"]), () => Stored(data, "\"eula\""), "The licence is accepted");
             Repeat(() => screen.Click(at["signInGuest"]), () => data.GetFiles("*save*").Length > 0, "The server saves a hero");
-            if (at.TryGetValue(DailyClaim, out var claim))
-                Repeat(() => screen.Click(claim), () => Stored(data, "\"daily_rewards\""), "The daily reward is claimed");
             Repeat(() => TypeName(screen, at), () => Stored(data, "Rowena"), "The nickname reaches the server");
+            Repeat(() => screen.Click(at[DailyClaim]), () => Stored(data, "\"daily_rewards\""), "The daily reward is claimed");
             Assert.False(Stored(data, Kills));
             Repeat(() => Fight(screen, at), () => Stored(data, Kills), "A monster is beaten");
             Repeat(() => Quit(screen, at), () => screen.Game.HasExited, "The game quits");
@@ -122,9 +121,9 @@ public sealed class WindowTests
         game.Wait(2);
         Note("eulaAccept").Tap("eulaAccept").Wait(2);
         Note("signInGuest").Tap("signInGuest").Wait(4);
-        if (game.Has(DailyClaim)) Note(DailyClaim).Tap(DailyClaim).Wait(1);
         Note("skipTutorial").Tap("skipTutorial").Wait(2);
-        Note("nicknameInput").Tap("nicknameLater").Wait(2);
+        Note("nicknameInput").Type("nicknameInput", "Rowena").Tap("nicknameConfirm").Wait(2);
+        Note(DailyClaim).Tap(DailyClaim).Wait(1);
         Note("nav_fight").Tap("nav_fight").Wait(2);
         Note("closeGuide").Tap("closeGuide").Wait(1);
         Note("to_monsters").Tap("to_monsters").Settle();
