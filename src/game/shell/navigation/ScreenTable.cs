@@ -186,6 +186,4 @@ public static class ScreenTable
     static MenuManager Menu => MenuManager.Instance;
 
     static Action Ask(string method) => () => Requests.Ask(method);
-
-    static Node Unbuilt() => Ui.Screen("Not built yet");
 }
