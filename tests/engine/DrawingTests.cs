@@ -36,17 +36,13 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_wide_skin_has_the_ends_of_a_narrow_one_and_no_seam_between_them()
+    public void A_wide_skin_that_is_drawn_from_its_ends_looks_like_one_drawn_whole()
     {
-        var button = Surface.Primary[Surface.Look.Normal]!;
-        var (narrow, wide) = (button.ToRgba(64, 80).Chunk(64 * 4).ToList(), button.ToRgba(400, 80).Chunk(400 * 4).ToList());
+        Node Sheet(bool smooth) => new(new Image(Surface.Primary[Surface.Look.Normal]) { Smooth = smooth }.Sized(180, 60));
 
-        Assert.All(narrow.Zip(wide), rows =>
-        {
-            byte[] middle = [.. Enumerable.Repeat(rows.First[128..132], 400 - 64).SelectMany(pixel => pixel)];
-            byte[] stretched = [.. rows.First[..128], .. middle, .. rows.First[128..]];
-            Assert.InRange(stretched.Zip(rows.Second, (one, other) => Math.Abs(one - other)).Average(), 0, 0.5);
-        });
+        var differences = Draw(Sheet(false), SKColorType.Bgra8888).Zip(Draw(Sheet(true), SKColorType.Bgra8888), Difference);
+
+        Assert.InRange(differences.Max(), 0, 8);
     }
 
     [Fact]
@@ -57,7 +53,7 @@ public sealed class DrawingTests : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         for (var shade = 0; shade < 60; shade++)
         {
-            image.Picture = new Skin(Color.FromBytes(shade, 0, 0));
+            image.Picture = new Skin(Color.FromBytes(shade, 0, 0)) { Sideways = true };
             bench.Stage.Draw(surface.Canvas);
         }
 
@@ -89,16 +85,16 @@ public sealed class DrawingTests : IDisposable
     [InlineData("<circle r='2px'/>")]
     [InlineData("<circle r='2'>")]
     public void A_picture_that_would_lose_a_part_is_refused_by_name(string body) =>
-        Assert.Contains("sample", Assert.Throws<InvalidDataException>(() => Svg(body).Size).Message);
+        Assert.Contains("sample", Assert.Throws<InvalidDataException>(() => Svg(body).ToRgba(4, 4)).Message);
 
     [Fact]
-    public void Every_picture_of_the_game_can_be_read()
+    public void Every_picture_of_the_game_can_be_read_and_shows_something()
     {
         var art = typeof(Icons).Assembly;
         Assert.All(art.GetManifestResourceNames().Where(name => name.EndsWith(".svg", StringComparison.Ordinal)), name =>
         {
             using var file = new StreamReader(art.GetManifestResourceStream(name)!);
-            Assert.NotEqual(Vector2.Zero, Picture.FromSvg(name, file.ReadToEnd()).Size);
+            Assert.Contains(Picture.FromSvg(name, file.ReadToEnd()).ToRgba(96, 96), channel => channel > 0);
         });
     }
 
@@ -110,9 +106,8 @@ public sealed class DrawingTests : IDisposable
     SKColor[] Draw(Node sheet, SKColorType format)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Side, Side, format));
-        surface.Canvas.Clear(SKColors.Black);
         sheet.Arrange(new Rect(0, 0, Side, Side));
-        bench.Stage.Draw(sheet, surface.Canvas, 1);
+        bench.Stage.Draw(sheet, surface.Canvas, 1, SKColors.Black);
         Assert.Empty(bench.Stage.Errors);
         using var image = surface.Snapshot();
         using var bitmap = SKBitmap.FromImage(image);

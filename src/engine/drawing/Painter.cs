@@ -32,6 +32,9 @@ public sealed class Painter : IDisposable
 
     internal long CachedBytes => rasters.Bytes;
 
+    /// <summary>Whether a picture was met that has no pixels yet. From then on none is drawn, and the frame must be redone.</summary>
+    internal bool LacksPictures => rasters.HasOrders;
+
     bool IsUpright => Transform is { M12: 0, M21: 0 };
 
     SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
@@ -57,11 +60,20 @@ public sealed class Painter : IDisposable
         var alpha = tint.A * Opacity;
         if (!(alpha > 0.002f) || area.IsEmpty || part.IsEmpty || !IsVisible(area)) return;
 
-        var raster = rasters.Get(picture, area.Size / part.Size, RasterScale());
-        var source = new Rect(Vector2.Round(part.TopLeft * raster.Size), Vector2.Round(part.Size * raster.Size));
-        var placed = area.Transform(Transform);
         tint = tint.WithAlpha(Math.Min(alpha, 1));
-        if (IsAtRest && !state.Smooth && Vector2.DistanceSquared(placed.Size, source.Size) < 2)
+        var placed = area.Transform(Transform);
+        var snaps = IsAtRest && !state.Smooth;
+        if (snaps && part == Whole && picture.EndWidth(area.Height) is { } end && area.Width > 4 * end)
+        {
+            DrawFromEnds(picture, end, placed, tint);
+            return;
+        }
+
+        var raster = rasters.Get(picture, area.Size / part.Size, RasterScale());
+        if (rasters.HasOrders) return;
+
+        var source = new Rect(Vector2.Round(part.TopLeft * raster.Size), Vector2.Round(part.Size * raster.Size));
+        if (snaps && Vector2.DistanceSquared(placed.Size, source.Size) < 2)
         {
             DrawSnapped(raster, source, Snap(placed, source.Size), tint);
         }
@@ -134,6 +146,8 @@ public sealed class Painter : IDisposable
         roundedByCompositor.Clear();
     }
 
+    internal void MakeLackingPictures() => rasters.FillOrders();
+
     internal State Enter(Matrix3x2 localToParent, float opacity, bool smooth)
     {
         var outer = state;
@@ -161,9 +175,24 @@ public sealed class Painter : IDisposable
 
     static Rect Snap(Rect placed, Vector2 size) => new(Vector2.Round(placed.TopLeft + new Vector2(0.01f)), size);
 
+    // A wide panel takes no more memory than a narrow one, whose middle column is repeated between its ends.
+    void DrawFromEnds(Picture picture, float endWidth, Rect placed, Color tint)
+    {
+        var end = MathF.Ceiling(endWidth * restingScale) + 1;
+        var narrow = rasters.Get(picture, new Vector2(2 * end + 1, placed.Height) / restingScale, restingScale);
+        if (rasters.HasOrders) return;
+
+        var whole = Snap(placed, new(RasterCache.Pixels(placed.Width), narrow.Size.Y));
+        var side = Math.Min(end, MathF.Floor(whole.Width / 2));
+        var left = new Rect(0, 0, side, whole.Height);
+        DrawSnapped(narrow, left, whole with { Width = side }, tint);
+        DrawSnapped(narrow, left with { X = end, Width = 1 }, whole.Shrink((side, 0)), tint);
+        DrawSnapped(narrow, left with { X = narrow.Size.X - side }, whole with { X = whole.Right - side, Width = side }, tint);
+    }
+
     void DrawSnapped(Raster raster, Rect source, Rect target, Color tint)
     {
-        if (compositor.CanDraw) compositor.Draw(raster, SKRectI.Round(source.ToSkia()), new((int)target.X, (int)target.Y), tint);
+        if (compositor.CanDraw) compositor.Draw(raster, SKRectI.Round(source.ToSkia()), SKRectI.Round(target.ToSkia()), tint);
         else InPixels().DrawImage(raster.Image, source.ToSkia(), target.ToSkia(), Exact, Tinting(tint));
     }
 

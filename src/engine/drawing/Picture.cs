@@ -27,7 +27,8 @@ public abstract class Picture(string name)
     /// <summary>The picture as rows of straight RGBA bytes, for a window's icon or a test.</summary>
     public byte[] ToRgba(int width, int height)
     {
-        using var raster = Rasterise(new(width, height), width, height);
+        using var raster = new Raster(width, height);
+        new RasterOrder(this, raster.Size, raster).Fill();
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         raster.Image.ReadPixels(bitmap.Info, bitmap.GetPixels());
         return bitmap.Bytes;
@@ -38,15 +39,8 @@ public abstract class Picture(string name)
     /// <summary>Draws the picture so that it fills the rectangle from the origin to a size.</summary>
     internal abstract void Render(SKCanvas canvas, Vector2 size);
 
-    /// <summary>The picture drawn at a size in units, on so many pixels.</summary>
-    internal virtual Raster Rasterise(Vector2 size, int width, int height)
-    {
-        var raster = new Raster(width, height);
-        using var surface = raster.Open();
-        surface.Canvas.Scale(width / size.X, height / size.Y);
-        Render(surface.Canvas, size);
-        return raster;
-    }
+    /// <summary>For a picture that is the same all along between its left and right ends: how wide these are at a height.</summary>
+    internal virtual float? EndWidth(float height) => null;
 
     /// <summary>The middle part, in shares of the picture, that covers an area without being distorted.</summary>
     internal Rect Covering(Vector2 area)

@@ -12,29 +12,41 @@ sealed class RasterCache : IDisposable
 
     readonly Dictionary<(Picture Picture, int Width, int Height), Entry> rasters = [];
     readonly Dictionary<uint, SKColorFilter> tints = [];
+    readonly List<RasterOrder> orders = [];
     long frame;
 
     public long Bytes { get; private set; }
+
+    /// <summary>Whether rasters have been handed out that are still blank.</summary>
+    public bool HasOrders => orders.Count > 0;
 
     public void BeginFrame(Vector2 viewport)
     {
         frame++;
         var budget = Math.Max(SmallestBudget, (long)(viewport.X * viewport.Y) * 4 * ViewportsKept);
-        if (Bytes > budget) Trim(budget * 3 / 4);
+        if (Bytes > budget && !HasOrders) Trim(budget * 3 / 4);
     }
 
-    /// <summary>The picture drawn at a size in units, with so many pixels to the unit.</summary>
+    /// <summary>The picture drawn at a size in units, with so many pixels to the unit. A new one is blank until it is filled.</summary>
     public Raster Get(Picture picture, Vector2 size, float scale)
     {
         var key = (picture, Pixels(size.X * scale), Pixels(size.Y * scale));
         if (!rasters.TryGetValue(key, out var entry))
         {
-            entry = rasters[key] = new Entry(picture.Rasterise(size, key.Item2, key.Item3));
+            entry = rasters[key] = new Entry(new Raster(key.Item2, key.Item3));
+            orders.Add(new RasterOrder(picture, size, entry.Raster));
             Bytes += entry.Raster.Bytes;
         }
 
         entry.LastSeen = frame;
         return entry.Raster;
+    }
+
+    public void FillOrders()
+    {
+        RasterOrder[] due = [.. orders];
+        orders.Clear();
+        RasterOrder.FillAll(due);
     }
 
     /// <summary>The filter that multiplies by a colour; none for white.</summary>
@@ -54,7 +66,7 @@ sealed class RasterCache : IDisposable
         ForgetTints();
     }
 
-    static int Pixels(float length) => Math.Clamp((int)(length + 0.51f), 1, LongestSide);
+    public static int Pixels(float length) => Math.Clamp((int)(length + 0.51f), 1, LongestSide);
 
     void Trim(long goal)
     {

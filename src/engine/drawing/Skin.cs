@@ -59,26 +59,8 @@ public sealed class Skin(Color top, Color bottom) : Picture("skin")
         if (Outline.Width > 0) DrawRing(canvas, paint, size, 0, Outline.Width);
     }
 
-    // Between its ends a skin is the same all along, so a narrow one is drawn and its middle column repeated.
-    internal override Raster Rasterise(Vector2 size, int width, int height)
-    {
-        var scale = width / size.X;
-        var end = (int)((Math.Min(Corner, size.Y / 2) + Outline.Width + Rim.Width + GlossCorner) * scale) + 2;
-        var narrowWidth = 2 * end + 1;
-        if (Sideways || width <= narrowWidth) return base.Rasterise(size, width, height);
-
-        using var narrow = base.Rasterise(size with { X = narrowWidth / scale }, narrowWidth, height);
-        var raster = new Raster(width, height);
-        for (var y = 0; y < height; y++)
-        {
-            Span<uint> from = narrow.Pixels.Row(y), to = raster.Pixels.Row(y);
-            from[..end].CopyTo(to);
-            to[end..^end].Fill(from[end]);
-            from[^end..].CopyTo(to[^end..]);
-        }
-
-        return raster;
-    }
+    internal override float? EndWidth(float height) =>
+        Sideways ? null : Math.Min(Corner, height / 2) + Outline.Width + Rim.Width + GlossCorner;
 
     void DrawRelief(SKCanvas canvas, SKPaint paint, Vector2 size, SKRoundRect face, float edge)
     {

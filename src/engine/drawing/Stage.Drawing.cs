@@ -45,6 +45,27 @@ public sealed partial class Stage
         MakeCurrent();
         Layout();
         NeedsRedraw = false;
+        DrawStage(canvas);
+        if (MakeLackingPictures()) DrawStage(canvas);
+    }
+
+    /// <summary>Draws a node that has been laid out by itself, such as a sheet larger than the canvas, on a plain ground.</summary>
+    public void Draw(Node node, SKCanvas canvas, float pixelsPerUnit, SKColor ground = default)
+    {
+        DrawSheet(node, canvas, pixelsPerUnit, ground);
+        if (MakeLackingPictures()) DrawSheet(node, canvas, pixelsPerUnit, ground);
+    }
+
+    // Pictures that are new to the stage are gathered over a whole frame, so that they can be rasterised side by side.
+    bool MakeLackingPictures()
+    {
+        if (!Painter.LacksPictures) return false;
+        Guard(static lacking => lacking.MakeLackingPictures(), Painter);
+        return true;
+    }
+
+    void DrawStage(SKCanvas canvas)
+    {
         canvas.Clear(SKColors.Black);
         if (Surround is not null && CanvasOrigin != Vector2.Zero)
         {
@@ -57,9 +78,9 @@ public sealed partial class Stage
         DrawGuarded(Root, canvas);
     }
 
-    /// <summary>Draws a node that has been laid out by itself, such as a sheet larger than the canvas.</summary>
-    public void Draw(Node node, SKCanvas canvas, float pixelsPerUnit)
+    void DrawSheet(Node node, SKCanvas canvas, float pixelsPerUnit, SKColor ground)
     {
+        canvas.Clear(ground);
         Painter.Begin(canvas, node.Size * pixelsPerUnit, pixelsPerUnit, -node.Slot.TopLeft * pixelsPerUnit);
         DrawGuarded(node, canvas);
     }

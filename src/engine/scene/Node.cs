@@ -123,13 +123,19 @@ public partial class Node : Behaviour
     internal void RefreshActivity()
     {
         if (activeInHierarchy == ShouldBeActive) return;
-        var changed = new List<Node>();
+
+        // A callback may show or hide other nodes, which then take their turn on top of these.
+        var changed = Stage.ChangedNodes;
+        var first = changed.Count;
         Propagate(changed);
-        foreach (var node in changed)
+        for (int next = first, end = changed.Count; next < end; next++)
         {
+            var node = changed[next];
             node.SyncLifeCycle();
             for (var i = 0; i < node.components?.Count; i++) node.components[i].SyncLifeCycle();
         }
+
+        changed.RemoveRange(first, changed.Count - first);
     }
 
     bool ShouldBeActive => active && (Parent?.activeInHierarchy ?? this == Stage.Root);

@@ -84,6 +84,9 @@ public sealed partial class Stage : IDisposable
 
     internal Tweener Tweens { get; } = new();
 
+    /// <summary>Scratch space: nodes that were shown or hidden and are about to hear of it.</summary>
+    internal List<Node> ChangedNodes { get; } = [];
+
     public void MakeCurrent() => Running.Value = this;
 
     public void Quit() => QuitRequested = true;

@@ -154,7 +154,6 @@ public sealed class HeroFigureTests : IDisposable
     void Draw()
     {
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
         stage.Stage.Draw(figure, canvas, PixelsPerUnit);
     }
 }

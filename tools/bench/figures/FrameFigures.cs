@@ -30,12 +30,13 @@ sealed class FrameFigures(Report report, Rig rig, ReferenceFrame reference)
         return references[^1];
     }
 
+    // By the clock on the wall, here and for the inventory, since new pictures are rasterised on several threads.
     double Tour()
     {
         var frames = new List<(string Screen, int Number, double Milliseconds)>();
         foreach (var screen in Itinerary.Screens)
         {
-            frames.AddRange(rig.Open(screen).Select((frame, number) => (screen, number, frame.Milliseconds)));
+            frames.AddRange(rig.Open(screen).Select((frame, number) => (screen, number, frame.WallMilliseconds)));
             Reference();
         }
 
@@ -98,7 +99,7 @@ sealed class FrameFigures(Report report, Rig rig, ReferenceFrame reference)
         return OverReference(() =>
         {
             var answer = Answers.Inventory(500, round++);
-            var time = rig.Frame(() => rig.Game.Inject(answer)).Milliseconds;
+            var time = rig.Frame(() => rig.Game.Inject(answer)).WallMilliseconds;
             report.Detail($"inventory: {answer.Length} characters in {time:0.0} ms");
             return time;
         });

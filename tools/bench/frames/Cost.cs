@@ -1,17 +1,21 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Quelt.Bench;
 
-/// <summary>What a piece of work took of its thread. Processor time leaves out the turns of other programs.</summary>
-readonly partial record struct Cost(double Milliseconds, long Bytes)
+/// <summary>What a piece of work took.</summary>
+/// <param name="Milliseconds">Its thread's time, which leaves out the turns of other programs but also waits for helping threads.</param>
+/// <param name="WallMilliseconds">The time that passed.</param>
+readonly partial record struct Cost(double Milliseconds, double WallMilliseconds, long Bytes)
 {
     const int ThreadClock = 3;
 
     public static Cost Of(Action work)
     {
-        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Now());
+        var (bytes, start, wallStart) = (GC.GetAllocatedBytesForCurrentThread(), Now(), Stopwatch.GetTimestamp());
         work();
-        return new(Now() - start, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        var wall = Stopwatch.GetElapsedTime(wallStart);
+        return new(Now() - start, wall.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 
     static double Now()

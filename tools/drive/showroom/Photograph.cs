@@ -48,11 +48,7 @@ public sealed record Photograph(string Name, SKImage? Image, IReadOnlyList<strin
     {
         if (sheet is null) return game.Capture();
         var scale = game.Stage.Viewport.X / DriverOptions.DefaultSize.X;
-        return Images.Draw(sheet.Size * scale, canvas =>
-        {
-            canvas.Clear(Paper);
-            game.Stage.Draw(sheet, canvas, scale);
-        });
+        return Images.Draw(sheet.Size * scale, canvas => game.Stage.Draw(sheet, canvas, scale, Paper));
     }
 
     static SKImage Film(Exhibit exhibit, Driver game, Node? sheet)

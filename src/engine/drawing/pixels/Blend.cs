@@ -46,6 +46,22 @@ readonly struct Blend
         last.CopyTo(target[(source.Length - width)..]);
     }
 
+    /// <summary>Lays one pixel over a whole row.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Lay(uint source, Span<uint> target)
+    {
+        if (source == 0) return;
+        if (isPlain && source >= OpaqueBlack)
+        {
+            target.Fill(source);
+            return;
+        }
+
+        var blocks = MemoryMarshal.Cast<uint, Vector<uint>>(target);
+        foreach (ref var block in blocks) block = Over(new(source), block);
+        foreach (ref var pixel in target[(blocks.Length * Vector<uint>.Count)..]) pixel = Over(new(source), new(pixel))[0];
+    }
+
     /// <summary>One pixel some way, from 0 to 1, towards another.</summary>
     public static uint Mix(uint from, uint to, float share)
     {

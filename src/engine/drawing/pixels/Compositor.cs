@@ -30,16 +30,22 @@ sealed class Compositor : IDisposable
 
     public void FollowClip(SKCanvas canvas) => clip = canvas.IsClipRect || canvas.IsClipEmpty ? canvas.DeviceClipBounds : null;
 
-    /// <summary>Draws a part of a raster pixel for pixel.</summary>
-    public void Draw(Raster raster, SKRectI part, SKPointI topLeft, Color tint)
+    /// <summary>Draws a part of a raster pixel for pixel. A part that is one column wide is repeated across the place.</summary>
+    public void Draw(Raster raster, SKRectI part, SKRectI place, Color tint)
     {
         part.Intersect(raster.Pixels.Bounds);
-        var area = Visible(SKRectI.Create(topLeft, part.Size));
+        var repeats = part.Width == 1;
+        var area = Visible(SKRectI.Create(place.Left, place.Top, repeats ? place.Width : part.Width, part.Height));
         if (area.Width <= 0 || area.Height <= 0) return;
 
-        var from = raster.Pixels.Part(SKRectI.Create(part.Location + (area.Location - topLeft), area.Size));
-        var (to, blend) = (Target.Part(area), new Blend(tint));
-        for (var y = 0; y < to.Height; y++) blend.Lay(from.Row(y), to.Row(y));
+        var (from, to, blend) = (raster.Pixels.Part(part), Target.Part(area), new Blend(tint));
+        var (left, top) = (area.Left - place.Left, area.Top - place.Top);
+        for (var y = 0; y < to.Height; y++)
+        {
+            var row = from.Row(top + y);
+            if (repeats) blend.Lay(row[0], to.Row(y));
+            else blend.Lay(row.Slice(left, to.Width), to.Row(y));
+        }
     }
 
     /// <summary>Draws a whole raster, moved, scaled and turned from its own pixels to those of the canvas.</summary>

@@ -47,7 +47,7 @@ sealed class SvgPainter(XElement root, SKCanvas canvas) : IDisposable
 
     void DrawGroup(XElement group, SvgStyle style, float opacity)
     {
-        if (opacity < 1) BeginLayer(opacity, null);
+        if (opacity < 1) BeginLayer(opacity, Reach(group, style));
         foreach (var child in group.Elements()) Draw(child, style);
         if (group.Name.LocalName != "use") return;
 
@@ -64,7 +64,7 @@ sealed class SvgPainter(XElement root, SKCanvas canvas) : IDisposable
         // A layer is costly, and only needed where the fill would otherwise show through the stroke.
         if (opacity < 1 && style.Fills && style.Strokes)
         {
-            BeginLayer(opacity, SKRect.Inflate(outline.Bounds, 2 * style.StrokeWidth, 2 * style.StrokeWidth));
+            BeginLayer(opacity, Reach(outline, style));
             opacity = 1;
         }
 
@@ -76,6 +76,29 @@ sealed class SvgPainter(XElement root, SKCanvas canvas) : IDisposable
         Paint(outline, SKPaintStyle.Stroke, style.Stroke, style.StrokeOpacity * opacity);
         paint.PathEffect = null;
     }
+
+    /// <summary>A rectangle beyond which an element draws nothing, in its own coordinates; null where that is not known.</summary>
+    static SKRect? Reach(XElement element, SvgStyle style)
+    {
+        if (SvgShapes.IsShape(element))
+        {
+            using var outline = SvgShapes.Outline(element);
+            return Reach(outline, style);
+        }
+
+        SKRect? reach = null;
+        foreach (var child in element.Elements())
+        {
+            if (Reach(child, style.Within(child)) is not { } own) return null;
+            var placed = SvgValues.Transform(child.Text("transform")).MapRect(own);
+            reach = SKRect.Union(reach ?? placed, placed);
+        }
+
+        return reach;
+    }
+
+    // A pointed join may stand out by twice the stroke's width.
+    static SKRect Reach(SKPath outline, SvgStyle style) => SKRect.Inflate(outline.Bounds, 2 * style.StrokeWidth, 2 * style.StrokeWidth);
 
     static SKPathEffect Dashes(float[] lengths) => SKPathEffect.CreateDash([.. lengths, .. lengths], 0);
 

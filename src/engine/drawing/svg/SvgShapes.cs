@@ -6,6 +6,9 @@ namespace Quelt.Engine;
 /// <summary>The outlines of shapes.</summary>
 static class SvgShapes
 {
+    public static bool IsShape(XElement element) =>
+        element.Name.LocalName is "path" or "rect" or "circle" or "ellipse" or "line" or "polygon" or "polyline";
+
     public static SKPath Outline(XElement shape)
     {
         if (shape.Name.LocalName == "path")
