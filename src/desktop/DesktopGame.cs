@@ -56,7 +56,7 @@ public sealed class DesktopGame : IDisposable
             window.KeepDisplayAwake(Stage.KeepsDisplayAwake);
             var drawn = window.Draw(Stage);
             pacer.Plan(now, Stage.TargetFrameRate, busy: handled || drawn);
-            Sleep(pacer.Due - watch.Elapsed.TotalSeconds, wakeOnEvent: pacer.IsIdle);
+            if (!Stage.IsLoading) Sleep(pacer.Due - watch.Elapsed.TotalSeconds, wakeOnEvent: pacer.IsIdle);
         }
     }
 

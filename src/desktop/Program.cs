@@ -8,6 +8,7 @@ static class Program
 {
     static int Main(string[] arguments)
     {
+        WarmUp.Start();
         var renderer = new Option<RendererKind>("--renderer")
         {
             HelpName = "cpu|gl",

@@ -57,7 +57,7 @@ public sealed class DrawingTests : IDisposable
             bench.Stage.Draw(surface.Canvas);
         }
 
-        Assert.InRange(bench.Stage.CachedPixelBytes, 2 << 20, 24 << 20);
+        Assert.InRange(bench.Stage.CachedPixelBytes, 2 << 20, 18 << 20);
     }
 
     [Theory]

@@ -7,8 +7,8 @@ sealed class RasterCache : IDisposable
 {
     const int LongestSide = 4096;
     const int MostTints = 256;
-    const int ViewportsKept = 10;
-    const long SmallestBudget = 16 << 20;
+    const int ViewportsKept = 7;
+    const long SmallestBudget = 12 << 20;
 
     readonly Dictionary<(Picture Picture, int Width, int Height), Entry> rasters = [];
     readonly Dictionary<uint, SKColorFilter> tints = [];

@@ -6,6 +6,9 @@ public sealed partial class Stage
 
     public Node Scene { get; private set; }
 
+    /// <summary>Whether a scene is being built, which goes as fast as the frames follow each other.</summary>
+    public bool IsLoading => loading is not null;
+
     /// <summary>Replaces the scene at once. Of the old one only the nodes that survive scene loads stay.</summary>
     public void ShowScene(Node scene)
     {

@@ -40,4 +40,7 @@ public sealed record TextStyle
     public bool Rich { get; init; } = true;
 
     public NamedColors NamedColors { get; init; } = NamedColors.Default;
+
+    /// <summary>Opens the style's font ahead of its first use, on any thread.</summary>
+    public void LoadFont() => Fonts.Get(Family, Weight, Italic).Kerning('A', 'V');
 }

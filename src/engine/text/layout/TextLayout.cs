@@ -55,7 +55,7 @@ sealed class TextLayout
 
         bool tooSmall = Scale * Style.Size < smallest * NoticeableSqueeze && Glyphs.Exists(glyph => glyph.IsDrawn);
         IsTruncated = breaker.IsTruncated || tooSmall;
-        Size = new Vector2(Lines.Max(line => line.Width), Lines[^1].Bottom) * Scale;
+        Size = new Vector2(WidestLine(), Lines[^1].Bottom) * Scale;
     }
 
     /// <summary>The point that a line's own measures start from: its left end, at the top of the whole text.</summary>
@@ -66,6 +66,13 @@ sealed class TextLayout
     public bool EndsParagraph(TextLine line) => breaker.EndsParagraph(line);
 
     static float Share(float spare, int halves) => float.IsFinite(spare) ? spare * halves / 2 : 0;
+
+    float WidestLine()
+    {
+        float width = 0;
+        foreach (var line in Lines) width = Math.Max(width, line.Width);
+        return width;
+    }
 
     // Whole steps only, so that labels share their sizes and with them the cached glyphs.
     void Shrink(float smallest)

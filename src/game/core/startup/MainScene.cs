@@ -5,6 +5,14 @@ public sealed class MainScene : Node
 {
     const int ScreensPerStep = 11;
 
+    /// <summary>The types of all managers, in the order in which they are made.</summary>
+    public static IReadOnlyList<Type> Managers { get; } =
+    [
+        .. typeof(MainScene).Assembly.GetTypes()
+            .Where(type => type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(Singleton<>))
+            .OrderBy(type => type.Name, StringComparer.Ordinal),
+    ];
+
     /// <summary>The steps that fill the scene, a few at a time so that the loader can show them.</summary>
     internal IReadOnlyList<Action> Steps =>
     [
@@ -19,9 +27,7 @@ public sealed class MainScene : Node
     // Every manager is in the scene before any builds its nodes, since layouts refer to each other's managers.
     void AddManagers()
     {
-        var managers = typeof(MainScene).Assembly.GetTypes()
-            .Where(type => type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(Singleton<>));
-        foreach (var type in managers.OrderBy(type => type.Name, StringComparer.Ordinal))
+        foreach (var type in Managers)
         {
             Add(new Node { Name = type.Name }).AddComponent((Component)Activator.CreateInstance(type)!);
         }
