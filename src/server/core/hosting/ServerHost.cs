@@ -1,28 +1,33 @@
 using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Net.WebSockets;
 using System.Security.Authentication;
 using System.Security.Cryptography.X509Certificates;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Server.Kestrel.Core;
-using Microsoft.AspNetCore.Server.Kestrel.Https;
-using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Hosting;
 
 namespace Quelt.Server;
 
-/// <summary>Serves a <see cref="GameServer"/> over a secure WebSocket on a free loopback port.</summary>
+/// <summary>
+/// Serves a <see cref="GameServer"/> over a secure WebSocket on a free loopback port. It shares the player's process, and
+/// a whole web server for this one request would cost more time and memory than all the rest of the local server.
+/// </summary>
 public sealed class ServerHost : IAsyncDisposable
 {
-    readonly WebApplication app;
-    readonly X509Certificate2 certificateWithKey;
+    static readonly TimeSpan HandshakeTime = TimeSpan.FromSeconds(30);
 
-    ServerHost(WebApplication app, X509Certificate2 certificateWithKey)
+    readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    readonly CancellationTokenSource stopping = new();
+    readonly X509Certificate2 certificateWithKey = LoopbackCertificate.Create();
+    readonly GameServer server;
+    readonly Task serving;
+
+    ServerHost(GameServer server)
     {
-        this.app = app;
-        this.certificateWithKey = certificateWithKey;
-        Address = new UriBuilder(app.Urls.Single()) { Scheme = Uri.UriSchemeWss }.Uri;
+        this.server = server;
+        listener.Start();
+        Address = new Uri($"{Uri.UriSchemeWss}://{listener.LocalEndpoint}/");
         Certificate = X509CertificateLoader.LoadCertificate(certificateWithKey.RawData);
+        serving = ServeAll();
     }
 
     public Uri Address { get; }
@@ -31,58 +36,71 @@ public sealed class ServerHost : IAsyncDisposable
     public X509Certificate2 Certificate { get; }
 
     /// <summary>Starts listening. The work takes a moment and is done off the calling thread.</summary>
-    public static Task<ServerHost> StartAsync(GameServer server) => Task.Run(async () =>
-    {
-        var certificate = LoopbackCertificate.Create();
-        var app = Build(certificate);
-        app.UseWebSockets();
-        app.Run(context => Serve(context, server, app.Lifetime.ApplicationStopping));
-        await app.StartAsync();
-        return new ServerHost(app, certificate);
-    });
+    public static Task<ServerHost> StartAsync(GameServer server) => Task.Run(() => new ServerHost(server));
 
     /// <summary>Stops listening and drops every connection without a close reason.</summary>
     public async ValueTask DisposeAsync()
     {
-        await app.StopAsync().ConfigureAwait(false);
-        await app.DisposeAsync().ConfigureAwait(false);
+        await stopping.CancelAsync().ConfigureAwait(false);
+        await serving.ConfigureAwait(false);
+        listener.Dispose();
         certificateWithKey.Dispose();
     }
 
-    // The empty builder reads no settings files or environment, so nothing outside can move the endpoint off loopback.
-    static WebApplication Build(X509Certificate2 certificate)
-    {
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0, listen =>
-        {
-            listen.Protocols = HttpProtocols.Http1;
-            listen.UseHttps(new HttpsConnectionAdapterOptions
-            {
-                ServerCertificate = certificate,
-                SslProtocols = SslProtocols.Tls12,
-            });
-        }));
-        return builder.Build();
-    }
+    // A client may vanish or speak nonsense at any moment, which ends only its own connection.
+    static bool EndsConnection(Exception error) =>
+        error is IOException or SocketException or AuthenticationException or OperationCanceledException;
 
-    static async Task Serve(HttpContext context, GameServer server, CancellationToken stopping)
+    async Task ServeAll()
     {
-        if (!context.WebSockets.IsWebSocketRequest)
+        List<Task> connections = [];
+        while (!stopping.IsCancellationRequested)
         {
-            context.Response.StatusCode = StatusCodes.Status400BadRequest;
-            return;
+            try
+            {
+                var client = await listener.AcceptTcpClientAsync(stopping.Token);
+                connections.RemoveAll(connection => connection.IsCompleted);
+                connections.Add(Task.Run(() => Serve(client)));
+            }
+            catch (Exception error) when (EndsConnection(error))
+            {
+                // Either it is time to stop, or that client has left before its turn.
+            }
         }
 
-        using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        await new SocketPeer(socket).Serve(server, string.Join<string?>(';', context.Request.Headers.Cookie), stopping);
+        await Task.WhenAll(connections);
     }
 
-    /// <summary>Leaves the process's signals to the game; the default lifetime would swallow them.</summary>
-    sealed class EmbeddedLifetime : IHostLifetime
+    async Task Serve(TcpClient client)
     {
-        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+        try
+        {
+            client.NoDelay = true;
+            await using var stream = new SslStream(client.GetStream());
+            if (await Greet(stream) is not { } request) return;
+            using var socket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
+            await new SocketPeer(socket).Serve(server, request.Cookies, stopping.Token);
+        }
+        catch (Exception error) when (EndsConnection(error))
+        {
+            // Its hero is saved already.
+        }
+        finally
+        {
+            client.Dispose();
+        }
+    }
 
-        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    /// <summary>The client's request, once it is granted; null if it has asked for anything but a WebSocket.</summary>
+    async Task<UpgradeRequest?> Greet(SslStream stream)
+    {
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(stopping.Token);
+        patience.CancelAfter(HandshakeTime);
+        var tls = new SslServerAuthenticationOptions { ServerCertificate = certificateWithKey, EnabledSslProtocols = SslProtocols.Tls12 };
+        await stream.AuthenticateAsServerAsync(tls, patience.Token);
+
+        var request = await UpgradeRequest.Read(stream, patience.Token);
+        await stream.WriteAsync(request.Answer(), patience.Token);
+        return request.IsForWebSocket ? request : null;
     }
 }
