@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 using Quelt.Server;
@@ -35,6 +37,23 @@ public class ServerHostTests
 
         await host.DisposeAsync().AsTask().WaitAsync(TimeSpan.FromSeconds(15));
         await Assert.ThrowsAsync<WebSocketException>(() => ReasonOfClosing(socket));
+    }
+
+    [Fact]
+    public async Task Whoever_asks_for_something_else_is_turned_away_and_keeps_nobody_out()
+    {
+        await using var host = await ServerHost.StartAsync(rig.Server);
+        using var silent = new TcpClient(host.Address.Host, host.Address.Port);
+        using var plain = new HttpClient();
+        using var secure = new HttpClient(new HttpClientHandler { ServerCertificateCustomValidationCallback = (_, _, _, _) => true });
+        var page = new UriBuilder(host.Address) { Scheme = "https" }.Uri;
+
+        await Assert.ThrowsAsync<HttpRequestException>(() => plain.GetAsync(new UriBuilder(page) { Scheme = "http" }.Uri, patience));
+        Assert.Equal(HttpStatusCode.BadRequest, (await secure.GetAsync(page, patience)).StatusCode);
+        await Assert.ThrowsAsync<HttpRequestException>(() => secure.GetAsync(page + new string('a', 40_000), patience));
+
+        using var socket = await Connect(host, rig.Token());
+        Assert.StartsWith("{\"method\":\"login\"", await Read(socket));
     }
 
     async Task<ClientWebSocket> Connect(ServerHost host, string token)

@@ -1,9 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Quelt.Art;
 
 /// <summary>Sounds one layer of one note. Level and pitch are worked out once a block, and the level glides in between.</summary>
 sealed class Oscillator
 {
     const float Inaudible = 0.001f;
+    const uint PhasePerEntry = (uint)((1L << 32) / Waveform.Size);
 
     readonly Layer layer;
     readonly float frequency;
@@ -13,7 +16,7 @@ sealed class Oscillator
 
     float time;
     float level;
-    float phase;
+    uint phase;
     uint noise;
     float lowPass;
     float bandPass;
@@ -25,7 +28,7 @@ sealed class Oscillator
         frequency = note.Frequency;
         length = note.Length;
         noise = seed * 2654435761;
-        phase = layer.Pan == 0 ? 0 : noise % Waveform.Size;
+        phase = layer.Pan == 0 ? 0 : noise % Waveform.Size * PhasePerEntry;
 
         var angle = (Math.Clamp(note.Voice.Pan + layer.Pan, -1, 1) + 1) * MathF.PI / 4;
         left = note.Voice.Level * note.Strength * MathF.Cos(angle);
@@ -42,25 +45,28 @@ sealed class Oscillator
 
         time += (float)scratch.Length / Mixer.SampleRate;
         var glide = (layer.LevelAt(time, length) - level) / scratch.Length;
+        var (gain, sides) = (level, new Vector2(left, right));
+        var frames = MemoryMarshal.Cast<float, Vector2>(block.AsSpan());
         for (var i = 0; i < scratch.Length; i++)
         {
-            level += glide;
-            var sample = scratch[i] * level;
-            block[2 * i] += sample * left;
-            block[2 * i + 1] += sample * right;
+            gain += glide;
+            frames[i] += sides * (scratch[i] * gain);
         }
+
+        level = gain;
     }
 
+    // The phase counts a whole period in the range of its type, so it wraps by itself; its top bits are the place in the table.
     void FillWithWave(float[] samples, float[] table, float cyclesPerSample)
     {
-        var step = cyclesPerSample * Waveform.Size;
-        for (var i = 0; i < samples.Length; i++)
+        var (position, step) = (phase, (uint)(long)(cyclesPerSample * (1L << 32)));
+        for (var i = 0; i < samples.Length; i++, position += step)
         {
-            var index = (int)phase;
-            samples[i] = table[index] + (table[index + 1] - table[index]) * (phase - index);
-            phase += step;
-            if (phase >= Waveform.Size) phase -= Waveform.Size;
+            var (index, beyond) = ((int)(position / PhasePerEntry), (int)(position % PhasePerEntry));
+            samples[i] = table[index] + (table[index + 1] - table[index]) * (beyond * (1f / PhasePerEntry));
         }
+
+        phase = position;
     }
 
     /// <summary>White noise through a state-variable band-pass filter, in the form that is stable at any frequency.</summary>
