@@ -46,6 +46,14 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_node_that_brings_a_new_picture_at_every_drawing_leaves_no_hole_in_the_frame()
+    {
+        var pixels = Draw(new Node(new Fickle(), new Image(new Skin(Color.White)).Sized(20)), SKColorType.Bgra8888);
+
+        Assert.Equal((SKColors.Red, SKColors.White), (pixels[0], pixels[Side * Side / 2 + Side / 2]));
+    }
+
+    [Fact]
     public void Pictures_that_are_no_longer_seen_do_not_fill_the_memory()
     {
         var image = bench.Show(new Image());
@@ -112,5 +120,10 @@ public sealed class DrawingTests : IDisposable
         using var image = surface.Snapshot();
         using var bitmap = SKBitmap.FromImage(image);
         return bitmap.Pixels;
+    }
+
+    sealed class Fickle : Node
+    {
+        protected override void Draw(Painter painter) => painter.Draw(new Skin(new Color(1, 0, 0)), LocalBounds);
     }
 }

@@ -146,6 +146,9 @@ public sealed class Painter : IDisposable
         roundedByCompositor.Clear();
     }
 
+    /// <summary>Until <see cref="MakeLackingPictures"/>, pictures that have no pixels yet are only noted.</summary>
+    internal void GatherLackingPictures() => rasters.GathersOrders = true;
+
     internal void MakeLackingPictures() => rasters.FillOrders();
 
     internal State Enter(Matrix3x2 localToParent, float opacity, bool smooth)

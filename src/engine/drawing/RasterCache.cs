@@ -17,6 +17,9 @@ sealed class RasterCache : IDisposable
 
     public long Bytes { get; private set; }
 
+    /// <summary>Whether new rasters are left blank until <see cref="FillOrders"/>, instead of being filled one by one.</summary>
+    public bool GathersOrders { get; set; }
+
     /// <summary>Whether rasters have been handed out that are still blank.</summary>
     public bool HasOrders => orders.Count > 0;
 
@@ -27,7 +30,7 @@ sealed class RasterCache : IDisposable
         if (Bytes > budget && !HasOrders) Trim(budget * 3 / 4);
     }
 
-    /// <summary>The picture drawn at a size in units, with so many pixels to the unit. A new one is blank until it is filled.</summary>
+    /// <summary>The picture drawn at a size in units, with so many pixels to the unit.</summary>
     public Raster Get(Picture picture, Vector2 size, float scale)
     {
         var key = (picture, Pixels(size.X * scale), Pixels(size.Y * scale));
@@ -36,6 +39,7 @@ sealed class RasterCache : IDisposable
             entry = rasters[key] = new Entry(new Raster(key.Item2, key.Item3));
             orders.Add(new RasterOrder(picture, size, entry.Raster));
             Bytes += entry.Raster.Bytes;
+            if (!GathersOrders) FillOrders();
         }
 
         entry.LastSeen = frame;
@@ -46,6 +50,7 @@ sealed class RasterCache : IDisposable
     {
         RasterOrder[] due = [.. orders];
         orders.Clear();
+        GathersOrders = false;
         RasterOrder.FillAll(due);
     }
 

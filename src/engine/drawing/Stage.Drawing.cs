@@ -45,6 +45,7 @@ public sealed partial class Stage
         MakeCurrent();
         Layout();
         NeedsRedraw = false;
+        Painter.GatherLackingPictures();
         DrawStage(canvas);
         if (MakeLackingPictures()) DrawStage(canvas);
     }
@@ -52,6 +53,7 @@ public sealed partial class Stage
     /// <summary>Draws a node that has been laid out by itself, such as a sheet larger than the canvas, on a plain ground.</summary>
     public void Draw(Node node, SKCanvas canvas, float pixelsPerUnit, SKColor ground = default)
     {
+        Painter.GatherLackingPictures();
         DrawSheet(node, canvas, pixelsPerUnit, ground);
         if (MakeLackingPictures()) DrawSheet(node, canvas, pixelsPerUnit, ground);
     }
