@@ -55,7 +55,10 @@ public sealed class UnwritableFolderTests : IDisposable
         Assert.Equal(before, Files());
 
         var gold = StatsManager.Instance.Stats.gold;
-        game.Tap("infoPopupButton").Tap("stopAutoFight").Tap("autoButton").WaitUntil(() => StatsManager.Instance.Stats.gold > gold);
+        game.Tap("infoPopupButton")
+            .Tap("stopAutoFight")
+            .Tap("autoButton")
+            .WaitUntil(() => StatsManager.Instance.Stats.gold > gold);
     }
 
     [Fact]

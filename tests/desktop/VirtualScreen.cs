@@ -28,7 +28,9 @@ sealed class VirtualScreen : IDisposable
     {
         var width = int.Parse(Do("getwindowgeometry", "--shell", window).Split("WIDTH=")[1].Split('\n')[0]);
         var pixel = canvasPoint * width / Stage.Width;
-        Do("windowfocus", window, "mousemove", "--window", window, $"{(int)pixel.X}", $"{(int)pixel.Y}", "sleep", "0.1", "click", "1");
+        Do(
+            "windowfocus", window, "mousemove", "--window", window, $"{(int)pixel.X}", $"{(int)pixel.Y}", "sleep", "0.1",
+            "click", "1");
     }
 
     /// <summary>Runs xdotool on this screen and gives what it prints.</summary>

@@ -45,10 +45,14 @@ public class ServerHostTests
         await using var host = await ServerHost.StartAsync(rig.Server);
         using var silent = new TcpClient(host.Address.Host, host.Address.Port);
         using var plain = new HttpClient();
-        using var secure = new HttpClient(new HttpClientHandler { ServerCertificateCustomValidationCallback = (_, _, _, _) => true });
+        using var secure = new HttpClient(new HttpClientHandler
+        {
+            ServerCertificateCustomValidationCallback = (_, _, _, _) => true,
+        });
         var page = new UriBuilder(host.Address) { Scheme = "https" }.Uri;
 
-        await Assert.ThrowsAsync<HttpRequestException>(() => plain.GetAsync(new UriBuilder(page) { Scheme = "http" }.Uri, patience));
+        await Assert.ThrowsAsync<HttpRequestException>(
+            () => plain.GetAsync(new UriBuilder(page) { Scheme = "http" }.Uri, patience));
         Assert.Equal(HttpStatusCode.BadRequest, (await secure.GetAsync(page, patience)).StatusCode);
         await Assert.ThrowsAsync<HttpRequestException>(() => secure.GetAsync(page + new string('a', 40_000), patience));
 

@@ -35,7 +35,8 @@ public sealed class ServerItemTests
     public void AHeroHasTwoHandsAndTwoRingFingers()
     {
         var client = new ServerRig(HeroChoice.Veteran).Login();
-        foreach (var sprite in new[] { "Axe_Battle", "Ring_Emerald", "Ring_Skull" }) client.Ask("equip_item", Naming(client, sprite));
+        foreach (var sprite in new[] { "Axe_Battle", "Ring_Emerald", "Ring_Skull" })
+            client.Ask("equip_item", Naming(client, sprite));
 
         var worn = Items(client).Where(item => item.Flag("equipped") && item.Text("type") is "weapon" or "shield" or "ring");
         Assert.Equal(["Ring_Phoenix", "Axe_Battle", "Ring_Skull"], worn.Select(item => item.Text("sprite")));

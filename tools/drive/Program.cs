@@ -49,7 +49,12 @@ static class Program
 
         // Data that is kept has dates in it, and must not find itself in the past next time.
         var start = options.Game.Data is null ? options.StartTime : TimeProvider.System.GetUtcNow();
-        using var game = new Driver(options with { StartTime = start, ExpectsErrors = true, Log = new ConsoleLog(LogLevel.Information) });
+        using var game = new Driver(options with
+        {
+            StartTime = start,
+            ExpectsErrors = true,
+            Log = new ConsoleLog(LogLevel.Information),
+        });
         new Interpreter(game).Run(Console.In, Console.Out);
     }
 
@@ -58,7 +63,8 @@ static class Program
         var names = new Argument<string[]>("NAME") { Description = "Beginnings of names, which may hold * and ? [default: all]" };
         var output = new Option<string>("--output") { HelpName = "DIR", Description = "Where the pictures go", Required = true };
         var command = new Command("gallery", "Render named states and check them for flaws") { names, output };
-        command.SetAction(line => new GalleryRun(line.GetRequiredValue(output), ReadOptions(line)).Run(line.GetValue(names) ?? []) ? 0 : 1);
+        command.SetAction(
+            line => new GalleryRun(line.GetRequiredValue(output), ReadOptions(line)).Run(line.GetValue(names) ?? []) ? 0 : 1);
         return command;
     }
 
@@ -67,7 +73,8 @@ static class Program
         var size = line.GetValue(Size);
         var language = line.GetValue(Language) ?? "en";
         var culture = CultureInfo.GetCultures(CultureTypes.NeutralCultures)
-            .FirstOrDefault(each => each.Name == language || each.EnglishName.Equals(language, StringComparison.OrdinalIgnoreCase));
+            .FirstOrDefault(
+                each => each.Name == language || each.EnglishName.Equals(language, StringComparison.OrdinalIgnoreCase));
         return new DriverOptions
         {
             Size = size == default ? DriverOptions.DefaultSize : size,

@@ -18,7 +18,8 @@ public sealed class GameCommand : RootCommand
 
     readonly Option<string> certificate = new("--certificate") { HelpName = "FILE", Description = "Trust one more certificate" };
     readonly Option<string> hero = new("--hero") { Description = "Whom to play on the local server" };
-    readonly Option<string> link = new("--link") { HelpName = "URL", Description = "Open the contest that follows the link's \"?\"" };
+    readonly Option<string> link =
+        new("--link") { HelpName = "URL", Description = "Open the contest that follows the link's \"?\"" };
 
     public GameCommand(string description) : base(description)
     {

@@ -6,7 +6,9 @@ using Quelt.Server;
 
 namespace Quelt.Desktop;
 
-/// <summary>Puts one running game together. The window and the driver differ only in the clock and in the line to the server.</summary>
+/// <summary>
+/// Puts one running game together. The window and the driver differ only in the clock and in the line to the server.
+/// </summary>
 public sealed class GameHost : IDisposable
 {
     readonly GameOptions options;

@@ -1,6 +1,8 @@
 namespace Quelt.Desktop;
 
-/// <summary>Says when the next frame is due: at the game's frame rate, and seldom once nothing has happened for a while.</summary>
+/// <summary>
+/// Says when the next frame is due: at the game's frame rate, and seldom once nothing has happened for a while.
+/// </summary>
 public sealed class FramePacer
 {
     const double IdleAfter = 0.5;

@@ -72,7 +72,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
 
         // Without a display SDL falls back on drivers that show nothing.
-        if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev")) return;
+        if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev"))
+            return;
         SDL_Quit();
         throw new StartupException("There is no display to open a window on.");
     }
@@ -104,18 +105,23 @@ sealed unsafe class GameWindow : IDisposable
         // These two can show plain pixels by themselves; SDL would otherwise load a graphics driver to do it.
         if (SDL_GetCurrentVideoDriver() is "x11" or "windows") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
         Handle = Create(0);
-        return Handle is null ? throw new StartupException($"No window can be opened. {SDL_GetError()}") : new CpuRenderer(Handle);
+        return Handle is null
+            ? throw new StartupException($"No window can be opened. {SDL_GetError()}")
+            : new CpuRenderer(Handle);
     }
 
     static SDL_Window* Create(SDL_WindowFlags flags)
     {
         SDL_Rect display;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? new Vector2(display.w, display.h) : new(1280, 720);
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
+            ? new Vector2(display.w, display.h)
+            : new(1280, 720);
         var scale = ShareOfDisplay * Math.Min(room.X / Stage.Width, room.Y / Stage.Height);
 
         // A height that is a multiple of 16 has a whole width, so no sliver is left beside the canvas.
         var height = Math.Max(SmallestHeight, (int)(Stage.Height * scale) / 16 * 16);
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        return SDL_CreateWindow("Thalvor", (int)(height * Stage.Width / Stage.Height), height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return SDL_CreateWindow(
+            "Thalvor", (int)(height * Stage.Width / Stage.Height), height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 }

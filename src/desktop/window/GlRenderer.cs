@@ -28,7 +28,9 @@ sealed unsafe class GlRenderer : IRenderer
         this.gpu = gpu;
     }
 
-    /// <summary>False where loading a driver is not worth trying: it would be a software one, which is slow to load and large.</summary>
+    /// <summary>
+    /// False where loading a driver is not worth trying: it would be a software one, which is slow to load and large.
+    /// </summary>
     public static bool MayHaveHardware =>
         !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri") || File.Exists("/dev/nvidiactl") || File.Exists("/dev/dxg");
 

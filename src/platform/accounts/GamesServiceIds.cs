@@ -1,6 +1,8 @@
 namespace Quelt.Platform;
 
-/// <summary>The identifiers of the achievements (a…) and the leaderboards (l…) in the publisher's games-service project.</summary>
+/// <summary>
+/// The identifiers of the achievements (a…) and the leaderboards (l…) in the publisher's games-service project.
+/// </summary>
 public sealed record GamesServiceIds
 {
     const string Project = "ThalvorLocalGame";

@@ -30,7 +30,8 @@ public sealed class GamesServiceTests
     [Theory]
     [InlineData("signInGoogle", 1, "The list of your achievements has been synchronized with Google Play Games.")]
     [InlineData("signInGuest", 0, "Something went wrong. Try again!")]
-    public void Only_known_keys_of_a_signed_in_player_are_reported_and_the_notice_tells_the_truth(string signIn, int kept, string notice)
+    public void Only_known_keys_of_a_signed_in_player_are_reported_and_the_notice_tells_the_truth(
+        string signIn, int kept, string notice)
     {
         using var game = new Driver(server: "none").Login(signIn);
         game.Receive("resync_leaderboards", """

@@ -41,7 +41,8 @@ public sealed class LinkingTests
     [InlineData("google", "fbConnectFirstBtn", "found", "Ann")]
     [InlineData("facebook", "fbConnectSecondBtn", "actual", "Bob")]
     [InlineData("apple", "fbConnectFirstBtn", "found", "Ann")]
-    public void The_choice_answers_the_latest_offer_and_stays_open_after_an_error(string provider, string button, string type, string name)
+    public void The_choice_answers_the_latest_offer_and_stays_open_after_an_error(
+        string provider, string button, string type, string name)
     {
         using var game = new Driver(server: "none").LoginAlone();
         game.Receive("facebook_connect", """{"find_id": "old", "find_name": null}""").Receive(
@@ -76,7 +77,8 @@ public sealed class LinkingTests
         local.Identity.TokenOutcome = where == "token" ? outcome ?? default : default;
 
         game.Tap(button).Step(8);
-        Assert.Equal(text ?? Lang.GetText(where == "offline" ? "CHECK_CONNECTION" : "PLAY_GAMES_ERROR"), game.TextOf("infoPopupText"));
+        Assert.Equal(
+            text ?? Lang.GetText(where == "offline" ? "CHECK_CONNECTION" : "PLAY_GAMES_ERROR"), game.TextOf("infoPopupText"));
         Assert.False(game.Rotator);
         Assert.DoesNotContain(game.Sent(), request => request.method.EndsWith("_connect", StringComparison.Ordinal));
 

@@ -7,7 +7,8 @@ public sealed class StartupTests
     [Theory]
     [InlineData(0.45f, 50)]
     [InlineData(0.9f, 99)]
-    public void The_loader_never_reads_a_hundred(float progress, int percent) => Assert.Equal(percent, SceneLoader.Percent(progress));
+    public void The_loader_never_reads_a_hundred(float progress, int percent) =>
+        Assert.Equal(percent, SceneLoader.Percent(progress));
 
     [Fact]
     public void A_manager_is_found_while_its_scene_loads_survives_the_next_scene_and_tolerates_no_copy()

@@ -117,7 +117,8 @@ public sealed class DuelTests
 
         Assert.Equal((0, 1, 0.75f), (attacker.Figure.X, attacker.Health.FillAmount, defender.Health.FillAmount));
         Assert.Equal(("50", Color.FromRgb(color), false), (defender.Damage.Text, defender.Damage.Color, attacker.Damage.Active));
-        Assert.Equal(dodge ? (250, HeroPose.Climbing) : (200, HeroPose.Standing), (Math.Abs(defender.Figure.X), defender.Figure.Pose));
+        Assert.Equal(
+            dodge ? (250, HeroPose.Climbing) : (200, HeroPose.Standing), (Math.Abs(defender.Figure.X), defender.Figure.Pose));
 
         game.Wait(0.6);
         Assert.Equal((-200, 200), (left.Figure.X, right.Figure.X));
@@ -128,7 +129,8 @@ public sealed class DuelTests
     [InlineData(true, 1, "winLiveButton", 5)]
     [InlineData(false, -1, "loseLiveButtons", 0)]
     [InlineData(false, 2, "drawLiveButton", 0)]
-    public void The_last_blow_fells_the_defender_and_only_the_players_brings_confetti(bool me, int status, string button, int bursts)
+    public void The_last_blow_fells_the_defender_and_only_the_players_brings_confetti(
+        bool me, int status, string button, int bursts)
     {
         using var game = Play(InDuel(), JsonSerializer.Serialize(new { me, status, end = true, message = "Over" })).Wait(0.25);
         var defender = me ? FightManager.Instance.LiveBattleYou : FightManager.Instance.LiveBattleMe;

@@ -91,7 +91,9 @@ public sealed class RaidTests
 
         Assert.Equal(
             [
-                """get_raid {"raid_id":"tombs"}""", """start_raid {"raid_id":"tombs"}""", """fight_raid_monster {"raid_id": "run"}""",
+                """get_raid {"raid_id":"tombs"}""",
+                """start_raid {"raid_id":"tombs"}""",
+                """fight_raid_monster {"raid_id": "run"}""",
                 """raid_leaderboard {"raid_id": "tombs"}""", """next_fight_raid {"raid_id": "run"}""",
             ],
             game.Sent().Where(sent => sent.message.Contains("raid_id")).Select(sent => $"{sent.method} {sent.message}"));
@@ -108,7 +110,8 @@ public sealed class RaidTests
 
         Assert.Equal("100/100", game.Wait(0.1).TextOf("monsterHpBar"));
         Assert.Equal(("60/100", "RAGE"), (game.Wait(0.75).TextOf("monsterHpBar"), game.TextOf("monsterSpecialTxt")));
-        Assert.Equal(("-5/100", new Color(1, 0, 0)), (game.Wait(0.25).TextOf("monsterHpBar"), game.Find<Label>("monsterDMG").Color));
+        Assert.Equal(
+            ("-5/100", new Color(1, 0, 0)), (game.Wait(0.25).TextOf("monsterHpBar"), game.Find<Label>("monsterDMG").Color));
         Assert.False(game.Wait(0.5).Has("monsterSpecialTxt") || game.Has(Next));
         Assert.True(game.Wait(0.3).Has(Next) && !game.Has(Attack));
         Assert.Equal("bite\nrage\nlast\nwon", game.TextOf("fightLogs"));
@@ -153,7 +156,10 @@ public sealed class RaidTests
     [Fact]
     public void An_answer_that_finds_the_player_elsewhere_does_not_cover_his_screen()
     {
-        using var game = Fighting().Open("settings").Receive("get_active_raid", Run(100)).Receive("get_raids", """{"raids": [{}]}""");
+        using var game = Fighting()
+            .Open("settings")
+            .Receive("get_active_raid", Run(100))
+            .Receive("get_raids", """{"raids": [{}]}""");
         Assert.False(game.Wait(0.5).Has("RaidMenu") || game.Has("RaidsMenu"));
     }
 

@@ -86,7 +86,8 @@ public sealed class GuildTests
 
         game.Restart().Login().Open("guild");
         Assert.True(game.Shows("Night Owls") && game.Shows("Hoot") && game.Shows("Invitation to join required"));
-        Assert.Equal("battle_live", Go(game, "to_guild_war", "to_war_proposals", "buttonRevenge", "actionPopupBtnConfirm").Screen);
+        Assert.Equal(
+            "battle_live", Go(game, "to_guild_war", "to_war_proposals", "buttonRevenge", "actionPopupBtnConfirm").Screen);
     }
 
     [Fact]

@@ -12,7 +12,9 @@ public sealed class GuildWarTests
     static Driver Wars() => Go(new Driver("veteran").Login(), "nav_guild", "to_guild_war");
 
     /// <summary>Ann meets one foe a blow, named by a letter; Bob and Cid exist.</summary>
-    static Driver Replay(string foes) => new Driver(server: "none").LoginAlone().Receive("get_war_info", JsonSerializer.Serialize(new
+    static Driver Alone() => new Driver(server: "none").LoginAlone();
+
+    static Driver Replay(string foes) => Alone().Receive("get_war_info", JsonSerializer.Serialize(new
     {
         fight = new
         {
@@ -30,7 +32,8 @@ public sealed class GuildWarTests
     [Fact]
     public void ANewcomerJoinsIsMatchedAndWatchesTheWarToItsEnd()
     {
-        using var game = Go(new Driver().Login(), "nav_guild", "The High Crown", "infoScrollJoin", "guildJoinBtn", "infoPopupButton");
+        using var game = Go(
+            new Driver().Login(), "nav_guild", "The High Crown", "infoScrollJoin", "guildJoinBtn", "infoPopupButton");
         Go(game, "nav_guild", "to_guild_war");
         Assert.False(game.Has("to_war_proposals") || game.Has("guildSearchInput"));
 
@@ -109,7 +112,8 @@ public sealed class GuildWarTests
         var asked = new { war_id = war.At("fight").Text("_id") };
         rig.Restart();
         Assert.Equal(war.ToJsonString(), rig.Login().Get("get_war_info", asked).ToJsonString());
-        Assert.NotNull(rig.Login("bob").Ask("join_guild", new { guild_id = "guild-of-crown-24" }).Ask("get_war_info", asked)["error"]);
+        Assert.NotNull(
+            rig.Login("bob").Ask("join_guild", new { guild_id = "guild-of-crown-24" }).Ask("get_war_info", asked)["error"]);
         folder.Delete(recursive: true);
     }
 }

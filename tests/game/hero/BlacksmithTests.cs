@@ -6,7 +6,8 @@ namespace Quelt.Tests;
 
 public sealed class BlacksmithTests
 {
-    const string Improvable = """{"atk": 120, "next_atk": 130, "add_luck": 3.5, "add_next_luck": 3.5, "max_level": 9, "up_gems": 50}""";
+    const string Improvable =
+        """{"atk": 120, "next_atk": 130, "add_luck": 3.5, "add_next_luck": 3.5, "max_level": 9, "up_gems": 50}""";
 
     static string Info(string changes = Improvable) => $$"""{"item": {{Gear("a", changes)}}}""";
 
@@ -70,7 +71,8 @@ public sealed class BlacksmithTests
     [Fact]
     public void DisassemblyTradesTheItemForGemstonesAndClearsTheAnvil()
     {
-        using var game = new Driver(hero: "veteran").Login().Open("blacksmith").Tap("disassembleTab").Opens("Axe_Battle").Tap("closeButton");
+        using var game = new Driver(hero: "veteran").Login().Open("blacksmith")
+            .Tap("disassembleTab").Opens("Axe_Battle").Tap("closeButton");
         var expected = StatsManager.Instance.Stats.red_gems + int.Parse(game.TextOf("disassebleRedGems"));
         game.Confirms("disassebleBtn").Settle();
 
@@ -101,6 +103,8 @@ public sealed class BlacksmithTests
              "old_item": {"atk": 10, "def": 4, "add_luck": 3.5, "add_str": 6}}
             """).Receive("item_reforge_response", "{}").Receive("item_info", "{}");
 
-        Assert.Equal(["Attack 12 up", "Defense 4", "Bonus STR +0 down", "Luck +2% down", "Item may have an epic rarity"], game.StatLines());
+        Assert.Equal(
+            ["Attack 12 up", "Defense 4", "Bonus STR +0 down", "Luck +2% down", "Item may have an epic rarity"],
+            game.StatLines());
     }
 }

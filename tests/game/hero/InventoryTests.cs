@@ -13,7 +13,9 @@ public sealed class InventoryTests
             Gear("a", ring), Gear("b", ring), Gear("c", ring), Gear("d", """{"type": "tail", "equipped": true}"""), Gear("e"));
 
         var slots = game.Find<EquipmentGrid>("equippedContainer").Slots;
-        Assert.Equal([(8, "a"), (10, "c"), (15, "")], slots.Index().Where(s => !s.Item.empty).Select(s => (s.Index, s.Item.queltItem?.id)));
+        Assert.Equal(
+            [(8, "a"), (10, "c"), (15, "")],
+            slots.Index().Where(s => !s.Item.empty).Select(s => (s.Index, s.Item.queltItem?.id)));
         Assert.Equal("250", slots[15].levelTxt.Text);
         Assert.Equal(26, game.Find<BagGrid>("inventoryContainer").Places);
 
@@ -38,7 +40,8 @@ public sealed class InventoryTests
     [Fact]
     public void AnItemPickedUpStaysPickedUpWhileALongBagScrollsAndIsSwappedByATap()
     {
-        using var game = At("inventory").Carrying(500, Enumerable.Range(0, 500).Select(i => Gear($"i{i}", $$"""{"order": {{i}}}""")));
+        using var game = At("inventory")
+            .Carrying(500, Enumerable.Range(0, 500).Select(i => Gear($"i{i}", $$"""{"order": {{i}}}""")));
         Assert.True(game.Hold("i1", 0.7).SlotOf("i1").IsMarked);
         Assert.False(game.Tap("i1").SlotOf("i1").IsMarked);
         Assert.False(game.Has("itemPopup"));
@@ -47,7 +50,9 @@ public sealed class InventoryTests
         var slots = game.Find<BagGrid>("inventoryContainer").Descendants().OfType<ItemSlot>().ToList();
         Assert.InRange(slots.Count, 1, 60);
         Assert.DoesNotContain(slots, slot => slot.IsMarked);
-        Assert.Equal(["""{"id": "i1", "old_id": "i499", "old_order": "1", "new_order": "499"}"""], game.Tap("i499").Sent("reorder_eq"));
+        Assert.Equal(
+            ["""{"id": "i1", "old_id": "i499", "old_order": "1", "new_order": "499"}"""],
+            game.Tap("i499").Sent("reorder_eq"));
 
         Assert.True(game.Carrying(6, Gear("a")).Tap("a").Has("itemPopup"));
     }
@@ -91,7 +96,8 @@ public sealed class InventoryTests
         using var game = new Driver(hero: "veteran").Login();
         Assert.Equal(["""{"category": "weapons"}"""], game.Open("shop").Sent("get_shop_items"));
         Assert.Empty(game.Open("inventory").Open("shop").Sent("get_shop_items"));
-        Assert.True(game.Tap("shopJewelryTab").Settle().Receive("get_shop_items", """{"category": "jewelry"}""").Has("Ring_Copper"));
+        Assert.True(
+            game.Tap("shopJewelryTab").Settle().Receive("get_shop_items", """{"category": "jewelry"}""").Has("Ring_Copper"));
         Assert.Equal(2, game.Open("inventory").Open("shop").Sent("get_shop_items").Count);
     }
 
@@ -107,7 +113,8 @@ public sealed class InventoryTests
         game.Opens("Club_Spiked").Tap("itemPopupUnequip").Settle();
         Assert.True(weapon.empty);
 
-        Assert.Contains("Are you sure you want to sell\n<b>Nailed Club +0</b>?", game.Opens("Club_Spiked").Opens("itemPopupSell").Texts);
+        Assert.Contains(
+            "Are you sure you want to sell\n<b>Nailed Club +0</b>?", game.Opens("Club_Spiked").Opens("itemPopupSell").Texts);
         Assert.Empty(game.Tap("cancelButton").Sent("sell_item"));
         game.Opens("Club_Spiked").Opens("itemPopupSell").Tap(InventoryManager.Instance.itemPopupSellConfirm.Yes).Settle();
         Assert.False(game.Has("Club_Spiked"));

@@ -21,7 +21,8 @@ public sealed class ContestTests
         Assert.Equal(["""{"name": "moon", "page": 3}"""], game.Tap("nextPage").Sent("get_contest"));
         game.Receive("empty", "{}").Step();
         Assert.Equal(["""{"player_id": "p1"}"""], game.Tap("\"#41\"").Sent("get_player_info"));
-        Assert.False(game.Receive("get_contest", """{"contest": null, "list": [null], "player": null}""").Step().Has("playerInfo"));
+        Assert.False(
+            game.Receive("get_contest", """{"contest": null, "list": [null], "player": null}""").Step().Has("playerInfo"));
     }
 
     [Theory]

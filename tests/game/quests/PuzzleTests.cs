@@ -17,7 +17,10 @@ public sealed class PuzzleTests
         game.Tap(tiles.First(tile => !tile.IsBeside(tiles[^1]))).Wait(0.3);
         Assert.True(game.Shows("Moves: 0"));
 
-        game.Tap(tiles.First(tile => tile.IsBeside(tiles[^1]))).Wait(0.3).Receive("get_tasks_puzzle", """{"skip_cost": 7}""").Step();
+        game.Tap(tiles.First(tile => tile.IsBeside(tiles[^1])))
+            .Wait(0.3)
+            .Receive("get_tasks_puzzle", """{"skip_cost": 7}""")
+            .Step();
         Assert.True(game.Shows("Moves: 1"));
         Assert.Equal("Skip 7", game.TextOf("skipPuzzleBtn"));
 

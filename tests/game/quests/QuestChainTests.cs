@@ -4,7 +4,8 @@ namespace Quelt.Tests;
 
 public sealed class QuestChainTests
 {
-    static Driver Showing(string step) => new Driver(server: "none").LoginAlone().Open("quests").Receive("get_quest", step).Step(2);
+    static Driver Showing(string step) =>
+        new Driver(server: "none").LoginAlone().Open("quests").Receive("get_quest", step).Step(2);
 
     static Driver Next(Driver game) => game.Tap("questNextBtn").Settle();
 

@@ -5,7 +5,8 @@ namespace Quelt.Tests;
 
 public sealed class RuinsTests
 {
-    static readonly string[] Buttons = ["exploreRuinsBtn", "bonusExploreRuinsBtn", "cancelRuinsBtn", "skipRuinsBtn", "claimRuinsBtn"];
+    static readonly string[] Buttons =
+        ["exploreRuinsBtn", "bonusExploreRuinsBtn", "cancelRuinsBtn", "skipRuinsBtn", "claimRuinsBtn"];
 
     static Driver AtRuins() => new Driver(hero: "veteran").Login().Tap("to_ruins").Settle();
 

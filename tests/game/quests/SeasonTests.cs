@@ -24,7 +24,8 @@ public sealed class SeasonTests
              "premium_rewards": [{"reward_name": "P{{number}}"}]}
             """);
         return Page($$"""
-            {"tab": 4, "battlepass_exist": true, "battlepass_info": {"end_time": "2026-03-07 17:30:00Z", "exp": 40, "max_level": 10,
+            {"tab": 4, "battlepass_exist": true,
+            "battlepass_info": {"end_time": "2026-03-07 17:30:00Z", "exp": 40, "max_level": 10,
              "level": {{level}}, "premium": {{(premium ? "true" : "false")}}, "levels": [{{string.Join(",", levels)}}] } }
             """);
     }
@@ -90,7 +91,8 @@ public sealed class SeasonTests
     public void The_contest_bar_offers_each_stage_once(int type, int points, bool reward, bool reward2, bool offered)
     {
         using var game = Contest($"""
-            "type": {type}, "points": 100, "reward2_points": 40, "points_progress": {points}, "reward": {reward}, "reward2": {reward2}
+            "type": {type}, "points": 100, "reward2_points": 40, "points_progress": {points},
+            "reward": {reward}, "reward2": {reward2}
             """.ToLowerInvariant());
         Assert.Equal((offered, type == 2, type != 3), (game.Has("claimReward"), game.Has("reward2"), game.Shows("Progress -  ")));
     }

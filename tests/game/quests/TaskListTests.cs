@@ -62,7 +62,9 @@ public sealed class TaskListTests
     [InlineData(50, 4, "battle", 1)]
     public void Only_a_fit_hero_fights_a_tasks_monster(int hp, int energy, string screen, int fights)
     {
-        using var game = With("tasks", """{"task_type": "fight_monster", "target_id": "r\"1"}""", hp, energy).Tap("goTo").Settle();
+        using var game = With("tasks", """{"task_type": "fight_monster", "target_id": "r\"1"}""", hp, energy)
+            .Tap("goTo")
+            .Settle();
         Assert.Equal(screen, game.Screen);
         Assert.Equal(energy == 3, game.Shows("You need at least 4 energy"));
         Assert.Equal(Enumerable.Repeat("""{"type": "monster", "monster_id":"r\"1", "ref":"task"}""", fights), game.Sent("fight"));

@@ -56,7 +56,8 @@ sealed record Distortion(string Name)
 
     static bool IsNumber(Type type) => type.IsPrimitive && type != typeof(bool);
 
-    static Func<Type, JsonNode, JsonNode?> Numbers(Func<Type, JsonNode?> number) => (type, real) => IsNumber(type) ? number(type) : real;
+    static Func<Type, JsonNode, JsonNode?> Numbers(Func<Type, JsonNode?> number) =>
+        (type, real) => IsNumber(type) ? number(type) : real;
 
     static JsonNode? Extreme(Type type, string name) => JsonValue.Create(type.GetField(name)?.GetValue(null));
 
@@ -82,7 +83,8 @@ sealed record Distortion(string Name)
 
         List<JsonNode?> reals = real is JsonArray array ? [.. array] : [];
         if (Length(field, reals.Count) is not { } length) return null;
-        var entries = Enumerable.Range(0, length).Select(at => Make(field, entry, reals.Count > 0 ? reals[at % reals.Count] : null, at));
+        var entries = Enumerable.Range(0, length)
+            .Select(at => Make(field, entry, reals.Count > 0 ? reals[at % reals.Count] : null, at));
         return type.GenericTypeArguments is [_, _]
             ? new JsonObject(entries.Select((value, at) => KeyValuePair.Create($"key{at}", value)))
             : new JsonArray([.. entries]);

@@ -6,7 +6,8 @@ public sealed class LongAnswerTests
         .Where(row => Distortion.OfLengths(MethodTable.Records[row.Method]).Any())
         .Select(row => new[] { row.Method, row.Scene });
 
-    // A row for every entry would freeze the game for seconds and slow every later frame; nodes tell that more surely than a clock.
+    // A row for every entry would freeze the game for seconds and slow every later frame; nodes tell that more surely
+    // than a clock.
     [Theory]
     [MemberData(nameof(Readings))]
     public void A_list_of_ten_thousand_neither_floods_the_scene_nor_traps_the_player(string method, string scene)

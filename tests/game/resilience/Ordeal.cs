@@ -34,5 +34,6 @@ static class Ordeal
     }
 
     /// <summary>The veteran on the start screen; his pictures are small, since nobody looks at them.</summary>
-    public static Driver NewGame() => new Driver(new DriverOptions { Game = new() { Hero = "veteran" }, Size = new(108, 192) }).Login();
+    public static Driver NewGame() =>
+        new Driver(new DriverOptions { Game = new() { Hero = "veteran" }, Size = new(108, 192) }).Login();
 }

@@ -43,7 +43,8 @@ public sealed class BackKeyTests : IDisposable
     [InlineData("flashActive", false, false)]
     [InlineData("adminScrollPopup", false, false)]
     [InlineData("facebookConnectPopup", false, false)]
-    public void Some_things_swallow_the_press_once_the_popups_above_them_are_closed(string holder, bool closesNotice, bool closesItem)
+    public void Some_things_swallow_the_press_once_the_popups_above_them_are_closed(
+        string holder, bool closesNotice, bool closesItem)
     {
         var fights = FightManager.Instance;
         (fights.autoFight, fights.flashActive) = (holder == "autoFight", holder == "flashActive");

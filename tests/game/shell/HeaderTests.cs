@@ -41,7 +41,8 @@ public sealed class HeaderTests
     {
         using var game = new Driver(hero: "veteran").Login();
 
-        game.Receive("get_stats", """{"level": 100, "paragon": 3, "hp": 5, "max_hp": 0, "exp": 7, "energy": 4, "max_energy": 9}""");
+        game.Receive(
+            "get_stats", """{"level": 100, "paragon": 3, "hp": 5, "max_hp": 0, "exp": 7, "energy": 4, "max_energy": 9}""");
 
         Assert.Equal(("3", "4/9"), (game.TextOf("expButton"), game.TextOf("energyTxt")));
         Assert.Equal((0, 1), (game.Find<Bar>("hpBar").FillAmount, game.Find<Bar>("expBar").FillAmount));
@@ -67,7 +68,8 @@ public sealed class HeaderTests
         using var game = new Driver(hero: "veteran").Login();
 
         game.Receive("check_mails", """{"readed": true, "boss": true, "atkboost": true}""", rotator: false);
-        string[] badges = ["mailNotificationIos", "notificationBoss", "notificationTasks", "notificationAtkBoost", "notificationHpBoost"];
+        string[] badges =
+            ["mailNotificationIos", "notificationBoss", "notificationTasks", "notificationAtkBoost", "notificationHpBoost"];
         Assert.Equal(["notificationBoss", "notificationAtkBoost"], badges.Where(game.Has));
 
         Assert.Equal([""], game.Tap("notificationAtkBoost").Sent("check_atk_boost"));

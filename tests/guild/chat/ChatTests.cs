@@ -123,6 +123,13 @@ public sealed class ChatTests
     static string Page(int count, string message = "hello", bool admin = false) => JsonSerializer.Serialize(new
     {
         admin,
-        list = Enumerable.Range(0, count).Select(n => new { id = $"m{n}", user_id = $"u{n}", name = "Imp", message, date = "soon" }),
+        list = Enumerable.Range(0, count).Select(n => new
+        {
+            id = $"m{n}",
+            user_id = $"u{n}",
+            name = "Imp",
+            message,
+            date = "soon",
+        }),
     });
 }

@@ -18,7 +18,8 @@ public sealed class RankingTests
         game.Tap("rank_guild").Settle().Type("rankingInput", "\"").Settle();
 
         Assert.Equal(
-            [Query("level", "e", 0), Query("level", "e", 1), Query("guild", "", 0), Query("guild", "\\\"", 0)], game.Sent("get_ranking"));
+            [Query("level", "e", 0), Query("level", "e", 1), Query("guild", "", 0), Query("guild", "\\\"", 0)],
+            game.Sent("get_ranking"));
         Assert.False(game.Has("rankedGuild"));
     }
 

@@ -43,7 +43,8 @@ sealed class ScriptedServer : IDisposable
     public Task<Stream> Redirect(Uri elsewhere) => Answer(async stream =>
     {
         var location = new UriBuilder(elsewhere) { Scheme = Uri.UriSchemeHttps };
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 302 Found\r\nLocation: {location}\r\nContent-Length: 0\r\n\r\n"));
+        await stream.WriteAsync(
+            Encoding.ASCII.GetBytes($"HTTP/1.1 302 Found\r\nLocation: {location}\r\nContent-Length: 0\r\n\r\n"));
         return stream;
     });
 

@@ -71,7 +71,8 @@ sealed class FrameFigures(Report report, Rig rig, ReferenceFrame reference)
     double Swaying(string screen)
     {
         var panel = MenuManager.Instance.PanelOf(screen);
-        var ratio = OverReference(() => MedianTime(rig.Frames(FramesARound, () => panel.X = 20 * MathF.Sin(panel.Stage.Frame / 9f))));
+        var ratio = OverReference(
+            () => MedianTime(rig.Frames(FramesARound, () => panel.X = 20 * MathF.Sin(panel.Stage.Frame / 9f))));
         panel.X = 0;
         return ratio;
     }

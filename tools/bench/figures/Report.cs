@@ -1,6 +1,8 @@
 namespace Quelt.Bench;
 
-/// <summary>The figures go to standard output, one a line; what lies behind them goes to standard error, if it is wanted.</summary>
+/// <summary>
+/// The figures go to standard output, one a line; what lies behind them goes to standard error, if it is wanted.
+/// </summary>
 sealed class Report(bool detailed)
 {
     public void Figure(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));

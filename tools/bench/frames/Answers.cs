@@ -49,5 +49,6 @@ static class Answers
     }
 
     static string Envelope(string method, object payload) =>
-        JsonSerializer.Serialize(new { method, value = JsonSerializer.Serialize(payload, WithFields), rotator = true }, WithFields);
+        JsonSerializer.Serialize(
+            new { method, value = JsonSerializer.Serialize(payload, WithFields), rotator = true }, WithFields);
 }

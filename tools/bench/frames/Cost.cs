@@ -4,7 +4,8 @@ using System.Runtime.InteropServices;
 namespace Quelt.Bench;
 
 /// <summary>What a piece of work took.</summary>
-/// <param name="Milliseconds">Its thread's time, which leaves out the turns of other programs but also waits for helping threads.</param>
+/// <param name="Milliseconds">Its thread's time, which leaves out the turns of other programs but also waits for
+/// helping threads.</param>
 /// <param name="WallMilliseconds">The time that passed.</param>
 readonly partial record struct Cost(double Milliseconds, double WallMilliseconds, long Bytes)
 {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quelt.Bench;
 
-/// <summary>The yardstick of frames: bare Skia draws a backdrop and twelve cached rows, each with three icons and two lines.</summary>
+/// <summary>
+/// The yardstick of frames: bare Skia draws a backdrop and twelve cached rows, each with three icons and two lines.
+/// </summary>
 sealed class ReferenceFrame : IDisposable
 {
     const int Rows = 12, RowPitch = 78, IconSide = 56;
@@ -44,7 +46,8 @@ sealed class ReferenceFrame : IDisposable
         for (var top = 12; top < Rows * RowPitch; top += RowPitch)
         {
             canvas.DrawImage(row, 12, top, SKSamplingOptions.Default);
-            foreach (var left in (ReadOnlySpan<int>)[20, 400, 464]) canvas.DrawImage(icon, left, top + 8, SKSamplingOptions.Default);
+            foreach (var left in (ReadOnlySpan<int>)[20, 400, 464])
+                canvas.DrawImage(icon, left, top + 8, SKSamplingOptions.Default);
             canvas.DrawText(title, 88, top + 32, ink);
             canvas.DrawText(subtitle, 88, top + 56, ink);
         }

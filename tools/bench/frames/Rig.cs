@@ -24,7 +24,9 @@ sealed class Rig : IDisposable
 
     public static SKSurface NewSurface() => SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888));
 
-    /// <summary>Times an input, the update, the layout and the drawing. The server and the socket work before the clock starts.</summary>
+    /// <summary>
+    /// Times an input, the update, the layout and the drawing. The server and the socket work before the clock starts.
+    /// </summary>
     public Cost Frame(Action? input = null)
     {
         Game.Stage.MakeCurrent();

@@ -23,7 +23,10 @@ sealed class Display : IDisposable
 
     /// <summary>The arguments that start this very program with the runtime settings of the game.</summary>
     public static string[] Bench(string game, params string[] arguments) =>
-        ["exec", "--runtimeconfig", Path.ChangeExtension(game, "runtimeconfig.json"), typeof(Display).Assembly.Location, .. arguments];
+        [
+            "exec", "--runtimeconfig", Path.ChangeExtension(game, "runtimeconfig.json"), typeof(Display).Assembly.Location,
+            .. arguments,
+        ];
 
     /// <summary>Starts a .NET program on this screen. Its sound is mixed as for a real device, and thrown away.</summary>
     public Process Run(params string[] arguments)

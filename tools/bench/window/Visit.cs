@@ -4,7 +4,9 @@ using Quelt.Desktop;
 
 namespace Quelt.Bench;
 
-/// <summary>The real game in its window, with sound and the local server behind TLS, led through every screen in real time.</summary>
+/// <summary>
+/// The real game in its window, with sound and the local server behind TLS, led through every screen in real time.
+/// </summary>
 sealed class Visit : Node
 {
     public const string Command = "visit";

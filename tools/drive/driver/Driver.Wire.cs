@@ -11,7 +11,9 @@ public sealed partial class Driver
     /// <summary>While set, what the local server sends is kept back, as on a slow line.</summary>
     public bool HoldsAnswers { get => wire.Holds; set => wire.Holds = value; }
 
-    /// <summary>While set, requests leave the game and never reach the local server, as on a line that is about to break.</summary>
+    /// <summary>
+    /// While set, requests leave the game and never reach the local server, as on a line that is about to break.
+    /// </summary>
     public bool LosesRequests { get => wire.Loses; set => wire.Loses = value; }
 
     /// <summary>While set, every attempt to connect to the local server or to "none" fails.</summary>
@@ -20,7 +22,9 @@ public sealed partial class Driver
     /// <summary>While set, the local server works between the frames and not inside the call that sends it a request.</summary>
     public bool DefersRequests { get => wire.Defers; set => wire.Defers = value; }
 
-    /// <summary>Does what other threads do in the real game, without a frame: serves the requests and parses the answers.</summary>
+    /// <summary>
+    /// Does what other threads do in the real game, without a frame: serves the requests and parses the answers.
+    /// </summary>
     public void Exchange() => wire.Deliver();
 
     /// <summary>The payload that the server last sent for each method.</summary>

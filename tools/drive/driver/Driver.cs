@@ -102,12 +102,14 @@ public sealed partial class Driver : IDisposable
     public Driver Wait(double seconds) => Step((int)Math.Ceiling(seconds * FramesPerSecond - 1e-3));
 
     /// <summary>Runs frames until a condition holds, and fails if it does not within so many seconds of game time.</summary>
-    public Driver WaitUntil(Func<bool> condition, double within = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public Driver WaitUntil(
+        Func<bool> condition, double within = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         Stage.MakeCurrent();
         for (var frame = 0; !condition(); frame++)
         {
-            if (frame >= within * FramesPerSecond) throw new DriverException($"Waited {within} s in vain for {what}. {Look().Summary}");
+            if (frame >= within * FramesPerSecond)
+                throw new DriverException($"Waited {within} s in vain for {what}. {Look().Summary}");
             Step();
         }
 

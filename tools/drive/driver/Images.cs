@@ -8,7 +8,8 @@ static class Images
     public static SKImage Draw(Vector2 size, Action<SKCanvas> draw)
     {
         var info = new SKImageInfo((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        using var surface = SKSurface.Create(info) ?? throw new DriverException($"No picture can be {size.X} by {size.Y} pixels.");
+        using var surface = SKSurface.Create(info)
+            ?? throw new DriverException($"No picture can be {size.X} by {size.Y} pixels.");
         draw(surface.Canvas);
         return surface.Snapshot();
     }

@@ -18,7 +18,8 @@ static class BusyPlayer
 
     public static void Play(string folder)
     {
-        using var instance = SoleInstance.TryClaim(folder) ?? throw new StartupException("The killed game still holds the folder.");
+        using var instance = SoleInstance.TryClaim(folder)
+            ?? throw new StartupException("The killed game still holds the folder.");
         using var game = new DesktopGame(Options(folder), RendererKind.Cpu, new ConsoleLog(LogLevel.Warning));
         game.Stage.Root.StartRoutine(Steps());
         game.Run(instance);

@@ -9,7 +9,11 @@ static class EnduranceCommands
     {
         var count = new Argument<int>("COUNT");
         var seed = new Argument<int>("SEED") { DefaultValueFactory = _ => 1 };
-        var command = new Command("kill", "Kill the game at random moments and check its files each time (needs Xvfb)") { count, seed };
+        var command = new Command("kill", "Kill the game at random moments and check its files each time (needs Xvfb)")
+        {
+            count,
+            seed,
+        };
         command.SetAction(line => new KillRun(line.GetValue(seed), Console.Out).Run(line.GetValue(count)) ? 0 : 1);
         return command;
     }

@@ -27,7 +27,8 @@ public sealed class KillRun(int seed, TextWriter output)
         }
 
         output.WriteLine(
-            $"Kills: {kills}, in the start-up {inStartUp}, amid a write {inWrites}; changes answered {changes}; failures {failures}");
+            $"Kills: {kills}, in the start-up {inStartUp}, amid a write {inWrites}; "
+            + $"changes answered {changes}; failures {failures}");
         return failures == 0;
     }
 

@@ -1,12 +1,15 @@
 namespace Quelt.Drive;
 
-/// <summary>Three things that a <see cref="BusyPlayer"/> changes step by step: two in the save and one in the preferences.</summary>
+/// <summary>
+/// Three things that a <see cref="BusyPlayer"/> changes step by step: two in the save and one in the preferences.
+/// </summary>
 sealed record Ledger(string Nickname, long Fights, int Threshold)
 {
     /// <summary>The lines in which the player reports that one step has been answered.</summary>
     public const string Renamed = "renamed", Fought = "fought", Adjusted = "adjusted";
 
-    public static string NextNickname(string nickname) => $"Hero {(int.TryParse(nickname.Split(' ')[^1], out var n) ? n + 1 : 1)}";
+    public static string NextNickname(string nickname) =>
+        $"Hero {(int.TryParse(nickname.Split(' ')[^1], out var n) ? n + 1 : 1)}";
 
     public static int NextThreshold(int percent) => percent < 100 ? percent + 1 : 5;
 

@@ -25,11 +25,13 @@ public sealed class Inspector
     public IEnumerable<Label> Labels => Shown.OfType<Label>().Where(label => label.Text.Length > 0);
 
     public IReadOnlyList<ControlState> Controls =>
-        [.. Shown.OfType<Control>().Select(control => new ControlState(NameOf(control), CaptionOf(control), control.Interactable))];
+        [.. Shown.OfType<Control>()
+            .Select(control => new ControlState(NameOf(control), CaptionOf(control), control.Interactable))];
 
     /// <summary>The shown controls and texts, for an error message.</summary>
     public string Summary =>
-        $"Controls: {List(Shown.OfType<Control>().Select(Describe))}. Texts: {List(Labels.Select(label => Quote(label.PlainText)))}";
+        $"Controls: {List(Shown.OfType<Control>().Select(Describe))}. "
+        + $"Texts: {List(Labels.Select(label => Quote(label.PlainText)))}";
 
     public static List<Node> ShownWithin(Node root)
     {
@@ -43,7 +45,9 @@ public sealed class Inspector
     public string Describe(Node node)
     {
         var caption = node is Control control ? CaptionOf(control) : OwnText(node);
-        var holder = names.Value.Of(node) is null ? Ancestors(node).Select(names.Value.Of).OfType<string>().FirstOrDefault() : null;
+        var holder = names.Value.Of(node) is null
+            ? Ancestors(node).Select(names.Value.Of).OfType<string>().FirstOrDefault()
+            : null;
         return $"{NameOf(node)}{(caption.Length > 0 ? $" {Quote(caption)}" : "")}{(holder is null ? "" : $" in {holder}")}";
     }
 
@@ -90,13 +94,17 @@ public sealed class Inspector
 
     /// <summary>The part of a node that no clipping cuts off, on the canvas.</summary>
     internal static Rect VisibleBounds(Node node) =>
-        Ancestors(node).Where(above => above.Clips).Aggregate(node.CanvasBounds, (seen, above) => seen.Intersect(above.CanvasBounds));
+        Ancestors(node)
+            .Where(above => above.Clips)
+            .Aggregate(node.CanvasBounds, (seen, above) => seen.Intersect(above.CanvasBounds));
 
     static void Collect(Node node, List<Node> shown)
     {
         if (!node.ActiveInHierarchy || !(node.Opacity > 0) || node.Scale.X == 0 || node.Scale.Y == 0) return;
         shown.Add(node);
-        IEnumerable<Node> children = IsRecycling(node.Parent?.GetType()) ? node.Children.OrderBy(row => row.Slot.Y) : node.Children;
+        IEnumerable<Node> children = IsRecycling(node.Parent?.GetType())
+            ? node.Children.OrderBy(row => row.Slot.Y)
+            : node.Children;
         foreach (var child in children) Collect(child, shown);
     }
 
@@ -113,14 +121,18 @@ public sealed class Inspector
     static string CaptionOf(Control control) => ShownWithin(control)
         .Where(node => node.Closest<Control>() == control).Select(OwnText).FirstOrDefault(text => text.Length > 0) ?? "";
 
-    static string Quote(string text) => $"\"{(text.Length > MostListed ? text[..MostListed] + "…" : text).ReplaceLineEndings(" ")}\"";
+    static string Quote(string text) =>
+        $"\"{(text.Length > MostListed ? text[..MostListed] + "…" : text).ReplaceLineEndings(" ")}\"";
 
     static string List(IEnumerable<string> items) => string.Join(", ", items.Distinct().TakeLast(MostListed));
 
     string NameOf(Node node) => names.Value.Of(node) ?? node.GetType().Name;
 
     List<Node> WithCaption(string caption) =>
-        [.. Labels.Where(label => label.PlainText == caption).Select(label => label.Closest<Control>()).OfType<Node>().Distinct()];
+        [.. Labels.Where(label => label.PlainText == caption)
+            .Select(label => label.Closest<Control>())
+            .OfType<Node>()
+            .Distinct()];
 
     bool HasPath(Node node, string[] path) =>
         names.Value.Match(node, path[^1]) && (path.Length == 1 || Ancestors(node).Any(above => HasPath(above, path[..^1])));
@@ -152,6 +164,8 @@ public sealed class Inspector
         if (!node.ActiveInHierarchy) return "is hidden";
         var seen = VisibleBounds(node.CanvasBounds.IsEmpty ? node : Ancestors(node).OfType<ScrollView>().LastOrDefault() ?? node);
         if (seen.IsEmpty) return "is off the canvas or has no size";
-        return stage.Input.HitTest(seen.Center) is { } hit && !node.IsWithin(hit) ? $"is covered by {Describe(hit)}" : "takes no presses";
+        return stage.Input.HitTest(seen.Center) is { } hit && !node.IsWithin(hit)
+            ? $"is covered by {Describe(hit)}"
+            : "takes no presses";
     }
 }

@@ -64,7 +64,8 @@ sealed partial class LayoutCheck(Inspector inspector, Node frame)
             if (bounds.IsEmpty) return clipper == frame && node is Control ? "lies off the canvas" : null;
 
             var unreachable = clipper is ScrollView view ? (view.Horizontal ? lost.Y : lost.X) : Math.Max(lost.X, lost.Y);
-            if (unreachable > Slack) return clipper == frame ? "lies off the canvas" : $"is cut off by {inspector.Describe(clipper)}";
+            if (unreachable > Slack)
+                return clipper == frame ? "lies off the canvas" : $"is cut off by {inspector.Describe(clipper)}";
         }
 
         return null;

@@ -10,7 +10,8 @@ namespace Quelt.Drive;
 /// </summary>
 sealed class NodeNames
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, (string Name, FieldInfo Field)[]> FieldsByType = [];
 
@@ -69,7 +70,8 @@ sealed class NodeNames
         || type.GenericTypeArguments.Any(MayHoldNodes);
 
     // The engine's own fields, such as a node's children, would only add noise.
-    static bool IsOurs(Type type) => type.Assembly.GetName().Name is "Quelt.Game" or "Quelt.Art" or "Quelt.Drive" or "Quelt.Tests";
+    static bool IsOurs(Type type) =>
+        type.Assembly.GetName().Name is "Quelt.Game" or "Quelt.Art" or "Quelt.Drive" or "Quelt.Tests";
 
     // A property's field is called <Name>k__BackingField.
     static string NameOf(FieldInfo field) => field.Name.TrimStart('<').Split('>')[0];

@@ -15,7 +15,9 @@ public abstract class Gallery
     /// <summary>The game after some play, which begins at the login screen, as the veteran on the local server.</summary>
     protected static Exhibit State(string name, Action<Driver> play) => new(name, play);
 
-    /// <summary>A node by itself, one pixel to the unit at the default size. Without a height it is as tall as it needs.</summary>
+    /// <summary>
+    /// A node by itself, one pixel to the unit at the default size. Without a height it is as tall as it needs.
+    /// </summary>
     protected static Exhibit Sheet(string name, float width, float? height, Func<Node> build) =>
         new Exhibit(name, _ => { }) { Sheet = () => new Node(build()) { Width = width, Height = height } }.WithoutServer();
 }

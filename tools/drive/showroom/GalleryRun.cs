@@ -8,7 +8,9 @@ sealed class GalleryRun(string folder, DriverOptions options)
 {
     const int PicturesPerContactSheet = 10;
 
-    /// <summary>Renders the exhibits whose names begin with or match one of the patterns, or all; says whether all are sound.</summary>
+    /// <summary>
+    /// Renders the exhibits whose names begin with or match one of the patterns, or all; says whether all are sound.
+    /// </summary>
     public bool Run(IReadOnlyList<string> patterns)
     {
         var exhibits = Select([.. Gallery.All()], patterns);
@@ -33,7 +35,8 @@ sealed class GalleryRun(string folder, DriverOptions options)
         if (all.CountBy(exhibit => exhibit.Name).FirstOrDefault(name => name.Value > 1).Key is { } twice)
             throw new StartupException($"Two exhibits are named {twice}.");
         if (patterns.FirstOrDefault(pattern => !all.Any(exhibit => Matches(exhibit, pattern))) is { } unknown)
-            throw new StartupException($"No exhibit is named {unknown}. There are: {string.Join(' ', all.Select(each => each.Name))}");
+            throw new StartupException(
+                $"No exhibit is named {unknown}. There are: {string.Join(' ', all.Select(each => each.Name))}");
         return patterns.Count == 0 ? all : all.FindAll(exhibit => patterns.Any(pattern => Matches(exhibit, pattern)));
     }
 

@@ -2,7 +2,9 @@ using Quelt.Platform;
 
 namespace Quelt;
 
-/// <summary>An achievement or a leaderboard: the server's key for it, its identifier on the games service, and its title.</summary>
+/// <summary>
+/// An achievement or a leaderboard: the server's key for it, its identifier on the games service, and its title.
+/// </summary>
 sealed record GamesServiceEntry(string Key, Func<GamesServiceIds, string> IdAmong, string Title)
 {
     public static IReadOnlyList<GamesServiceEntry> Achievements { get; } =

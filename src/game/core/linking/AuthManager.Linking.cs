@@ -21,7 +21,8 @@ public sealed partial class AuthManager
         if (BeginLink()) Facebook.LogIn(["public_profile"], () => Stage.Post(FbConnectCallback));
     }
 
-    public void ConnectedToFacebook() => MenuManager.Instance.ShowInfo("Information", "Your account is already linked to Facebook.");
+    public void ConnectedToFacebook() =>
+        MenuManager.Instance.ShowInfo("Information", "Your account is already linked to Facebook.");
 
     bool BeginLink()
     {

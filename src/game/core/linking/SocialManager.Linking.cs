@@ -26,7 +26,8 @@ public sealed partial class SocialManager
             button.Does(() => MenuManager.Instance.Confirm(
                 "Confirm",
                 $"Are you sure you want to keep the character with the nickname <b>{name}</b>? Decision is irreversible!",
-                () => Requests.Ask(method, $$"""{"type": "{{type}}", "token": "{{answer.cur_token}}", "id":"{{answer.find_id}}"}""")));
+                () => Requests.Ask(
+                    method, $$"""{"type": "{{type}}", "token": "{{answer.cur_token}}", "id":"{{answer.find_id}}"}""")));
         }
     }
 }

@@ -6,7 +6,8 @@ namespace Quelt;
 /// <summary>The way into the client, and the outside world as the running game sees it.</summary>
 public static class Game
 {
-    public static Services Services => Stage.Current.Get<Services>() ?? throw new InvalidOperationException("No game is running.");
+    public static Services Services =>
+        Stage.Current.Get<Services>() ?? throw new InvalidOperationException("No game is running.");
 
     public static ILogger Log => Stage.Current.Log;
 

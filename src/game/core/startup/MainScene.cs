@@ -9,7 +9,8 @@ public sealed class MainScene : Node
     public static IReadOnlyList<Type> Managers { get; } =
     [
         .. typeof(MainScene).Assembly.GetTypes()
-            .Where(type => type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(Singleton<>))
+            .Where(type => type.BaseType is { IsGenericType: true } parent
+                && parent.GetGenericTypeDefinition() == typeof(Singleton<>))
             .OrderBy(type => type.Name, StringComparer.Ordinal),
     ];
 

@@ -1,6 +1,8 @@
 namespace Quelt;
 
-/// <summary>One tab of the boss screen: the boss in his lair, his health, and the button that fights him or claims his reward.</summary>
+/// <summary>
+/// One tab of the boss screen: the boss in his lair, his health, and the button that fights him or claims his reward.
+/// </summary>
 sealed class BossView : Column
 {
     public readonly GameButton bossBtn = Ui.Primary("Fight", Icons.Fight).Priced(Icons.Energy);

@@ -35,7 +35,9 @@ public sealed partial class FightManager
 
     void FightSoloBoss() => FightABoss(SoloBoss, RaidPictures.Graveyard, "fight_solo_boss");
 
-    /// <summary>Health and energy are not tested here: the server refuses, and its error leads to where the lack is mended.</summary>
+    /// <summary>
+    /// Health and energy are not tested here: the server refuses, and its error leads to where the lack is mended.
+    /// </summary>
     void FightABoss(string creature, Picture lair, string method)
     {
         if (!Menu.Open("battle")) return;

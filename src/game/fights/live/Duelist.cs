@@ -12,7 +12,8 @@ public sealed class Duelist(int side)
 
     public float Home => side * 200;
 
-    public HeroFigure Figure { get; } = new HeroFigure { Mirrored = side > 0 }.Sized(380, 440).At(Anchor.Bottom, side * 200, Ground);
+    public HeroFigure Figure { get; } =
+        new HeroFigure { Mirrored = side > 0 }.Sized(380, 440).At(Anchor.Bottom, side * 200, Ground);
 
     public Bar Health { get; } = new(Skins.HealthFill, 52);
 

@@ -37,7 +37,8 @@ public sealed partial class FightManager
         PlayLiveStep(me: true, step, speed, () => LiveBattleYou.ShowHealth(opLiveHp -= step.hit, currentLiveBattle.op_max_hp));
 
     void OpLiveAnimation(FightStep step, float speed) =>
-        PlayLiveStep(me: false, step, speed, () => LiveBattleMe.ShowHealth(yourLiveHp -= step.hit, currentLiveBattle.user_max_hp));
+        PlayLiveStep(
+            me: false, step, speed, () => LiveBattleMe.ShowHealth(yourLiveHp -= step.hit, currentLiveBattle.user_max_hp));
 
     void PlayLiveStep(bool me, FightStep step, float speed, Action wound)
     {
@@ -101,7 +102,8 @@ public sealed partial class FightManager
 
     void SpawnCritHitEffect(bool me) => AnyOf(Effects.CriticalHits).Spawn(effectContainer, new(Fighter(!me).Home, 0));
 
-    void SpawnDizzyHitEffect(bool me) => Effects.Dizzy.Spawn(effectContainer, new(Fighter(me).Home, HeadHeight), StatusEffectSeconds);
+    void SpawnDizzyHitEffect(bool me) =>
+        Effects.Dizzy.Spawn(effectContainer, new(Fighter(me).Home, HeadHeight), StatusEffectSeconds);
 
     void SpawnLifestealEffect(bool me) => (me ? Effects.LifeStealToLeft : Effects.LifeStealToRight)
         .Spawn(effectContainer, new(Fighter(!me).Home * 0.9f, 0), StatusEffectSeconds);

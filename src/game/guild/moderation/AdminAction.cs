@@ -16,7 +16,9 @@ public sealed record AdminAction(string Type, string Caption, Picture Icon, stri
         new("add_hunter", "Add offline days", Icons.Offline, "add <b>{1}</b> days of Offline Premium to <b>{0}</b>"),
         new("subtract_hunter", "Take offline days", Icons.Offline, "subtract <b>{1}</b> days of Offline Premium from <b>{0}</b>"),
         new("add_stat_reset", "Add stat reset", Icons.Stats, "add one free stat reset to <b>{0}</b>", SendsValue: false),
-        new("remove_stat_reset", "Remove stat reset", Icons.Stats, "remove one free stat reset from <b>{0}</b>", SendsValue: false),
+        new(
+            "remove_stat_reset", "Remove stat reset", Icons.Stats, "remove one free stat reset from <b>{0}</b>",
+            SendsValue: false),
         new("add_king", "Add king", Icons.King, "add king to <b>{0}</b>", SendsValue: false),
         new("remove_king", "Remove king", Icons.King, "remove king from <b>{0}</b>", SendsValue: false),
         new("unmute", "Unmute", Icons.Chat, "unmute <b>{0}</b>"),

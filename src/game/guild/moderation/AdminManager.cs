@@ -3,7 +3,9 @@ using Quelt.Utils;
 
 namespace Quelt;
 
-/// <summary>The moderators' tools: find a player, read the report on him, act on his account. The server checks the rights.</summary>
+/// <summary>
+/// The moderators' tools: find a player, read the report on him, act on his account. The server checks the rights.
+/// </summary>
 public sealed partial class AdminManager : Singleton<AdminManager>
 {
     // The player whom the actions address.

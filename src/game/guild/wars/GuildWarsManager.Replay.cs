@@ -121,7 +121,8 @@ public sealed partial class GuildWarsManager
         if (!Fights.ShowsWar || Steps.ElementAtOrDefault(currentRound) is not { } step) return false;
         if (Fighter(step.player_id) is not { } me || Fighter(step.second_player) is not { } you) return false;
         Fights.UpdateLiveBattleAvatars(me.avatar, you.avatar);
-        Fights.SetLiveTitle($"{RichText.Escape(me.nickname)} ({me.level} lvl) vs {RichText.Escape(you.nickname)} ({you.level} lvl)");
+        Fights.SetLiveTitle(
+            $"{RichText.Escape(me.nickname)} ({me.level} lvl) vs {RichText.Escape(you.nickname)} ({you.level} lvl)");
         return true;
     }
 

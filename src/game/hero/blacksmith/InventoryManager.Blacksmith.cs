@@ -30,7 +30,8 @@ public sealed partial class InventoryManager
     {
         var materials = item ? items : [];
         var group = new ToggleGroup { AllowSwitchOff = true };
-        reforgeItemsContent.SetRows(materials.Select(material => new ReforgeItemBar(material, group, material.id == reforge_item)));
+        reforgeItemsContent.SetRows(
+            materials.Select(material => new ReforgeItemBar(material, group, material.id == reforge_item)));
         noReforgeItems.Active = materials.Length == 0;
 
         // A material that is used up has no row left by which to let it go.

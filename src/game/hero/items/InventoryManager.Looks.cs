@@ -10,7 +10,8 @@ public sealed partial class InventoryManager
 
     public Picture GetAvatarByPath(string? name) => Wardrobe.IconByPath(name ?? "") ?? undefinedItem;
 
-    public static Color GradeToTxtColor(int grade) => grade > 0 && grade < Palette.Grades.Count ? Palette.Grades[grade] : Ungraded;
+    public static Color GradeToTxtColor(int grade) =>
+        grade > 0 && grade < Palette.Grades.Count ? Palette.Grades[grade] : Ungraded;
 
     public static Color StatusToColor(bool success) => success ? Enough : Short;
 

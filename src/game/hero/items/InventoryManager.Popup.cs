@@ -67,7 +67,9 @@ public sealed partial class InventoryManager
     }
 
     void AskToBuyForGems(QueltItem item) => Menu.Confirm(
-        "Confirm", $"Are you sure you want to buy {item.name} for {item.price} gems?", () => SendAndClose("premium_shop_buy", item));
+        "Confirm",
+        $"Are you sure you want to buy {item.name} for {item.price} gems?",
+        () => SendAndClose("premium_shop_buy", item));
 
     void AskToUse(QueltItem item) =>
         Menu.Confirm("Confirm", $"Are you sure you want to use {item.name}?", () => SendAndClose("premium_shop_use", item));

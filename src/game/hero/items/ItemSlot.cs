@@ -11,7 +11,8 @@ public sealed class ItemSlot : Node
 
     readonly SlotFace face = new();
     readonly Image hover = new Image(Highlight).Hidden();
-    readonly Image selectedFrame = new Image(Skins.GoldFrame).Holding(Ui.Icon(Marks.Check, 52).At(Anchor.TopRight, -6, -6)).Hidden();
+    readonly Image selectedFrame =
+        new Image(Skins.GoldFrame).Holding(Ui.Icon(Marks.Check, 52).At(Anchor.TopRight, -6, -6)).Hidden();
     readonly Image locked = new Image(Skins.Shade) { Color = Color.White.WithAlpha(0.6f) }
         .Holding(Ui.Icon(Marks.Lock, 52).At(Anchor.TopLeft, 8, -8)).Hidden();
 

@@ -19,5 +19,6 @@ public sealed class PetPowers : Node
         }
     }
 
-    public void Show(int atk, int def, int hp) => (petATK.Text, petDEF.Text, petHP.Text) = ($"ATK: {atk}", $"DEF: {def}", $"HP: {hp}");
+    public void Show(int atk, int def, int hp) =>
+        (petATK.Text, petDEF.Text, petHP.Text) = ($"ATK: {atk}", $"DEF: {def}", $"HP: {hp}");
 }

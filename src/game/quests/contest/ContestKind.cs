@@ -18,5 +18,6 @@ sealed record ContestKind(string Name, string Title, string Season, Picture Toke
     ];
 
     /// <summary>A contest that the client does not know borrows the Easter egg.</summary>
-    public static ContestKind Of(string name) => All.FirstOrDefault(kind => kind.Name == name) ?? Easter with { Title = "Contest" };
+    public static ContestKind Of(string name) =>
+        All.FirstOrDefault(kind => kind.Name == name) ?? Easter with { Title = "Contest" };
 }

@@ -5,7 +5,8 @@ public sealed partial class MenuManager
     bool redirectToContest;
     string redirectContestName = "";
 
-    public void SetRedirectToContest(bool status, string contestName) => (redirectToContest, redirectContestName) = (status, contestName);
+    public void SetRedirectToContest(bool status, string contestName) =>
+        (redirectToContest, redirectContestName) = (status, contestName);
 
     /// <summary>Opens the contest that a link named, once.</summary>
     public void CheckRedirectToContest()

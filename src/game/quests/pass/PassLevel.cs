@@ -2,14 +2,17 @@ using Quelt.Utils;
 
 namespace Quelt;
 
-/// <summary>One stretch of the battle pass: the track from the level before to this one, between the rewards it leads to.</summary>
+/// <summary>
+/// One stretch of the battle pass: the track from the level before to this one, between the rewards it leads to.
+/// </summary>
 public sealed class PassLevel : Row
 {
     public const float RowHeight = 450, TrackWidth = 124, MarkerSize = 104;
 
     static readonly Skin ReachedMarker = Skins.Medallion.Recoloured(color => Color.Lerp(color, Palette.Primary.Dark, 0.6f));
 
-    readonly PassSlot commonButton_1 = new(premium: false), commonButton_2 = new(premium: false), premiumButton = new(premium: true);
+    readonly PassSlot commonButton_1 = new(premium: false), commonButton_2 = new(premium: false);
+    readonly PassSlot premiumButton = new(premium: true);
     readonly Image levelFill = new Image(Skins.GoldLine).At(Anchor.TopEdge).Inset((4, 0));
     readonly Label levelTextUp = MarkerText(), levelTexBot = MarkerText();
     readonly Node levelUp = Marker(Anchor.Top, MarkerSize / 2), levelBot = Marker(Anchor.Bottom, -MarkerSize / 2);

@@ -2,7 +2,9 @@ using Quelt.Utils;
 
 namespace Quelt;
 
-/// <summary>One reward of a battle pass level: locked, waiting to be claimed with a tap, or received. Hidden until filled.</summary>
+/// <summary>
+/// One reward of a battle pass level: locked, waiting to be claimed with a tap, or received. Hidden until filled.
+/// </summary>
 public sealed class PassSlot : Button
 {
     static readonly Skin PremiumCard = Skins.Slot(Palette.Primary.Dark, 0.3f);
@@ -12,7 +14,8 @@ public sealed class PassSlot : Button
     readonly Label rewardName = Ui.Text("", TextStyles.Outlined with { Size = 32, Wrap = true, MaxLines = 3, LineHeight = 1.1f });
     readonly Label claimHint = Ui.Text("Claim!", TextStyles.Caption with { Size = 34, Color = Palette.Good }).Hidden();
     readonly Image unlockedBg = new Image(Skins.ConfirmFrame).Hidden();
-    readonly Image lockMark = CornerMark(Marks.Lock), receivedMark = CornerMark(Marks.Check).With(mark => mark.Color = Palette.Good);
+    readonly Image lockMark = CornerMark(Marks.Lock);
+    readonly Image receivedMark = CornerMark(Marks.Check).With(mark => mark.Color = Palette.Good);
     readonly Flow card;
 
     public PassSlot(bool premium)
@@ -20,7 +23,8 @@ public sealed class PassSlot : Button
         (this.premium, Active) = (premium, false);
         var words = new Column(rewardName, claimHint) { Justify = Justify.Center, Gap = 4 };
         card = premium
-            ? new Column(new Node(new Image(Marks.Glow) { Color = Palette.Gold.WithAlpha(0.6f) }, sprite.Inset(24)).Sized(250), words)
+            ? new Column(
+                new Node(new Image(Marks.Glow) { Color = Palette.Gold.WithAlpha(0.6f) }, sprite.Inset(24)).Sized(250), words)
             : new Row(sprite.Sized(136), words.Grow());
         (card.Padding, card.Gap, card.Justify) = (20, 8, Justify.Center);
         Background = premium ? PremiumCard : Skins.Raised;

@@ -4,7 +4,8 @@ namespace Quelt;
 
 public sealed partial class TasksManager
 {
-    PuzzleBoard DailyBoard => field ??= new(PuzzleRules.Daily, moves => Requests.Ask("tasks_solve_puzzle", $$"""{"moves": {{moves}}}"""));
+    PuzzleBoard DailyBoard =>
+        field ??= new(PuzzleRules.Daily, moves => Requests.Ask("tasks_solve_puzzle", $$"""{"moves": {{moves}}}"""));
 
     PuzzlePage DailyPage => field ??= new(DailyBoard, () => Requests.Ask("task_skip_puzzle"));
 

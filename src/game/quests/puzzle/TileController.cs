@@ -18,7 +18,10 @@ public sealed class TileController : Button
         (this.picture, puzzleSize, this.tileSize) = (picture, level.Size, tileSize);
         Cell = Home = ((number - 1) % puzzleSize, (number - 1) / puzzleSize);
         numberPlate = new Node(Ui.Text($"{number}", TextStyles.Small)) { Background = Skins.Shade, Active = level.ShowNumbers };
-        this.Named($"Number_{number}").Sized(tileSize).At(Anchor.Center).Holding(edge, numberPlate.Sized(52, 46).At(Anchor.TopLeft, 8, -8));
+        this.Named($"Number_{number}")
+            .Sized(tileSize)
+            .At(Anchor.Center)
+            .Holding(edge, numberPlate.Sized(52, 46).At(Anchor.TopLeft, 8, -8));
         Position = CellPosition;
     }
 
@@ -30,7 +33,8 @@ public sealed class TileController : Button
     /// <summary>The middle of its cell, from the middle of the board.</summary>
     public Vector2 CellPosition => new Vector2(Cell.Column - (puzzleSize - 1) / 2f, (puzzleSize - 1) / 2f - Cell.Row) * tileSize;
 
-    public bool IsBeside(TileController other) => Math.Abs(Cell.Column - other.Cell.Column) + Math.Abs(Cell.Row - other.Cell.Row) == 1;
+    public bool IsBeside(TileController other) =>
+        Math.Abs(Cell.Column - other.Cell.Column) + Math.Abs(Cell.Row - other.Cell.Row) == 1;
 
     protected override void OnStateChanged()
     {

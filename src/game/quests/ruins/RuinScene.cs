@@ -1,6 +1,8 @@
 namespace Quelt;
 
-/// <summary>The hero before the ruins: he waits, makes his way to the gate as an exploration runs, and returns with a chest.</summary>
+/// <summary>
+/// The hero before the ruins: he waits, makes his way to the gate as an exploration runs, and returns with a chest.
+/// </summary>
 public sealed class RuinScene : Column
 {
     const float ScaleAtGate = 0.5f;
@@ -47,5 +49,6 @@ public sealed class RuinScene : Column
         (status.Text, hint.Text, progress.Active, treasure.Active) = (heading, remark, running, found);
     }
 
-    void PlaceHero(float way) => (hero.Position, hero.Scale) = (Vector2.Lerp(Camp, Gate, way), new(float.Lerp(1, ScaleAtGate, way)));
+    void PlaceHero(float way) =>
+        (hero.Position, hero.Scale) = (Vector2.Lerp(Camp, Gate, way), new(float.Lerp(1, ScaleAtGate, way)));
 }

@@ -19,6 +19,7 @@ public sealed class TaskBoard : Column
     public void Show(IEnumerable<TaskItem> tasks, int nextRefreshSeconds)
     {
         taskPrefTime.Start(nextRefreshSeconds, TaskTime.Reset);
-        taskContainer.Show(tasks.Select(task => task.finished ? finishedRow(task) : new TaskDefault().With(row => row.SetTask(task))));
+        taskContainer.Show(
+            tasks.Select(task => task.finished ? finishedRow(task) : new TaskDefault().With(row => row.SetTask(task))));
     }
 }

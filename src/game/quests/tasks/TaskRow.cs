@@ -1,6 +1,8 @@
 namespace Quelt;
 
-/// <summary>What the rows of all task lists share: a picture, the lines that tell the task, and what follows at the end.</summary>
+/// <summary>
+/// What the rows of all task lists share: a picture, the lines that tell the task, and what follows at the end.
+/// </summary>
 public abstract class TaskRow : Node
 {
     protected const float ButtonWidth = 196;

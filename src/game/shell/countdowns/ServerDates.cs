@@ -8,12 +8,16 @@ public static class ServerDates
 {
     static TimeProvider Clock => Stage.Current.Clock;
 
-    /// <summary>When something happened, in the device's time. Without a zone it is UTC; unreadable, it is shown as it came.</summary>
+    /// <summary>
+    /// When something happened, in the device's time. Without a zone it is UTC; unreadable, it is shown as it came.
+    /// </summary>
     public static string ToLocalText(string date) => Read(date) is { } moment
         ? TimeZoneInfo.ConvertTime(moment, Clock.LocalTimeZone).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)
         : date;
 
-    /// <summary>The time until a deadline, none once it is past, null if it is unreadable. Without a zone it is local time.</summary>
+    /// <summary>
+    /// The time until a deadline, none once it is past, null if it is unreadable. Without a zone it is local time.
+    /// </summary>
     public static TimeSpan? TimeUntil(string date)
     {
         if (Read(date) is not { } moment) return null;
@@ -30,7 +34,8 @@ public static class ServerDates
 
     static DateTimeOffset? Read(string date)
     {
-        if (DateTimeOffset.TryParse(date, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var read)) return read;
+        if (DateTimeOffset.TryParse(date, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var read))
+            return read;
         Game.Log.LogWarning("A date from the server could not be read: {Date}", date);
         return null;
     }

@@ -1,6 +1,8 @@
 namespace Quelt;
 
-/// <summary>The guide who introduces a screen the first time it is opened on this device, and again when asked for help.</summary>
+/// <summary>
+/// The guide who introduces a screen the first time it is opened on this device, and again when asked for help.
+/// </summary>
 public sealed partial class NpcManager : Singleton<NpcManager>
 {
     const string Scroll = "scroll", Dynamic = "dynamic";
@@ -41,7 +43,8 @@ public sealed partial class NpcManager : Singleton<NpcManager>
         forceNext = true;
         showedNpcs.Remove(type);
         ShowNpcDialog(type);
-        if (StatsManager.Instance.lastStats is { } stats) Game.LogEvent("show_npc_dialog", ("name", type), ("player_lvl", stats.level));
+        if (StatsManager.Instance.lastStats is { } stats)
+            Game.LogEvent("show_npc_dialog", ("name", type), ("player_lvl", stats.level));
     }
 
     public void HideNpcDialog()

@@ -81,7 +81,9 @@ public sealed partial class StatsManager : Singleton<StatsManager>
 
     public string GetNickname() => nickname.Text;
 
-    /// <summary>Dresses the hero in the header and on the start screen. A description that cannot be read changes nothing.</summary>
+    /// <summary>
+    /// Dresses the hero in the header and on the start screen. A description that cannot be read changes nothing.
+    /// </summary>
     public void ShowAvatar(string appearance)
     {
         if (portrait.TryLoad(appearance, out var problem)) MenuManager.Instance.startFigure.Appearance = Appearance;

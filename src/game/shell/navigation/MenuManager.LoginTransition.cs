@@ -24,7 +24,8 @@ public sealed partial class MenuManager
         return block.MoveY(to, menuAnimationTime).SetEase(Ease.OutBack);
     }
 
-    static void BringIn(Node block, float from, float to) => SlideY(block, from, to).SetDelay(EntranceDelay).OnStart(() => block.Active = true);
+    static void BringIn(Node block, float from, float to) =>
+        SlideY(block, from, to).SetDelay(EntranceDelay).OnStart(() => block.Active = true);
 
     static void TakeOut(Node block, float from, float to) => SlideY(block, from, to).OnComplete(() => block.Active = false);
 

@@ -91,7 +91,9 @@ public sealed partial class MenuManager : Singleton<MenuManager>
     }
 
     internal void ShowSurvivalRefusal() =>
-        ShowInfo("Information", "First you have to finish the survival! Continue the fight by clicking on the bottom status button.");
+        ShowInfo(
+            "Information",
+            "First you have to finish the survival! Continue the fight by clicking on the bottom status button.");
 
     static Tween Slide(Node panel, float x) => panel.MoveX(x, menuAnimationTime).SetEase(Ease.OutBack);
 
@@ -129,7 +131,9 @@ public sealed partial class MenuManager : Singleton<MenuManager>
         return true;
     }
 
-    /// <summary>A running duel keeps the player on its screen; after a finished one the fallen get up as the player leaves.</summary>
+    /// <summary>
+    /// A running duel keeps the player on its screen; after a finished one the fallen get up as the player leaves.
+    /// </summary>
     bool RefusedByLiveBattle()
     {
         if (GetCurrentMenu() != "battle_live") return false;

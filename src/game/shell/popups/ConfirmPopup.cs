@@ -9,7 +9,11 @@ public sealed class ConfirmPopup : Popup
     public ConfirmPopup(GameButton yes, string title = "", params IEnumerable<Node> subject) : base(title)
     {
         Yes = yes;
-        Showing([.. subject, Ui.Scroll(new Node(Question) { MinHeight = 130 }), Ui.Even(cancelButton.Does(() => Active = false), yes)]);
+        Showing(
+        [
+            .. subject, Ui.Scroll(new Node(Question) { MinHeight = 130 }),
+            Ui.Even(cancelButton.Does(() => Active = false), yes),
+        ]);
     }
 
     public Label Question { get; } = Ui.Centered();

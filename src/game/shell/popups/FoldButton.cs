@@ -13,7 +13,10 @@ public sealed class FoldButton : Button
     {
         this.panel = panel;
         Add(arrow);
-        this.Named($"fold_{type}").Sized(Measures.Touch).Styled(Surface.Plain).Does(() => MenuManager.Instance.ResizeInventory(type));
+        this.Named($"fold_{type}")
+            .Sized(Measures.Touch)
+            .Styled(Surface.Plain)
+            .Does(() => MenuManager.Instance.ResizeInventory(type));
     }
 
     protected override void OnUpdate() => arrow.Picture = !panel.Active || panel.Flex < FoldedBelow ? Marks.Down : Marks.Up;

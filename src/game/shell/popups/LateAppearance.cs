@@ -9,5 +9,6 @@ public sealed class LateAppearance : Component
 
     protected override void OnEnable() => (shownAt, Node.Opacity) = (Stage.RealTime, 0);
 
-    protected override void OnUpdate() => Node.Opacity = Math.Clamp((float)(Stage.RealTime - shownAt - Delay) / FadeSeconds, 0, 1);
+    protected override void OnUpdate() =>
+        Node.Opacity = Math.Clamp((float)(Stage.RealTime - shownAt - Delay) / FadeSeconds, 0, 1);
 }

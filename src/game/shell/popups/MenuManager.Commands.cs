@@ -14,7 +14,8 @@ public sealed partial class MenuManager
 
     public void UnderContructMenu() => ShowInfo(
         "Information",
-        "Chat system under test. As soon as everything works - it will be shared with you. Thank you for your patience and understanding!");
+        "Chat system under test. As soon as everything works - it will be shared with you. "
+        + "Thank you for your patience and understanding!");
 
     public void QuitGame() => Stage.Quit();
 

@@ -9,7 +9,8 @@ public sealed partial class SettingsManager
         Boss = new("GlobalBossNotifications", "boss_notifications", "toggle_boss_notifications"),
         Ruins = new("GlobalRuinsNotifications", "ruins_notifications", "toggle_ruins_notifications"),
         Train = new("GlobalTrainNotifications", "train_notifications", "toggle_train_notifications"),
-        OfflineTrain = new("GlobalOfflineTrainNotifications", "train_offline_notifications", "toggle_train_offline_notifications"),
+        OfflineTrain =
+            new("GlobalOfflineTrainNotifications", "train_offline_notifications", "toggle_train_offline_notifications"),
         Reminder = new("GlobalReminderNotifications", "reminder_notifications", "toggle_reminder_notifications"),
         AutoEnergy = new("GlobalAutoEnergy", "toggle_auto_energy", "toggle_auto_renew_energy"),
         ExpAnimations = new("GlobalExpAnimations", "settings_exp_animation", Event: null);

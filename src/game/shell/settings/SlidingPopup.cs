@@ -1,6 +1,8 @@
 namespace Quelt;
 
-/// <summary>A popup that slides in from the left while the screen behind it darkens. It blocks that screen from the start.</summary>
+/// <summary>
+/// A popup that slides in from the left while the screen behind it darkens. It blocks that screen from the start.
+/// </summary>
 public sealed class SlidingPopup : Popup
 {
     const float animationTime = 0.4f, DimSeconds = 1, SlideDelay = 0.5f, OffScreen = -1920;

@@ -96,7 +96,11 @@ public sealed class ServerHost : IAsyncDisposable
     {
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(stopping.Token);
         patience.CancelAfter(HandshakeTime);
-        var tls = new SslServerAuthenticationOptions { ServerCertificate = certificateWithKey, EnabledSslProtocols = SslProtocols.Tls12 };
+        var tls = new SslServerAuthenticationOptions
+        {
+            ServerCertificate = certificateWithKey,
+            EnabledSslProtocols = SslProtocols.Tls12,
+        };
         await stream.AuthenticateAsServerAsync(tls, patience.Token);
 
         var request = await UpgradeRequest.Read(stream, patience.Token);

@@ -1,6 +1,8 @@
 namespace Quelt.Server;
 
-/// <summary>The server boss, whom all wear down together and who returns an hour after his fall, and each hero's daily solo boss.</summary>
+/// <summary>
+/// The server boss, whom all wear down together and who returns an hour after his fall, and each hero's daily solo boss.
+/// </summary>
 public sealed class BossesFeature(Realm realm) : Feature(realm)
 {
     const int ServerEnergy = 10, SoloEnergy = 8, Rounds = 8;
@@ -99,7 +101,9 @@ public sealed class BossesFeature(Realm realm) : Feature(realm)
         if (foe.Health == 0)
             Report(DeedKind.BossDefeated, subject: id);
 
-        var left = foe.Health > 0 ? $"{name} has {Wording.Percent(boss.Health * 100)} of his health left." : "Your reward is waiting.";
+        var left = foe.Health > 0
+            ? $"{name} has {Wording.Percent(boss.Health * 100)} of his health left."
+            : "Your reward is waiting.";
         var report = new BattleReport("boss", id, foe, result)
         {
             Summary = $"You dealt {Wording.Precious(Wording.Number(result.DamageDealt))} damage. {left}",

@@ -46,7 +46,11 @@ public sealed record RaidInfo(string Id, string Name, int Level, RaidLoot Key, s
         end_time = run.Score?.Seconds ?? 0,
         end_tours = run.Score?.Attacks ?? 0,
         rewards_received = FoundIn(run).Select(found => found.Loot.ToPayload(found.Amount)),
-        levels = Foes.Select((foe, index) => LevelPayload(run, foe, index + 1)).Append(new { level = Foes.Count + 1, level_type = 2 }),
+        levels = Foes.Select((foe, index) => LevelPayload(run, foe, index + 1)).Append(new
+        {
+            level = Foes.Count + 1,
+            level_type = 2,
+        }),
     };
 
     object LevelPayload(RaidRun run, RaidFoe foe, int level)

@@ -1,6 +1,8 @@
 namespace Quelt.Server;
 
-/// <summary>One attack in a raid: the hero's three blows, then the monster's answer. The health of both changes as it goes.</summary>
+/// <summary>
+/// One attack in a raid: the hero's three blows, then the monster's answer. The health of both changes as it goes.
+/// </summary>
 sealed class RaidTurn(Fighter hero, RaidFoe foe, RaidRun run, Random random)
 {
     const int Blows = 3, ByHero = 1, ByMonster = 2;

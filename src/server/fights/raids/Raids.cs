@@ -63,9 +63,11 @@ public static class Raids
     ];
 
     /// <summary>The raid with that id, or a refusal.</summary>
-    public static RaidInfo Get(string id) => All.FirstOrDefault(raid => raid.Id == id) ?? throw new Refusal("There is no such raid.");
+    public static RaidInfo Get(string id) =>
+        All.FirstOrDefault(raid => raid.Id == id) ?? throw new Refusal("There is no such raid.");
 
-    static RaidLoot Gold(int least) => Heap(Goods.Gold, "Gold", "Gold_Icon", 1, least, "Coins of every age, and all of them still good.");
+    static RaidLoot Gold(int least) =>
+        Heap(Goods.Gold, "Gold", "Gold_Icon", 1, least, "Coins of every age, and all of them still good.");
 
     static RaidLoot Gems(int least) => Heap(Goods.Gems, "Gems", "Gem_Icon", 3, least, "They buy what gold cannot.");
 

@@ -61,7 +61,9 @@ public sealed class GuildTrainingFeature(Realm realm) : Feature(realm)
         Guilds.Own().Exp += GuildExp;
         var gain = Wallet.Give(Goods.Exp, Levels.ExpNeeded(Hero) / 20);
         Popup(
-            "Well drilled!", $"You gain {Wording.Precious(gain)}, and your guild {Wording.Precious($"{GuildExp}")}.", "reward_little");
+            "Well drilled!",
+            $"You gain {Wording.Precious(gain)}, and your guild {Wording.Precious($"{GuildExp}")}.",
+            "reward_little");
         SendTraining();
     }
 }

@@ -78,7 +78,8 @@ public sealed class GuildHallFeature(Realm realm) : Feature(realm)
     {
         var name = request.Text("name").Trim();
         Require(
-            name.Length is >= ShortestName and <= LongestName && name.All(c => char.IsLetterOrDigit(c) || c is ' ' or '-' or '\''),
+            name.Length is >= ShortestName and <= LongestName
+                && name.All(c => char.IsLetterOrDigit(c) || c is ' ' or '-' or '\''),
             $"A guild's name has {ShortestName} to {LongestName} letters, digits or blanks.");
         Require(!Guilds.All.Exists(other => other.Name.Equals(name, StringComparison.OrdinalIgnoreCase)), "That name is taken.");
         Wallet.Pay(Goods.Gems, FoundingGems);

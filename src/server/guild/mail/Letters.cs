@@ -17,13 +17,15 @@ static class Letters
     public static readonly Letter[] ToTheVeteran =
     [
         new("The north bridge is mended",
-            "Carts may cross again. The troll who lived beneath it has been offered a post as toll keeper and is thinking it over."
+            "Carts may cross again. "
+            + "The troll who lived beneath it has been offered a post as toll keeper and is thinking it over."
             + "\n\n<i>The Office of Roads</i>"),
         new("A seat at the wheel",
             "Fortune misses you. Come and give her wheel a turn, on the house.\n\n<i>Madam Pell</i>",
             new Reward(Goods.WheelTickets, 3)),
         new("Found in the old mine",
-            "You cleared the lower gallery, so a share of what we dug there is yours. They hum at night. We are told that is normal."
+            "You cleared the lower gallery, so a share of what we dug there is yours. "
+            + "They hum at night. We are told that is normal."
             + "\n\n<i>Foreman Grubb</i>",
             new Reward(Goods.RedGems, 25)),
         new("Bottled wisdom",

@@ -158,7 +158,8 @@ public sealed class GuildWarsFeature(Realm realm) : Feature(realm)
 
     WarParty Party(Guild guild, IEnumerable<Hero> heroes) => new(guild.Id, guild.Name, guild.Emblem,
     [
-        .. heroes.Take(Champions).Select(hero => new Champion(hero.Id, hero.Nickname, hero.Level, hero.Avatar, Realm.StatsOf(hero))),
+        .. heroes.Take(Champions)
+            .Select(hero => new Champion(hero.Id, hero.Nickname, hero.Level, hero.Avatar, Realm.StatsOf(hero))),
     ]);
 
     War Record(WarParty home, WarParty away, DateTimeOffset date, int seed)

@@ -1,6 +1,8 @@
 namespace Quelt.Server;
 
-/// <summary>A war that has been fought. Its blows are not stored: the champions and the seed give the same ones every time.</summary>
+/// <summary>
+/// A war that has been fought. Its blows are not stored: the champions and the seed give the same ones every time.
+/// </summary>
 public sealed record War(string Id, DateTimeOffset Date, WarParty Home, WarParty Away, int Seed)
 {
     /// <summary>For the home side.</summary>
@@ -25,7 +27,8 @@ public sealed record War(string Id, DateTimeOffset Date, WarParty Home, WarParty
     }
 
     /// <summary>The same war as one of its guilds tells it: the enemy, and how it went.</summary>
-    public (WarParty Enemy, int Status) SeenBy(Guild guild) => Home.GuildId == guild.Id ? (Away, (int)Outcome) : (Home, -(int)Outcome);
+    public (WarParty Enemy, int Status) SeenBy(Guild guild) =>
+        Home.GuildId == guild.Id ? (Away, (int)Outcome) : (Home, -(int)Outcome);
 
     public bool Involves(Guild guild) => Home.GuildId == guild.Id || Away.GuildId == guild.Id;
 

@@ -2,7 +2,8 @@ namespace Quelt.Server;
 
 /// <summary>A design of gear, of which every piece is drawn with stats of its own.</summary>
 /// <param name="Grade">The grade that it usually comes in.</param>
-public sealed record ItemKind(string Type, string Sprite, string Name, int Level, int Grade, string Lore = "", bool TwoHanded = false)
+public sealed record ItemKind(
+    string Type, string Sprite, string Name, int Level, int Grade, string Lore = "", bool TwoHanded = false)
 {
     public string Category => Type switch
     {

@@ -30,7 +30,8 @@ public sealed class ItemsFeature(Realm realm) : Feature(realm)
         ];
         string[] carried =
         [
-            "Sword_Frost", "Axe_Battle", "Bow_Elven", "Sword_Flame", "Sword_Iron", "Shield_Skull", "Helmet_Horned", "Helmet_Wizard",
+            "Sword_Frost", "Axe_Battle", "Bow_Elven", "Sword_Flame",
+            "Sword_Iron", "Shield_Skull", "Helmet_Horned", "Helmet_Wizard",
             "Armor_Chain", "Armor_Dragon", "Gloves_Plate", "Cape_Ranger", "Ring_Emerald", "Ring_Skull", "Earrings_Drop",
             "Bracelet_Rune", "Necklace_Fang",
         ];
@@ -138,7 +139,9 @@ public sealed class ItemsFeature(Realm realm) : Feature(realm)
     {
         Require(item.IsGear, "This item can't be worn.");
         Require(Hero.Level >= item.RequiredLevel, $"You need level {item.RequiredLevel} to wear this item.");
-        Require(Realm.StatsOf(Hero).Strength >= item.RequiredStrength, $"You need {item.RequiredStrength} strength to wield this.");
+        Require(
+            Realm.StatsOf(Hero).Strength >= item.RequiredStrength,
+            $"You need {item.RequiredStrength} strength to wield this.");
 
         var inTheWay = Hero.Items.Where(worn => worn.Equipped && worn != item && Clash(worn, item)).ToList();
         foreach (var worn in inTheWay.Skip(item.Type == "ring" ? 1 : 0))

@@ -25,7 +25,8 @@ public sealed class EggsFeature(Realm realm) : Feature(realm)
     {
         if (reward.Good != Goods.Egg)
             return null;
-        var kind = EggKind.All.FirstOrDefault(egg => reward.Name == egg.Name || reward.Name == egg.Id || reward.Name == egg.Sprite)
+        var kind = EggKind.All.FirstOrDefault(
+                egg => reward.Name == egg.Name || reward.Name == egg.Id || reward.Name == egg.Sprite)
             ?? EggKind.All[Math.Clamp(reward.Grade, 1, EggKind.All.Count) - 1];
         Wallet.Give(kind.Id, reward.Count);
         return $"{Wording.Number(reward.Count)} {kind.Name}{(reward.Count == 1 ? "" : "s")}";

@@ -67,7 +67,8 @@ public sealed class Pet
         current_stage = Math.Min(Evolutions, Species.StageCount - 1),
         stage_unlocked = Math.Max(0, Evolutions - 1), stage_unlocked_bool = Evolutions > 0, bonus_time = Deadline(BonusUntil),
         evolution = EvolvesAt is not null, evolution_date = Deadline(EvolvesAt ?? now),
-        stages = Enumerable.Range(1, Species.StageCount).Select(number => new PetStage(number, Species.Rarity).ToPayload(this, owner)),
+        stages = Enumerable.Range(1, Species.StageCount)
+            .Select(number => new PetStage(number, Species.Rarity).ToPayload(this, owner)),
     };
 
     int Geared(int amount) => CombatStats.Raise(amount, Gear.Values.Sum(id => PetGood.Find(id)?.Might ?? 0));

@@ -85,7 +85,8 @@ public sealed class PetsFeature(Realm realm) : Feature(realm)
     static Pet? MainPetOf(Hero hero) => hero.Pets.Find(pet => pet.Id == hero.MainPetId);
 
     IEnumerable<object> Stock(PetGoodKind kind) =>
-        PetGood.All.Where(good => good.Kind == kind && Wallet.Has(good.Id, 1)).Select(good => good.ToPayload(Wallet.Count(good.Id)));
+        PetGood.All.Where(good => good.Kind == kind && Wallet.Has(good.Id, 1))
+            .Select(good => good.ToPayload(Wallet.Count(good.Id)));
 
     Pet Raise(string species, string name, int level, int evolutions)
     {

@@ -5,7 +5,8 @@ public sealed class ItemShopFeature(Realm realm) : Feature(realm)
 {
     const int FinestGradeOnSale = 4;
 
-    static IEnumerable<ItemKind> Stock => Armoury.Kinds.Where(kind => kind.Grade <= FinestGradeOnSale).OrderBy(kind => kind.Level);
+    static IEnumerable<ItemKind> Stock =>
+        Armoury.Kinds.Where(kind => kind.Grade <= FinestGradeOnSale).OrderBy(kind => kind.Level);
 
     ItemsFeature Items => Get<ItemsFeature>();
 

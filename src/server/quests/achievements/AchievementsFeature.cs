@@ -7,13 +7,21 @@ public sealed class AchievementsFeature(Realm realm) : Feature(realm)
     [
         Rule("first_login", "A new face in town", "Enter the realm", "login", new(DeedKind.LoggedIn, 1), Goods.Gold, 200),
         Slayer(100, "Vermin's bane", 10),
-        Rule("fight_arena_1", "Sand underfoot", "Fight in the arena", "fight_players", new(DeedKind.ArenaFought, 1), Goods.Gold, 500),
+        Rule(
+            "fight_arena_1", "Sand underfoot", "Fight in the arena", "fight_players", new(DeedKind.ArenaFought, 1),
+            Goods.Gold, 500),
         Rule("arena_wins", "Darling of the crowd", "Win duels", "win_arena_fights", new(DeedKind.ArenaWon, 50), Goods.Gems, 40),
         Rule("training_beginner", "Blisters", "Train once", "train_stats", new(DeedKind.TrainingFinished, 1), Goods.Exp, 150),
-        Rule("training_adept", "Iron habit", "Finish trainings", "train_stats", new(DeedKind.TrainingFinished, 50), Goods.Exp, 5000),
-        Rule("ruin_explorer", "Dust and echoes", "Explore the ruins", "explore_ruins", new(DeedKind.RuinsExplored, 1), Goods.Gems, 10),
+        Rule(
+            "training_adept", "Iron habit", "Finish trainings", "train_stats", new(DeedKind.TrainingFinished, 50), Goods.Exp,
+            5000),
+        Rule(
+            "ruin_explorer", "Dust and echoes", "Explore the ruins", "explore_ruins", new(DeedKind.RuinsExplored, 1),
+            Goods.Gems, 10),
         Rule("boss_fights", "Giant's itch", "Fight bosses", "fight_boss", new(DeedKind.BossFought, 10), Goods.Gems, 20),
-        Rule("upgrades", "The smith's friend", "Upgrade items", "upgrade_items", new(DeedKind.ItemUpgraded, 100), Goods.Gold, 25_000),
+        Rule(
+            "upgrades", "The smith's friend", "Upgrade items", "upgrade_items", new(DeedKind.ItemUpgraded, 100), Goods.Gold,
+            25_000),
         Rule("spins", "Fortune's regular", "Spin the wheel", "spin_wheel", new(DeedKind.WheelSpun, 30), Goods.Gold, 12_000),
         Slayer(1000, "Terror of the wilds", 30),
         Slayer(5000, "The long hunt", 75),

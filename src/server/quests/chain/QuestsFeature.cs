@@ -1,6 +1,8 @@
 namespace Quelt.Server;
 
-/// <summary>Leads the hero through the story: he may look back at any step, and open the next once this one is done with.</summary>
+/// <summary>
+/// Leads the hero through the story: he may look back at any step, and open the next once this one is done with.
+/// </summary>
 sealed class QuestsFeature(Realm realm) : Feature(realm)
 {
     QuestStep Step => Story.Steps[Hero.QuestStep - 1];
@@ -41,7 +43,12 @@ sealed class QuestsFeature(Realm realm) : Feature(realm)
         if (id >= 1 && id <= Hero.QuestStep)
             SendStep(id);
         else
-            Send("get_quest", new { current_id = id, type = "error", description = "This page of your story is not written yet." });
+            Send("get_quest", new
+            {
+                current_id = id,
+                type = "error",
+                description = "This page of your story is not written yet.",
+            });
     }
 
     void Claim(Request request)

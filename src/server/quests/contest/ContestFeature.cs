@@ -54,7 +54,8 @@ sealed class ContestFeature(Realm realm) : Feature(realm)
         });
     }
 
-    object Row(Hero hero, int ranking) => new { ranking, id = hero.Id, level = hero.Level, nickname = hero.Nickname, items = TokensOf(hero) };
+    object Row(Hero hero, int ranking) =>
+        new { ranking, id = hero.Id, level = hero.Level, nickname = hero.Nickname, items = TokensOf(hero) };
 
     // The seeded players do not play, so theirs follow from their level and their name.
     long TokensOf(Hero hero) =>

@@ -15,7 +15,8 @@ sealed record ContestSeason(string Name, string Title, int FirstMonth, int Month
         new("christmas", "Christmas", 12, 2, "Somebody has made off with the town's fir trees."),
     ];
 
-    public static ContestSeason At(DateTimeOffset now) => All.First(season => now < season.LastStart(now).AddMonths(season.Months));
+    public static ContestSeason At(DateTimeOffset now) =>
+        All.First(season => now < season.LastStart(now).AddMonths(season.Months));
 
     public DateTimeOffset LastStart(DateTimeOffset now)
     {

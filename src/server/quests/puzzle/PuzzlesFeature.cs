@@ -1,6 +1,8 @@
 namespace Quelt.Server;
 
-/// <summary>The puzzles that are renewed daily: one for the tasks and two for the contest. Each is solved or skipped for gems.</summary>
+/// <summary>
+/// The puzzles that are renewed daily: one for the tasks and two for the contest. Each is solved or skipped for gems.
+/// </summary>
 sealed class PuzzlesFeature(Realm realm) : Feature(realm)
 {
     static readonly Puzzle Daily = new("daily", 10, new(Goods.Gold, 300));

@@ -12,7 +12,9 @@ sealed class ContestTasksFeature(Realm realm) : Feature(realm), ISeasonTab
     [
         new("festival_monsters", "Clear the lantern road", "monsters", new(DeedKind.MonsterKilled, 20), 20),
         new("festival_arena", "Win the festival jousts", "arena", new(DeedKind.ArenaWon, 2), 25, new(Goods.WheelTickets)),
-        new("festival_ruins", "Fetch old fire from the ruins", "ruins", new(DeedKind.RuinsExplored, 2), 30, new(Goods.RedGems, 2)),
+        new(
+            "festival_ruins", "Fetch old fire from the ruins", "ruins", new(DeedKind.RuinsExplored, 2), 30,
+            new(Goods.RedGems, 2)),
         new("festival_forge", "Forge lantern hooks", "blacksmith", new(DeedKind.ItemUpgraded, 5), 15),
         new("festival_energy", "Spend energy on the feast", "fight", new(DeedKind.EnergySpent, 120), 10),
     ];

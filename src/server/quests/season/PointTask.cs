@@ -12,7 +12,8 @@ sealed record PointTask(string Id, string Name, string Menu, Goal Goal, int Poin
     /// <summary>Marks the task that the request names as claimed, or refuses.</summary>
     public static PointTask Claim(IEnumerable<PointTask> tasks, Request request, TaskSheet day)
     {
-        var task = tasks.FirstOrDefault(task => task.Id == request.Text("task_id")) ?? throw new Refusal("There is no such task.");
+        var task = tasks.FirstOrDefault(task => task.Id == request.Text("task_id"))
+            ?? throw new Refusal("There is no such task.");
         day.Claim(task.Id, day.Reached(task.Goal));
         return task;
     }

@@ -20,11 +20,15 @@ public sealed class NoticeBoardFeature(Realm realm) : Feature(realm)
         Reward gold = new(Goods.Gold, 150 + 60 * day.Level), exp = new(Goods.Exp, 40 + 25 * day.Level);
         return
         [
-            new("bounty", $"Wanted: {prey.Name}", "Bring them down", "win_monster", new(DeedKind.MonsterKilled, 5, prey.Id), gold),
+            new(
+                "bounty", $"Wanted: {prey.Name}", "Bring them down", "win_monster", new(DeedKind.MonsterKilled, 5, prey.Id),
+                gold),
             new("roads", "Keep the roads safe", "Defeat monsters", "win_monster_fights", new(DeedKind.MonsterKilled, 20), exp),
             new("puzzle", "The torn tapestry", "Solve the daily puzzle", "solve_puzzle", new(DeedKind.PuzzleSolved, 1), Gems(5)),
             new("crowd", "Please the crowd", "Fight in the arena", "fight_players", new(DeedKind.ArenaFought, 3), gold),
-            new("relics", "Relics for the scholar", "Explore the ruins", "explore_ruins", new(DeedKind.RuinsExplored, 1), Gems(3)),
+            new(
+                "relics", "Relics for the scholar", "Explore the ruins", "explore_ruins", new(DeedKind.RuinsExplored, 1),
+                Gems(3)),
             new("anvil", "Sparks at the anvil", "Upgrade items", "upgrade_items", new(DeedKind.ItemUpgraded, 3), gold),
             new("alarm", "Answer the alarm bell", "Fight a boss", "fight_boss", new(DeedKind.BossFought, 1), exp),
             new("drill", "Morning drill", "Finish a training", "train_stats", new(DeedKind.TrainingFinished, 1), exp),
@@ -37,7 +41,9 @@ public sealed class NoticeBoardFeature(Realm realm) : Feature(realm)
     // One of the three strongest monsters that are no match for him, in turns.
     static MonsterInfo PreyOf(TaskSheet day)
     {
-        var within = Bestiary.All.Where(monster => !monster.Hard && monster.Level <= Math.Max(1, day.Level - 2)).TakeLast(3).ToList();
+        var within = Bestiary.All.Where(monster => !monster.Hard && monster.Level <= Math.Max(1, day.Level - 2))
+            .TakeLast(3)
+            .ToList();
         return within[day.Period % within.Count];
     }
 

@@ -45,5 +45,6 @@ public sealed class TaskSheetsFeature(Realm realm) : Feature(realm)
         Wallet.Give(rewards);
     }
 
-    TaskSheet Current(TaskSheet sheet, int period) => sheet.Period == period ? sheet : new() { Period = period, Level = Hero.Level };
+    TaskSheet Current(TaskSheet sheet, int period) =>
+        sheet.Period == period ? sheet : new() { Period = period, Level = Hero.Level };
 }

@@ -8,6 +8,7 @@ public sealed class TutorialFeature(Realm realm) : Feature(realm)
         routes.On("end_tutorial", () => Hero.TutorialDone = true);
         routes.On("guest_info", () => Popup(
             "Guest account",
-            "A guest's hero belongs to this device and is lost with it. Link Google Play Games in the settings to keep yours safe."));
+            "A guest's hero belongs to this device and is lost with it. "
+            + "Link Google Play Games in the settings to keep yours safe."));
     }
 }

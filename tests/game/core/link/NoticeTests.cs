@@ -65,7 +65,8 @@ public sealed class NoticeTests : IDisposable
         Assert.True(game.Login().IsConnected);
     }
 
-    static Driver Refuse(Driver game, string code) => game.Receive("error", $$"""{"description": "Not so", "code": "{{code}}"}""");
+    static Driver Refuse(Driver game, string code) =>
+        game.Receive("error", $$"""{"description": "Not so", "code": "{{code}}"}""");
 
     Driver Notify(string special) => game.Receive("show_info_popup", $$"""{"special": "{{special}}"}""");
 }

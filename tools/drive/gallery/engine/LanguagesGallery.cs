@@ -22,7 +22,9 @@ sealed class LanguagesGallery : Gallery
         var sentences = table.Values.Select(RichText.Strip).Where(text => !text.Contains('{') && !text.Contains('\n'));
         var title = new TextStyle { Family = FontFamily.Serif, Weight = FontWeight.Bold, Size = 34, MinSize = 20, Wrap = false };
         return new Column(
-            new Label($"{Path.GetFileNameWithoutExtension(resource)}: {sentences.First(text => text.Length is > 5 and < 24)}", title),
+            new Label(
+                $"{Path.GetFileNameWithoutExtension(resource)}: {sentences.First(text => text.Length is > 5 and < 24)}",
+                title),
             new Label(sentences.MaxBy(text => text.Length), new TextStyle { Size = 24 }));
     }
 }

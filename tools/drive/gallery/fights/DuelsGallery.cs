@@ -16,9 +16,12 @@ sealed class DuelsGallery : Gallery
         Step("critical", """ "me": true, "hit": 312, "critHit": true, "logs": "A critical hit for 312!" """),
         Step("dodge", """ "me": true, "dodgeHit": true, "logs": "Your attack is dodged." """),
         Step("stun", """ "me": true, "hit": 120, "stun": true, "logs": "You hit for 120 and stun." """),
-        Step("life-steal", """ "me": true, "hit": 120, "stealHp": true, "logs": "You hit for 120 and steal life." """).Film(10, 0.2),
+        Step("life-steal", """ "me": true, "hit": 120, "stealHp": true, "logs": "You hit for 120 and steal life." """)
+            .Film(10, 0.2),
         Step("death", """ "hit": 400, "end": true, "status": -1, "message": "Defeat", "logs": "You fall." """),
-        Step("victory", """ "me": true, "hit": 500, "end": true, "status": 1, "message": "Victory!", "logs": "Your foe falls." """),
+        Step(
+            "victory",
+            """ "me": true, "hit": 500, "end": true, "status": 1, "message": "Victory!", "logs": "Your foe falls." """),
     ];
 
     static Driver Arena(Driver game, int? trophies = null)

@@ -19,7 +19,9 @@ sealed class RaidsGallery : Gallery
         State("popup-raid-item", game => Raid(game, Warrens).Tap("raidItem", 2)),
         State("popup-raid-levels", game => Raid(game, Tombs).Tap("levelsButton")),
         State("popup-raid-leaderboard", game => List(game).Tap("leaderboard", Tombs)),
-        State("popup-raid-leaderboard-empty", game => List(game).Receive("get_raid_leaderboard", """{"raid_name": "Ember Peak"}""")),
+        State(
+            "popup-raid-leaderboard-empty",
+            game => List(game).Receive("get_raid_leaderboard", """{"raid_name": "Ember Peak"}""")),
         State("popup-raid-close", game => Raid(game, Tombs).Tap("closeRaidButton")),
         Playback("hit", 10, 0.11, Blow(0), """{"user": 2, "log": "You are bitten for 15."}"""),
         Playback("critical", 5, 0.11, Blow(0, """, "crit": true""")),
@@ -52,7 +54,8 @@ sealed class RaidsGallery : Gallery
     static Exhibit Playback(string name, int frames, double seconds, params string[] steps) => State($"show_raid-{name}", game =>
     {
         Raid(game, Tombs).HoldsAnswers = true;
-        game.Tap("fightMonsterButton").Receive("raid_fight_result", $$"""{"round": 1, "attacks": [{{string.Join(',', steps)}}]}""");
+        game.Tap("fightMonsterButton")
+            .Receive("raid_fight_result", $$"""{"round": 1, "attacks": [{{string.Join(',', steps)}}]}""");
         game.Step(3);
     }).Film(frames, seconds);
 }

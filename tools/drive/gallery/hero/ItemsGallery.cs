@@ -12,7 +12,9 @@ sealed class ItemsGallery : Gallery
         State("shop-armor", game => Visit(game, "shop").Tap("shopArmorsTab").Settle()).AsNewHero(),
         State("shop-empty", game => Visit(game, "shop").Receive("get_shop_items", "{}").Receive("get_inventory", "{}")),
         State("blacksmith", game => Visit(game, "blacksmith")),
-        State("blacksmith-disassemble", game => Visit(game, "blacksmith").Tap("disassembleTab").Tap("Axe_Battle").Wait(0.3).Tap("closeButton")),
+        State(
+            "blacksmith-disassemble",
+            game => Visit(game, "blacksmith").Tap("disassembleTab").Tap("Axe_Battle").Wait(0.3).Tap("closeButton")),
         State("blacksmith-reforge", game => Reforging(game).Tap("Tempered Ingot")),
         State("blacksmith-empty", game => Reforging(game)).AsNewHero(),
         State("popup-item", game => Visit(game, "inventory").Tap("Sword_Frost")),
@@ -31,6 +33,7 @@ sealed class ItemsGallery : Gallery
     {
         game.Login();
         var inventory = InventoryManager.Instance;
-        inventory.ToggleItemShortPopup(true, inventory.GetItemByName("Exp_Potion"), "Potion of Insight", "More experience for an hour.");
+        inventory.ToggleItemShortPopup(
+            true, inventory.GetItemByName("Exp_Potion"), "Potion of Insight", "More experience for an hour.");
     }
 }

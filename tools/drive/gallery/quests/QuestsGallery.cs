@@ -21,7 +21,8 @@ sealed class QuestsGallery : Gallery
         State("task_puzzle-solved", game => TaskPuzzle(game.Login()).Receive("get_tasks_puzzle", SolvedPuzzle)),
     ];
 
-    static string BigPuzzle => """{"description": "Now for the big one!", "solved": true, "skip_cost": 25, "refresh_seconds": 5000}""";
+    static string BigPuzzle =>
+        """{"description": "Now for the big one!", "solved": true, "skip_cost": 25, "refresh_seconds": 5000}""";
 
     static string SolvedPuzzle => """{"description": "Come back tomorrow.", "solved": true, "refresh_seconds": 5000}""";
 

@@ -7,7 +7,8 @@ sealed class FirstRunGallery : Gallery
 
     public override IEnumerable<Exhibit> Exhibits =>
     [
-        .. Enumerable.Range(1, TutorialSteps).Select(step => State($"tutorial-{step:00}", game => Tutorial(game, step)).AsNewHero()),
+        .. Enumerable.Range(1, TutorialSteps)
+            .Select(step => State($"tutorial-{step:00}", game => Tutorial(game, step)).AsNewHero()),
         State("popup-guest-info", game => Tutorial(game, 1).Tap("guestInfo")).AsNewHero(),
         .. ScreenTable.Screens.Values.Where(screen => Guide.KindOf(screen) is not null)
             .Select(screen => State($"popup-guide-{screen.Name}", game => Help(game, screen.Name).Press(Key.Enter))),

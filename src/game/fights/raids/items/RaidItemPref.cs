@@ -12,5 +12,6 @@ public sealed class RaidItemPref : Button
     }
 
     /// <summary>The tile's look alone, for a preview.</summary>
-    public static SlotFace Face(RaidItem item, string amount = "") => new(RaidsManager.GetSprite(item.sprite), item.rarity, amount);
+    public static SlotFace Face(RaidItem item, string amount = "") =>
+        new(RaidsManager.GetSprite(item.sprite), item.rarity, amount);
 }

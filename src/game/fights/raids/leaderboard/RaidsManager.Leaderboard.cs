@@ -10,7 +10,8 @@ public sealed partial class RaidsManager
     {
         leaderboardPopup.Title.Text = raid_name;
         leaderboardNoResults.Active = rows.Length == 0;
-        leaderboardContainer.SetRows(rows.Select((row, index) => new RaidLeaderboardBar().With(bar => bar.SetItem(row, index + 1))));
+        leaderboardContainer.SetRows(
+            rows.Select((row, index) => new RaidLeaderboardBar().With(bar => bar.SetItem(row, index + 1))));
         leaderboardScroll.ScrollToStart();
         leaderboardPopup.Active = true;
     }

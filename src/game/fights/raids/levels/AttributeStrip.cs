@@ -8,7 +8,8 @@ public sealed class AttributeStrip(float iconSize) : Row
         (string Name, int Strength)[] attributes =
         [
             ("block", monster.block), ("critical", monster.critical), ("rage", monster.rage), ("bleeding", monster.bleeding),
-            ("poison", monster.poison), ("weakness", monster.weakness), ("reflection", monster.reflection), ("heal", monster.heal),
+            ("poison", monster.poison), ("weakness", monster.weakness),
+            ("reflection", monster.reflection), ("heal", monster.heal),
         ];
         var icons = attributes.Where(attribute => attribute.Strength > 0).Select(attribute => IconOf(attribute.Name)).ToList();
         SetChildren(icons);

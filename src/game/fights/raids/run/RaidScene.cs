@@ -13,7 +13,8 @@ sealed class RaidScene : Node
     static readonly TextStyle Shout = TextStyles.Outlined with { Size = 76, Outline = 7, Weight = FontWeight.Black };
 
     readonly HeroFigure hero = new HeroFigure().Sized(340, 390).At(Anchor.Bottom, HeroPlace, Ground);
-    readonly MonsterFigure monsterImage = new MonsterFigure { Mirrored = true }.Sized(500).At(Anchor.Bottom, MonsterPlace, Ground);
+    readonly MonsterFigure monsterImage =
+        new MonsterFigure { Mirrored = true }.Sized(500).At(Anchor.Bottom, MonsterPlace, Ground);
     readonly Node effectContainer = new Node().Sized(1).At(Anchor.Bottom, MonsterPlace, 240);
     readonly Label monsterDMG = Ui.Text("", Shout with { Size = 104 }).Sized(480, 140).FloatAt(Anchor.Center).Hidden();
     readonly Label critTextEffect = Ui.Text("CRITICAL!", Shout with { Size = 48, Outline = 5, Color = Palette.Gold }).Hidden();

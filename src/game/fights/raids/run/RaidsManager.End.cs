@@ -31,7 +31,8 @@ public sealed partial class RaidsManager
 
     void updateAvater(string avatar)
     {
-        if (!playerAvatar.TryLoad(avatar, out var problem)) Game.Log.LogWarning("The raid's hero cannot be dressed: {Problem}", problem);
+        if (!playerAvatar.TryLoad(avatar, out var problem))
+            Game.Log.LogWarning("The raid's hero cannot be dressed: {Problem}", problem);
     }
 
     IEnumerable<Wait> lootRewards(RaidItem[] loots)

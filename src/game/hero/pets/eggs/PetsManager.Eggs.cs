@@ -37,7 +37,9 @@ public sealed partial class PetsManager
         ToggleEggPopup(false);
     }
 
-    /// <summary>Shows the shelf's eggs when true, despite its name. The next tap on the shelf's button does the opposite.</summary>
+    /// <summary>
+    /// Shows the shelf's eggs when true, despite its name. The next tap on the shelf's button does the opposite.
+    /// </summary>
     void HideEggsContainer(bool status)
     {
         (eggsScroll.Active, hideEggsArrow.Picture) = (status, status ? Marks.Up : Marks.Down);
@@ -62,7 +64,9 @@ public sealed partial class PetsManager
             "Skip", "Do you want to use gems to hatch your pet immediately?", () => OpenEgg(egg, skip: true)));
     }
 
-    /// <summary>A countdown ends when it is hidden, so a visit to the inventory page would leave the egg's standing still.</summary>
+    /// <summary>
+    /// A countdown ends when it is hidden, so a visit to the inventory page would leave the egg's standing still.
+    /// </summary>
     void ResumeHatching()
     {
         if (!hatchingPanel.ActiveInHierarchy) return;

@@ -38,7 +38,8 @@ public sealed partial class PetsManager
         ResumeHatching();
     }
 
-    void ChangePetInfoFrame(int frame) => (mainInfoFrame.Active, mainBonusFrame.Active) = (frame == InfoFrame, frame == BonusFrame);
+    void ChangePetInfoFrame(int frame) =>
+        (mainInfoFrame.Active, mainBonusFrame.Active) = (frame == InfoFrame, frame == BonusFrame);
 
     void ClearMainPet()
     {
