@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Quelt.Drive;
 using Quelt.Engine;
 
@@ -5,6 +6,20 @@ namespace Quelt.Tests;
 
 public sealed class MonkeyTests
 {
+    [Theory]
+    [InlineData("new", 1)]
+    [InlineData("veteran", 2)]
+    public void Random_play_meets_no_error_and_no_dead_end(string hero, int seed)
+    {
+        using var game = new Driver(hero);
+
+        var answer = JsonNode.Parse(new Interpreter(game).Answer($"monkey 3000 {seed}"));
+
+        Assert.Equal("[]", answer?["findings"]?.ToJsonString());
+        Assert.Equal((0, 0), ((int?)answer?["errors"], (int?)answer?["stuck"]));
+        Assert.InRange(answer?["screens"]?.AsArray().Count ?? 0, 35, ScreenTable.Screens.Count);
+    }
+
     [Fact]
     public void The_same_seed_plays_the_same_game()
     {

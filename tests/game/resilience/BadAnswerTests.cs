@@ -16,6 +16,7 @@ public abstract class BadAnswerTests(bool contrary)
         foreach (var text in unreadable) game.Receive(method, text);
         game.GoHome(maySignIn: method == "login");
 
+        game.Complained += text => Assert.DoesNotContain("was dropped", text);
         var answers = Distortion.OfValues
             .Select(each => (each.Name, Plain: each.Apply(record, real), Text: (each with { Contrary = contrary }).Apply(record, real)))
             .Where(answer => !contrary || answer.Text != answer.Plain)
@@ -31,7 +32,24 @@ public abstract class BadAnswerTests(bool contrary)
         }
     }
 
-    public sealed class WithUsualTruths() : BadAnswerTests(contrary: false);
+    public sealed class WithUsualTruths() : BadAnswerTests(contrary: false)
+    {
+        [Fact]
+        public void Every_method_has_a_scene_that_reads_it() =>
+            Assert.Empty(MethodTable.Records.Keys.Except(Ordeal.Readings.Select(row => row.Method)));
+
+        [Theory]
+        [InlineData("round_live_v2")]
+        [InlineData("battle_live")]
+        public void A_duel_that_goes_on_after_its_result_traps_nobody(string method)
+        {
+            using var game = Ordeal.NewGame();
+            Scenes.All["battle_live"].Enter(game);
+            game.Receive("round_live_v2", """{"speed": 1, "steps": [{"me": true, "end": true}]}""").Wait(3);
+
+            game.Receive(method, "{}").GoHome();
+        }
+    }
 
     public sealed class WithContraryTruths() : BadAnswerTests(contrary: true);
 }

@@ -57,6 +57,7 @@ public abstract class CutConnectionTests
         [InlineData("show_raid-fight")]
         [InlineData("dungeons-fight")]
         [InlineData("chests-reel")]
+        [InlineData("rewards-spin")]
         public void An_input_whose_request_was_lost_can_be_repeated_on_the_spot(string name)
         {
             using var game = Ordeal.NewGame();

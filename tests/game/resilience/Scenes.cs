@@ -12,6 +12,16 @@ static class Scenes
             "login", "error", "show_info_popup", "check_mails", "get_boss_alert", "get_stats", "level_up", "check_live_battle"),
         Screen("settings").Reading("update_nickname", "google_connect", "facebook_connect", "apple_connect"),
 
+        // Economy
+        Screen("energy").Reading("top_up_energy"),
+        Screen("gold").Reading("get_top_up_gold"),
+        Screen("king").Reading("get_king_info"),
+        Screen("premium").Reading("get_premium_shop", "show_bundle", "premium_shop_use"),
+        Tap("premium-bundles", "bundleTab", game => game.Open("premium")).Reading("get_premium_shop"),
+        Screen("rewards").Reading("get_rewards", "new_ticket", "check_daily_rewards", "claim_daily_reward"),
+        Tap("rewards-spin", "spinBtn", AtTheWheel).Playing("spin_wheel"),
+        Screen("free_gems").Reading("free_gems_info", "check_referral_code"),
+
         // Fights
         Screen("monsters").Reading("get_monsters"),
         Screen("arena").Reading("get_players"),
@@ -106,6 +116,14 @@ static class Scenes
 
     static Scene Tap(string name, string target, Func<Driver, Driver> approach) =>
         new(name, game => game.Tap(target)) { Approach = game => approach(game) };
+
+    static Driver AtTheWheel(Driver game)
+    {
+        game.Server.Edit(realm => realm.Wallet.Give(Goods.WheelTickets, 1));
+        game.Open("rewards").WaitUntil(() => game.IsEnabled("spinBtn")).Settle();
+        MenuManager.Instance.HideInfo();
+        return game;
+    }
 
     static Driver AtThePit(Driver game)
     {

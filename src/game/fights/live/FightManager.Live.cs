@@ -50,6 +50,8 @@ public sealed partial class FightManager
 
     public void ParseLiveFight(BattleLive battle)
     {
+        // Over a result or a replay there would be no attack button, and so no way to end the duel.
+        if (!LiveBattleAttackBtn.Active) ClearLive(war: false);
         ShowSpeed(battle.speed);
         ShowTopSpeed(battle.bspeed4unl);
         liveHint.Active = true;
@@ -64,6 +66,8 @@ public sealed partial class FightManager
 
     public void ParseLiveRound(RoundLiveV2 battle)
     {
+        // A round that comes after the result would lock the player in for good.
+        if (!LiveBattleAttackBtn.Active) return;
         ShowSpeed(battle.speed);
         var skipped = battle.steps.TakeWhile(step => !step.end).SkipLast(MostStepsPlayed).ToList();
         (currentLiveBattle, currentLiveRound) = (battle, skipped.Count);
