@@ -1,4 +1,5 @@
 using Quelt.Drive;
+using Quelt.Engine;
 using Quelt.Server;
 
 namespace Quelt.Tests;
@@ -120,7 +121,12 @@ static class Scenes
     static Driver AtTheWheel(Driver game)
     {
         game.Server.Edit(realm => realm.Wallet.Give(Goods.WheelTickets, 1));
-        game.Open("rewards").WaitUntil(() => game.IsEnabled("spinBtn")).Settle();
+
+        // The last turn may still be going on.
+        var spinButton = game.Open("rewards").Find<Control>("spinBtn");
+        game.Stage.TimeScale = 20;
+        game.WaitUntil(() => spinButton.Interactable).Stage.TimeScale = 1;
+        game.Settle();
         MenuManager.Instance.HideInfo();
         return game;
     }

@@ -10,7 +10,7 @@ public sealed partial class StatsManager
     {
         dailyRewardsPopup.Active = true;
         dailyRewardsTime.ToggleCountdown(true, info.refresh_seconds);
-        dailyRewardsContent.SetChildren(info.list.Select(item => new DailyReward(item)));
+        dailyRewardsContent.SetRows(info.list.Select(item => new DailyReward(item)));
         (dailyRewardsClaimBtn.Active, dailyRewardsCloseBtn.Active) = (info.available, !info.available);
         dailyRewardsStreak.Text = $"Longest streak: {info.max_streak}";
     }

@@ -22,7 +22,7 @@ public sealed partial class MenuManager
         (bundleName.Text, bundleImage.Picture) = (bundle.name, BundleShopItem.PictureOf(bundle));
         (bundlePrice.Text, rateUsTXT.Active) = (forRating ? "RATE US!" : "FREE!", forRating);
         buyBoundle.Does(() => ClaimBundle(bundle)).Active = forRating || bundle.bundle_type == Bundle.Free;
-        bundleContent.SetChildren(bundle.items.Select(item => new BundleContent(item)));
+        bundleContent.SetRows(bundle.items.Select(item => new BundleContent(item)));
         ToggleBundlePopup(true);
     }
 
