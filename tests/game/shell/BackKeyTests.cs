@@ -18,6 +18,7 @@ public sealed class BackKeyTests : IDisposable
         [
             .. Show(InventoryManager.Instance, "itemPopupSellConfirm"),
             .. Show(PetsManager.Instance, "donatePopup", "sellPetPopup", "itemPopup", "petPopup", "eggPopup"),
+            .. Show(StatsManager.Instance, "dailyRewardsPopup"),
             .. Show(GuildManager.Instance, "infoScrollPopup"),
             .. Show(Menu, "infoPopup", "infoScrollPopup", "actionPopup"),
             .. Show(GuildManager.Instance, "leavePopup", "guildJoinPopup", "guildKickPopup", "guildInvPlayerPopup"),
@@ -39,6 +40,7 @@ public sealed class BackKeyTests : IDisposable
 
     [Theory]
     [InlineData("offlineCountPopup", false, false)]
+    [InlineData("ratePopup", true, false)]
     [InlineData("autoFight", true, true)]
     [InlineData("flashActive", false, false)]
     [InlineData("adminScrollPopup", false, false)]
@@ -49,6 +51,7 @@ public sealed class BackKeyTests : IDisposable
         var fights = FightManager.Instance;
         (fights.autoFight, fights.flashActive) = (holder == "autoFight", holder == "flashActive");
         if (holder == "offlineCountPopup") Show(fights, holder);
+        if (holder == "ratePopup") Show(Menu, holder);
         if (holder == "adminScrollPopup") Show(AdminManager.Instance, holder);
         if (holder == "facebookConnectPopup") Show(SocialManager.Instance, holder);
         var (notice, item) = (Show(Menu, "infoPopup")[0], Show(InventoryManager.Instance, "itemPopup")[0]);

@@ -124,5 +124,12 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal("start", game.Login().Screen);
     }
 
+    [Fact]
+    public void The_arenas_podium_folds_away_and_out_again()
+    {
+        Assert.False(game.Open("arena").Tap("fold_arena").Has("char1Btn"));
+        Assert.True(game.Tap("fold_arena").Has("char1Btn"));
+    }
+
     static IEnumerable<string> ShownScreens() => ScreenTable.Screens.Keys.Where(name => Menu.PanelOf(name).Active);
 }

@@ -11,9 +11,9 @@ public sealed partial class MenuManager
 
     internal Node BuildArenaScreen() => Ui.Screen(
         "Arena",
-        Ui.Illustration(
+        arenaLayoutElem.Holding(Ui.Illustration(
             new Image(Backdrops.Arena) { Fit = ImageFit.Cover, Color = Palette.Muted },
-            Ui.CenteredRow(char2Btn.Tall(440), char1Btn.Tall(440), char3Btn.Tall(440))).Tall(460),
+            Ui.CenteredRow(char2Btn.Tall(440), char1Btn.Tall(440), char3Btn.Tall(440)))).Tall(460),
         Ui.Row(
             arenaSeasonImage,
             new Column(arenaSeasonTxt, seasonTxt) { Justify = Justify.Center }.Grow(),
@@ -23,5 +23,6 @@ public sealed partial class MenuManager
         arenaMatchView.Grow().Holding(
             new Image(ArenaPictures.Versus).Grow(),
             Ui.Note("The arena finds you a worthy opponent."),
-            Ui.Primary("Find opponent", Icons.Fight).Named("matchmaking").Does(FightManager.StartMatchmaking)));
+            Ui.Primary("Find opponent", Icons.Fight).Named("matchmaking").Does(FightManager.StartMatchmaking)))
+        .WithActions(new FoldButton("arena", arenaLayoutElem));
 }
