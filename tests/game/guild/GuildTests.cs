@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using Quelt.Drive;
+using Quelt.Engine;
 
 namespace Quelt.Tests;
 
@@ -126,6 +128,26 @@ public sealed class GuildTests
         Assert.False(Go(game, "to_guild_applications", "resetButton", "actionPopupBtnConfirm").Shows("Asks to join"));
         Assert.True(Go(game.Back().Settle(), "to_guild_tasks", "Claim").Shows("Task complete"));
         Assert.Equal(["""{"task_id":"patrol"}"""], game.Sent("guild_claim_task"));
+    }
+
+    [Fact]
+    public void TheLeaderWithdrawsHisInvitations()
+    {
+        using var game = Go(Hall(), "to_invite");
+        Go(game, "trophiesObj", "playerInviteBtn", "infoPopupButton");
+        game.Server.Edit(realm => Assert.NotEmpty(realm.Feature<Quelt.Server.GuildsFeature>().Own().InvitedIds));
+        Go(game, "resetButton", "actionPopupBtnConfirm");
+        game.Server.Edit(realm => Assert.Empty(realm.Feature<Quelt.Server.GuildsFeature>().Own().InvitedIds));
+    }
+
+    [Fact]
+    public void ANewEmblemShowsAtOnceAndIsKept()
+    {
+        using var game = Go(Hall(), "guildSettingsBtn", "nextEmblem", "saveEmblemBtn");
+        var chosen = GuildManager.GetEmblemByName(JsonNode.Parse(Assert.Single(game.Sent("update_guild_emblem")))!.Text("sprite"));
+        Assert.False(game.Has("saveEmblemBtn"));
+        Assert.Same(chosen, game.Find<Image>("guildInfoSprite").Picture);
+        Assert.Same(chosen, game.Restart().Login().Open("guild").Find<Image>("guildInfoSprite").Picture);
     }
 
     [Fact]

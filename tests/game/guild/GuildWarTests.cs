@@ -70,6 +70,15 @@ public sealed class GuildWarTests
     }
 
     [Theory]
+    [InlineData("to_war_proposals", "get_war_proposals", """{"type": "list", "page": 3, "search_value": ""}""")]
+    [InlineData("to_guild_wars_history", "get_guild_wars_history", """{"page": 3}""")]
+    public void TheProposalsAndTheHistoryTurnTheirPages(string button, string method, string payload)
+    {
+        using var game = Go(Go(Wars(), button).Receive(method, """{"page": 2}"""), "nextPage");
+        Assert.Equal(["", payload], game.Sent(method));
+    }
+
+    [Theory]
     [InlineData("BBBBCCC", null, 2.4, "0123456")]
     [InlineData("BBBBCCC", "skipWarBtn", 1.2, "0123456")] // during the flash
     [InlineData("BBBBCCC", "skipWarBtn", 2.4, "056")]

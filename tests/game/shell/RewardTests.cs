@@ -37,6 +37,22 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void The_wheel_shows_its_amounts_and_price_though_the_answer_beats_the_slide()
+    {
+        using var game = new Driver(server: "none").LoginAlone().Tap("to_rewards").Receive("get_rewards", """
+            {"ticket_cost": 17, "items": [{"id": 8, "count": 41}, {"id": -1}, {"id": 2, "count": 73}]}
+            """).Settle();
+        Assert.Equal((true, true, false), (game.Has("\"73\""), game.Has("\"17\""), game.Has("\"41\"")));
+    }
+
+    [Fact]
+    public void An_invited_friend_shows_his_card()
+    {
+        using var game = new Driver(hero: "veteran").Login().Open("free_gems");
+        Assert.True(game.Tap("invited", 0).Settle().Has("infoScrollPopup"));
+    }
+
+    [Fact]
     public void A_skipped_turn_shows_its_prize_at_once()
     {
         using var game = new Driver(hero: "veteran").Login().Open("rewards").Tap("toggleDrawAnimations").Tap("spinBtn").Settle();
