@@ -9,7 +9,8 @@ namespace Quelt.Drive;
 /// <summary>
 /// The real game without a window, played through the real hit test on a stepped clock. Calls chain, and between them the
 /// game's managers can be reached as usual. An exception that the game or the local server catches is thrown from the call
-/// in which it happened, unless <see cref="ExpectsErrors"/> is set.
+/// in which it happened, unless <see cref="ExpectsErrors"/> is set. So is a request that the local server does not know, and
+/// an answer of the local server with a key that the client's record lacks.
 /// </summary>
 public sealed partial class Driver : IDisposable
 {
@@ -182,5 +183,6 @@ public sealed partial class Driver : IDisposable
         var error = Stage.Errors.ElementAtOrDefault(errorsSeen) ?? faults.ElementAtOrDefault(faultsSeen);
         (errorsSeen, faultsSeen) = (Stage.Errors.Count, faults.Count);
         if (error is not null && !ExpectsErrors) throw new DriverException($"An exception was caught: {error.Message}", error);
+        if (wire.TakeMismatches() is [_, ..] mismatches && !ExpectsErrors) throw new DriverException(string.Join(' ', mismatches));
     }
 }

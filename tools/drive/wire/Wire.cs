@@ -11,7 +11,9 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
     readonly ConcurrentQueue<Action> arrivals = [];
     readonly Queue<Action> unserved = [];
     readonly List<string> requests = [];
+    readonly Queue<string> unread = [];
     TappedSocket? socket;
+    int unknownRequestsTaken;
 
     public GameServer? Server => server;
 
@@ -73,13 +75,28 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
         return taken;
     }
 
+    /// <summary>The requests that the local server did not know and the answers that the client could not read in full.</summary>
+    public IReadOnlyList<string> TakeMismatches()
+    {
+        var unknown = server?.UnknownRequests ?? [];
+        if (unknown.Count == unknownRequestsTaken && unread.Count == 0) return [];
+
+        List<string> taken =
+            [.. unknown.Skip(unknownRequestsTaken).Select(method => $"The local server does not know the request {method}."), .. unread];
+        unknownRequestsTaken = unknown.Count;
+        unread.Clear();
+        return taken;
+    }
+
     public void Dispose() => socket?.Close();
 
     void Remember(string text)
     {
         try
         {
-            if (Json.Read<MessageParser>(text) is { method: { } method } envelope) Answers[method] = envelope.value;
+            if (Json.Read<MessageParser>(text) is not { method: { } method } envelope) return;
+            Answers[method] = envelope.value;
+            if (server is not null && WireCheck.Unread(method, envelope.value) is { } mismatch) unread.Enqueue(mismatch);
         }
         catch (JsonException)
         {

@@ -1,0 +1,26 @@
+using System.Text.Json;
+
+namespace Quelt.Drive;
+
+/// <summary>Finds where the client and the local server, which share no code, do not speak the same words.</summary>
+public static class WireCheck
+{
+    /// <summary>The answer that only stops the rotator.</summary>
+    const string Empty = "empty";
+
+    /// <summary>What the client would silently ignore of an answer; null if it reads all of it.</summary>
+    public static string? Unread(string method, string payload)
+    {
+        if (!MethodTable.Records.TryGetValue(method, out var record))
+            return method == Empty ? null : $"The client does not know the answer {method}.";
+        try
+        {
+            var keys = Json.UnknownKeys(payload.Length == 0 ? "{}" : payload, record);
+            return keys.Count == 0 ? null : $"The answer {method} has keys that the client lacks: {string.Join(", ", keys)}.";
+        }
+        catch (JsonException error)
+        {
+            return $"The client cannot read the answer {method}: {error.Message}";
+        }
+    }
+}
