@@ -25,9 +25,10 @@ public sealed class FightsFeature(Realm realm) : Feature(realm)
         return fighter;
     }
 
-    /// <summary>Takes the energy for a fight, or refuses when the hero is too weak or too tired.</summary>
+    /// <summary>Takes the energy for a fight, or refuses when the hero is in the ruins, too weak or too tired.</summary>
     public void PayForFight(string errorCode, int energy = EnergyCost)
     {
+        Get<RuinsFeature>().RequireAtHome();
         Require(Vitals.Health > 0, "You are too badly wounded to fight. Visit the shaman.", errorCode);
         Wallet.Pay(Goods.Energy, energy, errorCode);
     }
@@ -87,6 +88,8 @@ public sealed class FightsFeature(Realm realm) : Feature(realm)
 
     void AutoFight(Request request)
     {
+        // With the ruins' own code the client's auto-fight would go on waiting for its answer.
+        Require(!Get<RuinsFeature>().Exploring, RuinsFeature.Away, BattleError);
         var monster = Opponent(request);
         var currency = request.Text("heal") == "energy" ? Goods.Energy : Goods.Gold;
         var buysEnergy = request.Flag("auto_energy");

@@ -90,6 +90,7 @@ public sealed class BossesFeature(Realm realm) : Feature(realm)
     /// <summary>Fights a few rounds, reports them, and says whether the boss fell.</summary>
     bool Slay(Boss boss, string id, string name, int blows, int energy)
     {
+        Get<RuinsFeature>().RequireAtHome();
         Require(Vitals.Health > 0, "You are too badly wounded to fight. Visit the shaman.", "boss_error_heal");
         Wallet.Pay(Goods.Energy, energy, "boss_error_energy");
         var whole = blows * Realm.StatsOf(Hero).TotalAttack;

@@ -50,6 +50,8 @@ public sealed class RaidRunsFeature(Realm realm) : Feature(realm)
     {
         if (run.FoeHealth == 0)
             Popup("Information", "This monster is already defeated.", special: "show_raid_finish");
+        else if (Get<RuinsFeature>().Exploring)
+            Popup("Information", RuinsFeature.Away, special: "show_raid");
         else if (Vitals.Health == 0)
             Popup("Information", "You are too badly wounded to fight. Visit the shaman.", special: "show_raid");
         else if (!Wallet.Has(Goods.Energy, AttackEnergy))

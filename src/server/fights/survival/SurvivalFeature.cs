@@ -38,6 +38,7 @@ public sealed class SurvivalFeature(Realm realm) : Feature(realm)
 
     void Start()
     {
+        Get<RuinsFeature>().RequireAtHome();
         Require(Hero.Survival is null, "First, claim your reward!");
         Require(Entries < EntriesPerDay, "You have used all of today's entrances.");
         Wallet.Pay(Goods.Gems, Price);

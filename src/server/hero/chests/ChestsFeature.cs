@@ -7,6 +7,9 @@ public sealed class ChestsFeature(Realm realm) : Feature(realm)
 {
     const int ReelLength = 42, WinningPlace = 37;
 
+    /// <summary>A little longer than the client's reel takes to show the prize.</summary>
+    const int ReelSeconds = 8;
+
     /// <summary>Which chest is in every so-manyth monster's lair, the rarest first.</summary>
     static readonly (int Every, ChestKind Kind)[] Finds = [(300, ChestKind.Royal), (60, ChestKind.Iron), (15, ChestKind.Wooden)];
 
@@ -26,6 +29,14 @@ public sealed class ChestsFeature(Realm realm) : Feature(realm)
 
     public override void SetUpVeteran() => Wallet.Give(
         ChestKind.Wooden.AsReward(11), ChestKind.Iron.AsReward(5), ChestKind.Royal.AsReward(3), ChestKind.Dragon.AsReward());
+
+    public override void OnTick()
+    {
+        if (Hero.ChestExp == 0 || Now < Hero.ChestExpDue)
+            return;
+        Wallet.Give(Goods.Exp, Hero.ChestExp);
+        Hero.ChestExp = 0;
+    }
 
     public override void AddLoot(MonsterInfo monster, List<Reward> loot)
     {
@@ -102,14 +113,15 @@ public sealed class ChestsFeature(Realm realm) : Feature(realm)
             Wallet.Take(kind.Id, 1);
 
         var prize = kind.Roll(Random).For(Hero.Level);
-        var reward = Award(prize);
+        var skip = request.Flag("skip");
+        var reward = Award(prize, skip);
         Report(DeedKind.ChestOpened);
         Send("get_chest_open_reward", new
         {
             draw_data = Enumerable.Range(0, ReelLength).Select(place => ReelEntry(kind, prize, place == WinningPlace)),
             reward,
             chest_quantity = Held(kind),
-            skip = request.Flag("skip"),
+            skip,
         });
         SendChests();
     }
@@ -118,7 +130,7 @@ public sealed class ChestsFeature(Realm realm) : Feature(realm)
     Dictionary<string, object> ReelEntry(ChestKind kind, Prize won, bool wins) =>
         new(Content(wins ? won : kind.Roll(Random), draw: true)) { ["reward"] = wins };
 
-    Dictionary<string, object> Award(Prize prize)
+    Dictionary<string, object> Award(Prize prize, bool atOnce)
     {
         var content = Content(prize, draw: true);
         if (prize.Good == Goods.Item)
@@ -129,7 +141,10 @@ public sealed class ChestsFeature(Realm realm) : Feature(realm)
         }
 
         var amount = Random.Next(prize.Least, prize.Most + 1);
-        Wallet.Give(new Reward(prize.Good, amount, prize.Name));
+        if (prize.Good == Goods.Exp && !atOnce)
+            (Hero.ChestExp, Hero.ChestExpDue) = (Hero.ChestExp + amount, Now.AddSeconds(ReelSeconds));
+        else
+            Wallet.Give(new Reward(prize.Good, amount, prize.Name));
         content["amount"] = amount;
         return content;
     }

@@ -10,4 +10,8 @@ public sealed partial class Hero
 
     /// <summary>His tickets in the lottery's pool, until he has claimed what they won.</summary>
     public LotteryStake? LotteryStake { get; set; }
+
+    /// <summary>Won experience that waits for the reel to stop, since a level-up would give the prize away.</summary>
+    public long ChestExp { get; set; }
+    public DateTimeOffset ChestExpDue { get; set; }
 }

@@ -3,6 +3,12 @@ namespace Quelt.Server;
 /// <summary>Timed explorations: a few a day for gold, and one more for gems.</summary>
 public sealed class RuinsFeature(Realm realm) : Feature(realm)
 {
+    /// <summary>Why a hero who is exploring cannot fight.</summary>
+    public const string Away = "You can't fight while you are exploring the ruins.";
+
+    // This code leads the client to the ruins.
+    const string ActiveError = "ruins_active";
+
     const int MaxEntries = 3, Minutes = 15, SkipGems = 20, BonusGems = 150;
 
     static readonly string[] Tales =
@@ -13,10 +19,11 @@ public sealed class RuinsFeature(Realm realm) : Feature(realm)
         "A floor gives way and drops you, unhurt, onto a heap of old coins.",
     ];
 
+    public bool Exploring => SecondsLeft > 0;
+
     int Entries => Hero.RuinsDay == Now.GameDay() ? Hero.RuinsEntries : 0;
     int Cost => 20 + 10 * Hero.Level;
     int SecondsLeft => Hero.RuinsEnd is { } end ? Now.SecondsUntil(end) : 0;
-    bool Exploring => SecondsLeft > 0;
     bool RewardWaits => Hero.RuinsEnd is not null && !Exploring;
 
     public override void Register(Routes routes)
@@ -27,6 +34,9 @@ public sealed class RuinsFeature(Realm realm) : Feature(realm)
         routes.On("skip_ruins", Skip);
         routes.On("claim_ruins", Claim);
     }
+
+    /// <summary>Refuses a fight while the hero is exploring.</summary>
+    public void RequireAtHome() => Require(!Exploring, Away, ActiveError);
 
     void SendState() => Send("get_ruins", new
     {
@@ -46,7 +56,7 @@ public sealed class RuinsFeature(Realm realm) : Feature(realm)
 
     void Explore()
     {
-        Require(Hero.RuinsEnd is null, "Finish your last exploration first.", "ruins_active");
+        Require(Hero.RuinsEnd is null, "Finish your last exploration first.", ActiveError);
         Require(Entries <= MaxEntries, "The ruins are closed to you until tomorrow.");
 
         var (good, price) = Entries < MaxEntries ? (Goods.Gold, Cost) : (Goods.Gems, BonusGems);

@@ -14,9 +14,11 @@ public sealed class NoticeBoardFeature(Realm realm) : Feature(realm)
     public override void SetBadges(Badges badges) =>
         badges.Tasks |= TasksOf(Sheets.Today).Any(task => Sheets.Today.CanClaim(task.Id, task.Goal));
 
-    static TaskRule[] TasksOf(TaskSheet day)
+    TaskRule[] TasksOf(TaskSheet day)
     {
         var prey = PreyOf(day);
+        var contest = ContestSeason.At(Now);
+        var tokens = new Reward(Goods.ContestTokens, 10, contest.Token);
         Reward gold = new(Goods.Gold, 150 + 60 * day.Level), exp = new(Goods.Exp, 40 + 25 * day.Level);
         return
         [
@@ -33,6 +35,7 @@ public sealed class NoticeBoardFeature(Realm realm) : Feature(realm)
             new("alarm", "Answer the alarm bell", "Fight a boss", "fight_boss", new(DeedKind.BossFought, 1), exp),
             new("drill", "Morning drill", "Finish a training", "train_stats", new(DeedKind.TrainingFinished, 1), exp),
             new("luck", "Try your luck", "Spin the wheel", "spin_wheel", new(DeedKind.WheelSpun, 1), gold),
+            new("contest", contest.Title, "Defeat monsters", "win_monster_fights", new(DeedKind.MonsterKilled, 30), tokens),
         ];
     }
 

@@ -15,6 +15,7 @@ sealed record RewardLooks(Reward Reward, string Name, string Sprite, int Type = 
         Goods.RedGems => new(reward, "Ethereal Gemstones", "Ethereal_Gemstone"),
         Goods.WheelTickets => new(reward, "Wheel tickets", "Roulette_Ticket"),
         Goods.Hammers => new(reward, "Reforging hammers", "Reforge_Hammer"),
+        Goods.ContestTokens => new(reward, "Contest tokens", reward.Name),
         Goods.AvatarPart => new(reward, reward.Name[(reward.Name.IndexOf('-') + 1)..], reward.Name, Outfit),
         _ => throw new ArgumentException($"Tasks have no picture for {reward.Good}.", nameof(reward)),
     };

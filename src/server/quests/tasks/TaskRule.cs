@@ -8,7 +8,13 @@ public sealed record TaskRule(string Id, string Title, string Demand, string Typ
         id = Id,
         description = Title,
         requirements = $"{Demand} ({Wording.Number(sheet.Progress(Goal))}/{Wording.Number(Goal.Count)})",
-        reward_type = Reward.Good switch { Goods.Gems => "gem", Goods.Exp => "exp", _ => "gold" },
+        reward_type = Reward.Good switch
+        {
+            Goods.Gems => "gem",
+            Goods.Exp => "exp",
+            Goods.ContestTokens => Reward.Name,
+            _ => "gold",
+        },
         reward_count = Reward.Count,
         task_type = Type,
         target_id = Goal.Subject.Length > 0 ? Goal.Subject : null,
