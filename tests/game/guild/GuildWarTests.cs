@@ -11,9 +11,9 @@ public sealed class GuildWarTests
 
     static Driver Wars() => Go(new Driver("veteran").Login(), "nav_guild", "to_guild_war");
 
-    /// <summary>Ann meets one foe a blow, named by a letter; Bob and Cid exist.</summary>
     static Driver Alone() => new Driver(server: "none").LoginAlone();
 
+    /// <summary>Ann meets one foe a blow, named by a letter; Bob and Cid exist.</summary>
     static Driver Replay(string foes) => Alone().Receive("get_war_info", JsonSerializer.Serialize(new
     {
         fight = new

@@ -32,5 +32,7 @@ static class ItemScenes
 
     public static IEnumerable<string> StatLines(this Driver game) =>
         game.Find<Column>("itemStatsObj").Children.OfType<ItemPopupStats>().Select(line =>
-            $"{line.leftTxt.PlainText} {line.rightTxt.Text}{(line.statsUp.Active ? " up" : line.statsDown.Active ? " down" : "")}".Trim());
+            $"{line.leftTxt.PlainText} {line.rightTxt.Text}{Trend(line)}".Trim());
+
+    static string Trend(ItemPopupStats line) => line.statsUp.Active ? " up" : line.statsDown.Active ? " down" : "";
 }

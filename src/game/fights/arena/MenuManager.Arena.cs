@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quelt.ServerMethods;
 using Quelt.Utils;
 
@@ -29,8 +28,7 @@ public sealed partial class MenuManager
     {
         var row = new PlayerButton().Named("opponent");
         row.ShowAction(Icons.Fight);
-        (row.title.Text, row.trophies.Text) = (player.nickname, $"{player.trophies}");
-        row.level.Text = string.Format(CultureInfo.CurrentCulture, Lang.GetText("BTN_LEVEL"), player.level);
+        row.ShowPlayer(player);
         return row.Does(() => FightManager.Instance.Challenge(player.id));
     }
 

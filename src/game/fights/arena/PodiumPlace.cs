@@ -23,6 +23,6 @@ public sealed class PodiumPlace : Button
     {
         figure.TryLoad(winner.avatar);
         (nickname.Text, Active) = (winner.nickname, true);
-        this.Does(() => Requests.Ask("get_player_info", $$"""{"player_id": "{{winner._id}}", "type": "season"}"""));
+        this.Does(() => SocialManager.AskForPlayerCard(winner._id, "season"));
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class SocialManager
 
         adminChatDelete.Does(() => Moderate("admin_delete_msg", $$"""{"message_id":"{{message_id}}"}"""));
         adminChatMute.Does(() => Moderate("admin_chat_mute", $$"""{"player_id":"{{player_id}}"}"""));
-        adminChatStats.Does(() => Requests.Ask("get_player_info", $$"""{"player_id": "{{player_id}}", "type": "guild"}"""));
+        adminChatStats.Does(() => AskForPlayerCard(player_id, "guild"));
     }
 
     void Moderate(string method, Payload payload)

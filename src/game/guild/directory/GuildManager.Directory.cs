@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quelt.ServerMethods;
 using Quelt.Utils;
 
@@ -23,13 +22,6 @@ public sealed partial class GuildManager
     {
         SourceOf(category).Search.SetTextWithoutNotify("");
         ChangeTab(category, 0);
-    }
-
-    internal static void ShowPlayer(PlayerButton row, Player player)
-    {
-        row.title.Text = player.nickname;
-        row.level.Text = string.Format(CultureInfo.CurrentCulture, Lang.GetText("BTN_LEVEL"), player.level);
-        row.trophies.Text = $"{player.trophies}";
     }
 
     internal static void AskForGuildCard(string id) => Requests.Ask("get_guild_info", $$"""{"guild_id":"{{id}}"}""");
@@ -70,7 +62,7 @@ public sealed partial class GuildManager
         guildJoinPopup.Yes.Does(() => Requests.Ask("join_guild", $$"""{"guild_id":"{{guild.id}}"}"""));
     });
 
-    Button InvitableRow(Player player) => new PlayerButton().With(row => ShowPlayer(row, player)).Does(() =>
+    Button InvitableRow(Player player) => new PlayerButton().With(row => row.ShowPlayer(player)).Does(() =>
     {
         ToggleGuildInvitePlayer(true, player.nickname);
         guildInvPlayerPopup.Yes.Does(() =>

@@ -23,8 +23,7 @@ public sealed partial class GuildManager
         Requests.Ask("get_guild_members");
     }
 
-    static void ShowCardOf(Player member) =>
-        Requests.Ask("get_player_info", $$"""{"player_id": "{{member.id}}", "type": "guild"}""");
+    static void ShowCardOf(Player member) => SocialManager.AskForPlayerCard(member.id, "guild");
 
     static void ConfirmRank(string verb, string method, Player member) => MenuManager.Instance.Confirm(
         "Confirm", $"Are you sure you want to {verb} <b>{RichText.Escape(member.nickname)}</b>?", () => AskAbout(method, member));

@@ -18,7 +18,7 @@ public sealed class InfiniteGuildMembers : Node
         void OnFillItem(PlayerButton row, int index)
         {
             if (members.ElementAtOrDefault(index) is not { } member) return;
-            GuildManager.ShowPlayer(row, member);
+            row.ShowPlayer(member);
             row.ToggleLeader(member.leader, member.vice_leader);
             row.Does(() => tap(member));
         }

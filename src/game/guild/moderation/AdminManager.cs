@@ -52,8 +52,7 @@ public sealed partial class AdminManager : Singleton<AdminManager>
     PlayerButton PlayerRow(Player player)
     {
         var row = new PlayerButton().Named("adminPlayer");
-        (row.title.Text, row.trophies.Text) = (player.nickname, $"{player.trophies}");
-        row.level.Text = string.Format(CultureInfo.CurrentCulture, Lang.GetText("BTN_LEVEL"), player.level);
+        row.ShowPlayer(player);
         return row.Does(() =>
         {
             Requests.Ask("get_player_info_admin", $$"""{"player_id": "{{player.id}}"}""");

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quelt.ServerMethods;
 using Quelt.Utils;
 
@@ -44,9 +43,7 @@ public sealed partial class StatsManager
     static Button RankedPlayer(Player player)
     {
         var row = new PlayerButton().Named("rankedPlayer");
-        var levelText = player.paragon > 0 ? $"<color=#d8ff00>{player.paragon}</color>" : $"{player.level}";
-        (row.title.Text, row.trophies.Text) = (player.nickname, $"{player.trophies}");
-        row.level.Text = string.Format(CultureInfo.CurrentCulture, Lang.GetText("BTN_LEVEL"), levelText);
+        row.ShowPlayer(player, player.paragon > 0 ? $"<color=#d8ff00>{player.paragon}</color>" : null);
         row.icon.Picture = CommunityPictures.Medal(player.ranking) ?? row.icon.Picture;
         ShowPlace(row.ranking, player.ranking);
         return row.Does(() => SocialManager.AskForPlayerCard(player.id));

@@ -1,6 +1,9 @@
+using System.Globalization;
+using Quelt.Utils;
+
 namespace Quelt;
 
-/// <summary>The row of every list of players. The lists write its labels and bind its tap.</summary>
+/// <summary>The row of every list of players. The lists fill it and bind its tap.</summary>
 public sealed class PlayerButton : Button
 {
     static readonly Color ViceLeaderTint = Color.FromBytes(255, 128, 0), LeaderTint = Color.FromBytes(255, 128, 128);
@@ -33,6 +36,13 @@ public sealed class PlayerButton : Button
 
     /// <summary>The picture at the row's start, for a list that has a better one than the hooded stranger.</summary>
     public Image icon => face.Icon;
+
+    /// <summary>Writes the nickname, the trophies and the level, or the text that a list shows in the level's place.</summary>
+    public void ShowPlayer(Player player, string? levelText = null)
+    {
+        (title.Text, trophies.Text) = (player.nickname, $"{player.trophies}");
+        level.Text = string.Format(CultureInfo.CurrentCulture, Lang.GetText("BTN_LEVEL"), levelText ?? $"{player.level}");
+    }
 
     public void ToggleLeader(bool isLeader, bool isViceLeader)
     {
