@@ -71,8 +71,6 @@ public sealed class GuildsFeature(Realm realm) : Feature(realm)
         Require(MembersOf(guild).Count < guild.Capacity, "The guild is full.", errorCode);
         hero.GuildId = guild.Id;
         ForgetPapersOf(hero);
-        if (hero == Hero)
-            Report(DeedKind.GuildJoined);
     }
 
     /// <summary>Lets a hero go. The next in rank succeeds a leader, and a guild ends with its last member.</summary>

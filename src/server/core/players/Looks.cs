@@ -5,11 +5,12 @@ namespace Quelt.Server;
 /// <summary>Appearances, as the JSON text of the client's character kit: one flat object of part names and paints.</summary>
 public static class Looks
 {
+    public static readonly IReadOnlyList<string> ArmorPieces = ["Vest", "Pauldrons", "Gloves", "Belt", "Boots"];
+
     static readonly string[] Skins = ["#FFD2A8", "#F0B98A", "#C98A5B", "#8D5A3B"];
     static readonly string[] HairPaints = ["#9A5F32", "#3B2F45", "#F2C655", "#D9532B", "#DDE2EE", "#7A4FD0"];
     static readonly string[] EyePaints = ["#3F8FE0", "#3FAE6A", "#8A5A2B", "#A65BE0"];
     static readonly string[] ClothPaints = ["#3F86E8", "#DC3B45", "#2FAE78", "#9450DE", "#F0A030", "#4A4560"];
-    static readonly string[] ArmorPieces = ["Vest", "Pauldrons", "Gloves", "Belt", "Boots"];
 
     static readonly Calling[] Callings =
     [

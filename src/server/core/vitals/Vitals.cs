@@ -50,8 +50,6 @@ public sealed class Vitals(Realm realm)
         var fee = HealingPrice(currency);
         realm.Wallet.Pay(currency, fee, errorCode);
         Health = MaxHealth;
-        if (fee > 0)
-            realm.Report(new Deed(DeedKind.Healed));
         return fee;
     }
 }

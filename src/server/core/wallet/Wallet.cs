@@ -27,15 +27,8 @@ public sealed class Wallet(Realm realm)
             throw new Refusal($"You don't have enough {Goods.Title(good)}. You need {Wording.Number(price)}.", errorCode);
 
         Take(good, price);
-        DeedKind? spending = good switch
-        {
-            Goods.Gold => DeedKind.GoldSpent,
-            Goods.Gems => DeedKind.GemsSpent,
-            Goods.Energy => DeedKind.EnergySpent,
-            _ => null,
-        };
-        if (price > 0 && spending is { } kind)
-            realm.Report(new Deed(kind, price));
+        if (good == Goods.Energy && price > 0)
+            realm.Report(new Deed(DeedKind.EnergySpent, price));
     }
 
     /// <summary>Takes as much of a loss as the hero has, and says how much that was.</summary>
@@ -78,8 +71,6 @@ public sealed class Wallet(Realm realm)
     {
         var room = (good == Goods.Gold ? MostGold : MostGoods) - Hero.Count(good);
         Hero.Bag[good] = Hero.Count(good) + Math.Min(count, room);
-        if (good == Goods.Gold)
-            realm.Report(new Deed(DeedKind.GoldEarned, count));
     }
 
     void GiveExp(long exp)

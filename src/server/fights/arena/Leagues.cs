@@ -16,6 +16,10 @@ public static class Leagues
 
     public static int Season(DateTimeOffset now) => Math.Max(1, (now.UtcDateTime.Year - 2025) * 12 + now.UtcDateTime.Month);
 
+    public static string SeasonText(DateTimeOffset now) => $"Season {Season(now)} ends in {SeasonLeft(now)}";
+
+    public static string SeasonLeft(DateTimeOffset now) => Wording.Duration(SeasonEnd(now) - now);
+
     public static DateTimeOffset SeasonEnd(DateTimeOffset now) =>
         new DateTimeOffset(now.UtcDateTime.Year, now.UtcDateTime.Month, 1, 0, 0, 0, TimeSpan.Zero).AddMonths(1);
 }

@@ -21,7 +21,7 @@ public sealed class OpponentsFeature(Realm realm) : Feature(realm)
         Send("get_players", new
         {
             text = $"{Leagues.All[league].Name} League",
-            season_txt = $"Season {Leagues.Season(Now)} ends in {Wording.Duration(Leagues.SeasonEnd(Now) - Now)}",
+            season_txt = Leagues.SeasonText(Now),
             winners = winners.Select(winner => new { _id = winner.Id, nickname = winner.Nickname, avatar = winner.Avatar }),
             arena_level = league,
             match = league >= Leagues.FirstMatched,

@@ -78,7 +78,6 @@ public sealed class DungeonsFeature(Realm realm) : Feature(realm)
         Hero.DungeonFloor++;
         pet.Train(floor.PetExp);
         Wallet.Give(floor.Rewards);
-        Report(DeedKind.DungeonFightWon);
         var loot = string.Join(", ", floor.Rewards.Select(reward => $"{reward.Count} {DungeonFloor.Look(reward).Name}"));
         return $"{pet.Name} gains {Wording.Good($"{floor.PetExp} exp")} and brings back {Wording.Precious(loot)}.";
     }

@@ -68,8 +68,6 @@ public sealed class RaidRunsFeature(Realm realm) : Feature(realm)
         Vitals.Health = hero.Health;
         run.Log.RemoveRange(0, Math.Max(0, run.Log.Count - LogLinesKept));
         Send("raid_fight_result", new { attacks, round = ++run.Attacks[^1] });
-        if (run.FoeHealth == 0)
-            Report(DeedKind.RaidLevelCleared, subject: run.RaidId);
     }
 
     // A second tap on the same button finds the next monster alive, or the run over, and only draws it again.

@@ -43,11 +43,10 @@ public sealed class ArenaRecordsFeature(Realm realm) : Feature(realm)
     {
         var texts = Leagues.All.Index().ToDictionary(league => $"arena_{league.Index + 1}", league => Describe(league.Index));
         texts["text"] = "Win duels to earn trophies; a defeat costs some. Your trophies decide your league, "
-            + $"and the three heroes with the most stand on the podium. The season ends in {Wording.Precious(SeasonLeft())}.";
+            + "and the three heroes with the most stand on the podium. "
+            + $"The season ends in {Wording.Precious(Leagues.SeasonLeft(Now))}.";
         Send("get_arena_info", texts);
     }
-
-    string SeasonLeft() => Wording.Duration(Leagues.SeasonEnd(Now) - Now);
 
     string Describe(int league)
     {

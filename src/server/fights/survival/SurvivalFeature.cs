@@ -70,8 +70,6 @@ public sealed class SurvivalFeature(Realm realm) : Feature(realm)
         var won = result.Outcome == FightOutcome.Win;
         Hero.Survival = won ? new SurvivalRun(run.Wins + 1, me.Health) : run with { Health = 0 };
         Hero.SurvivalRecord = Math.Max(Hero.SurvivalRecord, Hero.Survival.Wins);
-        if (won)
-            Report(DeedKind.SurvivalWon);
         return result;
     }
 

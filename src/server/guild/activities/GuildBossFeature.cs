@@ -65,7 +65,6 @@ public sealed class GuildBossFeature(Realm realm) : Feature(realm)
         guild.BossWounds = boss.Health == 0 ? int.MaxValue : boss.Stats.MaxHealth - boss.Health;
         if (!guild.BossFighterIds.Contains(Hero.Id))
             guild.BossFighterIds.Add(Hero.Id);
-        Report(DeedKind.GuildBossFought);
         var summary = $"You dealt {Wording.Precious(Wording.Number(healthBefore - boss.Health))} damage for your guild.";
         Send("battle", (new BattleReport("boss", "guild_boss", boss, result) { Summary = summary }).ToPayload());
     }

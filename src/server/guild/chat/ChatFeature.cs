@@ -60,7 +60,6 @@ public sealed class ChatFeature(Realm realm) : Feature(realm)
         Require(text.Length > 0, "Write something first.");
         Require(text.Length <= LongestMessage, $"A message has at most {LongestMessage} characters.");
         Append(chat, Hero, text, Now);
-        Report(DeedKind.ChatMessageSent);
     }
 
     /// <summary>Lets seeded players open an empty chat, and break a lull in any other.</summary>

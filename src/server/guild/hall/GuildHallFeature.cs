@@ -117,7 +117,6 @@ public sealed class GuildHallFeature(Realm realm) : Feature(realm)
         var (gold, gems, redGems) = (Collect(request, Goods.Gold), Collect(request, Goods.Gems), Collect(request, Goods.RedGems));
         Require(gold + gems + redGems > 0, "Enter an amount to donate.");
         (guild.Gold, guild.Gems, guild.RedGems) = (guild.Gold + gold, guild.Gems + gems, guild.RedGems + redGems);
-        Report(DeedKind.GuildDonated);
         SendHall();
     }
 

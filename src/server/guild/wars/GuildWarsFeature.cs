@@ -52,7 +52,7 @@ public sealed class GuildWarsFeature(Realm realm) : Feature(realm)
         Send("get_guild_wars", new
         {
             desc = $"{(match ? "Lead a war party" : "Tap a guild to propose a war")}. A war costs you {EnergyCost} energy.",
-            season_txt = $"Season {Leagues.Season(Now)} ends in {Wording.Duration(Leagues.SeasonEnd(Now) - Now)}",
+            season_txt = Leagues.SeasonText(Now),
             winners = Guilds.Ranked.Take(3).Select(guild => new { _id = guild.Id, name = guild.Name, sprite = guild.Emblem }),
             match,
             page = page.Number,
@@ -150,7 +150,6 @@ public sealed class GuildWarsFeature(Realm realm) : Feature(realm)
             winner.Exp += ExpForWinning;
         }
 
-        Report(DeedKind.GuildWarFought);
         return war;
     }
 

@@ -88,7 +88,6 @@ public sealed class AvatarFeature(Realm realm) : Feature(realm)
         var missing = PartsIn(Read(avatar)).FirstOrDefault(part => !Owns(part));
         Require(missing is null, $"You don't own this part of the outfit: {missing?.Name}.");
         Hero.Avatar = avatar;
-        Report(DeedKind.AvatarSaved);
         Send("save_avatar", new { avatar });
     }
 

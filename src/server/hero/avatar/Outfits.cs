@@ -8,8 +8,6 @@ public static class Outfits
 
     const int SuitPrice = 200, PiecePrice = 50;
 
-    static readonly string[] ArmorPieces = ["Vest", "Pauldrons", "Gloves", "Belt", "Boots"];
-
     public static readonly IReadOnlyList<OutfitPart> All =
     [
         .. Rack("Head", ["Round", "Square", "Freckled"], 30, "Scarred"),
@@ -26,7 +24,7 @@ public static class Outfits
         .. Rack("Mask", ["Bandit Scarf"], 90, "Masquerade", "Plague Beak"),
         .. Rack("Earrings", ["Gold Hoop"], 30, "Ruby Drop", "Feather"),
         .. Suits(Armor, SuitPrice),
-        .. ArmorPieces.SelectMany(piece => Suits(piece, PiecePrice)),
+        .. Looks.ArmorPieces.SelectMany(piece => Suits(piece, PiecePrice)),
         .. Rack("Cape", ["Hero Cape", "Tattered Cloak"], 150, "Royal Mantle"),
         .. Rack("Back", ["Quiver", "Backpack"], 300, "Angel Wings", "Bat Wings"),
         .. Rack("Shield", ["Star Shield", "Round Shield"], 80, "Tower Shield", "Skull Shield"),
@@ -42,7 +40,7 @@ public static class Outfits
 
     /// <summary>The ids that owning a part comes down to: its own, or those of a suit's pieces.</summary>
     public static IEnumerable<string> PiecesOf(OutfitPart part) =>
-        part.Category == Armor ? ArmorPieces.Select(piece => $"{piece}-{part.Name}") : [part.Id];
+        part.Category == Armor ? Looks.ArmorPieces.Select(piece => $"{piece}-{part.Name}") : [part.Id];
 
     static IEnumerable<OutfitPart> Suits(string category, int price) =>
         Rack(category, ["Knight", "Ranger", "Mage"], price, "Barbarian", "Paladin", "Shadow");

@@ -46,7 +46,6 @@ public sealed class BlacksmithFeature(Realm realm) : Feature(realm)
         var item = Items.Surrender(request);
         Wallet.Pay(Goods.Gold, item.DisassemblyGold);
         Wallet.Give(Goods.RedGems, item.DisassemblyGems);
-        Report(DeedKind.ItemDisassembled);
         Items.SendInventory();
     }
 
@@ -74,7 +73,6 @@ public sealed class BlacksmithFeature(Realm realm) : Feature(realm)
         if (item.MayBeEpic && Random.Chance(EpicPercent + epic))
             item.Grade = Item.TopGrade;
         ItemStats.Draw(item, Random, Random.Chance(ExtraBonusPercent + extraBonus) ? 1 : 0);
-        Report(DeedKind.ItemReforged);
 
         Items.SendInventory();
         SendMaterials();

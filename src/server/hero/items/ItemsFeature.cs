@@ -147,7 +147,6 @@ public sealed class ItemsFeature(Realm realm) : Feature(realm)
         foreach (var worn in inTheWay.Skip(item.Type == "ring" ? 1 : 0))
             worn.Equipped = false;
         item.Equipped = true;
-        Report(DeedKind.ItemEquipped);
         SendInventory();
     }
 

@@ -53,7 +53,6 @@ public sealed class LotteryFeature(Realm realm) : Feature(realm)
         Require(amount <= MostTickets - Staked, $"Nobody may put more than {MostTickets} tickets into one draw.");
         Wallet.Pay(Goods.LotteryTickets, amount);
         Hero.LotteryStake = new(Today, Staked + amount);
-        Report(DeedKind.LotteryJoined);
         Popup("Boss lottery", $"Your tickets in the pool: {Wording.Precious($"{Staked}")}\nCome back after the draw!");
         SendLottery();
     }

@@ -56,7 +56,6 @@ public sealed class EggsFeature(Realm realm) : Feature(realm)
         EndWait(Hero.HatchesAt, request, "The egg has not hatched yet.");
         Hero.HatchingEggId = "";
         var pet = Pets.Adopt(egg.Roll(Random));
-        Report(DeedKind.EggHatched);
         Send("open_egg_response", new { success = true });
 
         // The first answer puts the newcomer on the list, the second presents it.

@@ -61,7 +61,6 @@ public sealed class EvolutionFeature(Realm realm) : Feature(realm)
         (pet.EvolvesAt, pet.DonatedGold, pet.DonatedExp) = (null, 0, 0);
         pet.Evolutions++;
         pet.Train(0);
-        Report(DeedKind.PetEvolved);
         Pets.Show(pet);
     }
 }

@@ -113,7 +113,6 @@ public sealed class PetsFeature(Realm realm) : Feature(realm)
     {
         Require(pet.Feeding(Now) < Pet.FullBelly, "Your pet is full. It digests one meal an hour.");
         pet.Eat(food, Now);
-        Report(DeedKind.PetFed);
     }
 
     void Equip(Pet pet, PetGood gear)

@@ -64,7 +64,6 @@ public sealed class SheetFeature(Realm realm) : Feature(realm)
             "int" => Hero.Intelligence += amount,
             _ => throw new Refusal("There is no such attribute."),
         };
-        Report(DeedKind.StatPointSpent, amount);
         SendSheet(popup: true);
     }
 

@@ -43,7 +43,6 @@ public sealed class ItemShopFeature(Realm realm) : Feature(realm)
     void Sell(Request request)
     {
         Wallet.Give(Goods.Gold, Items.Surrender(request).SellPrice);
-        Report(DeedKind.ItemSold);
         Items.SendInventory();
     }
 }

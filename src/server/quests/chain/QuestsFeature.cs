@@ -56,7 +56,6 @@ sealed class QuestsFeature(Realm realm) : Feature(realm)
         Require(request.Int("id") == Hero.QuestStep && IsFinished && !IsSettled, "This quest has no reward waiting for you.");
         Hero.QuestClaimed = true;
         Get<TaskSheetsFeature>().Award(Step.Rewards);
-        Report(DeedKind.QuestFinished);
         SendStep(Hero.QuestStep);
     }
 
