@@ -24,11 +24,4 @@ public sealed class ScreenFrame : Node
         actions.AddRange(buttons);
         return this;
     }
-
-    /// <summary>Lays a picture behind the whole screen.</summary>
-    public ScreenFrame WithBackdrop(Picture picture)
-    {
-        Insert(0, new Image(picture) { Fit = ImageFit.Cover, Floats = true });
-        return this;
-    }
 }

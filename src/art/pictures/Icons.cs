@@ -57,7 +57,6 @@ public static class Icons
     public static Picture Monsters => All["monsters"];
     public static Picture Music => All["music"];
     public static Picture Network => All["network"];
-    public static Picture NewTasks => All["new_tasks"];
     public static Picture Offline => All["offline"];
     public static Picture Paragon => All["paragon"];
     public static Picture Pets => All["pets"];

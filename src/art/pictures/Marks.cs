@@ -21,7 +21,6 @@ public static class Marks
     public static Picture Help => All["help"];
     public static Picture Info => All["info"];
     public static Picture Lock => All["lock"];
-    public static Picture Minus => All["minus"];
     public static Picture Plus => All["plus"];
     public static Picture Rays => All["rays"];
     public static Picture Refresh => All["refresh"];

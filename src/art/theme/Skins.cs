@@ -38,7 +38,6 @@ public static class Skins
     public static readonly Skin InkFrame = new(Color.Clear) { Corner = Measures.Corner, Outline = (5, Palette.Ink) };
     public static readonly Skin GoldFrame = Frame(Palette.Gilt);
     public static readonly Skin MagicFrame = Frame(Palette.Magic);
-    public static readonly Skin DangerFrame = Frame(Palette.Danger);
     public static readonly Skin ConfirmFrame = Frame(Palette.Confirm);
 
     public static readonly Skin HealthFill = Fill(Palette.Danger);

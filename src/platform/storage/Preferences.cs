@@ -34,8 +34,6 @@ public sealed class Preferences
     /// <summary>Raised by the first of a run of changes that could not be saved.</summary>
     public event Action? SavingFailed;
 
-    public bool HasKey(string key) => values.ContainsKey(key);
-
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) ?? fallback;
 
     public int GetInt(string key, int fallback = 0) =>
