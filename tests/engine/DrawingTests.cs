@@ -23,7 +23,8 @@ public sealed class DrawingTests : IDisposable
     {
         var gem = new Image(Icons.Gem) { Color = new(1, opacity, 0.8f), Rotation = rotation, Scale = new(scaleX, scaleY) };
         var sliver = new Image(Skins.GoldLine).Sized(5, 90).At(Anchor.Left, 9);
-        var window = new Node(gem.Sized(190).At(Anchor.Center, 31, -17), sliver, new Image(Skins.Shade).Tall(60).At(Anchor.TopEdge))
+        var window = new Node(
+            gem.Sized(190).At(Anchor.Center, 31, -17), sliver, new Image(Skins.Shade).Tall(60).At(Anchor.TopEdge))
         {
             Clips = true, ClipCorner = corner, Opacity = opacity, Margin = 20,
         };

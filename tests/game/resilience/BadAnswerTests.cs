@@ -12,13 +12,15 @@ public abstract class BadAnswerTests(bool contrary)
         using var game = Ordeal.NewGame();
         Scenes.All[scene].Enter(game);
         var (record, real) = (MethodTable.Records[method], game.Answers.GetValueOrDefault(method));
-        string[] unreadable = ["", "null", "[]", "7", "{\"cut\": \"off", .. Distortion.OfTypes.Select(each => each.Apply(record, real))];
+        string[] unreadable =
+            ["", "null", "[]", "7", "{\"cut\": \"off", .. Distortion.OfTypes.Select(each => each.Apply(record, real))];
         foreach (var text in unreadable) game.Receive(method, text);
         game.GoHome(maySignIn: method == "login");
 
         game.Complained += text => Assert.DoesNotContain("was dropped", text);
         var answers = Distortion.OfValues
-            .Select(each => (each.Name, Plain: each.Apply(record, real), Text: (each with { Contrary = contrary }).Apply(record, real)))
+            .Select(each => (each.Name, Plain: each.Apply(record, real), Text: (each with { Contrary = contrary }).Apply(
+                record, real)))
             .Where(answer => !contrary || answer.Text != answer.Plain)
             .DistinctBy(answer => answer.Text);
         foreach (var (name, _, text) in answers)

@@ -2,7 +2,9 @@ using Quelt.Drive;
 
 namespace Quelt.Tests;
 
-/// <summary>Cuts the connection in every scene: with its request lost, with its answer lost, and early and late in what follows.</summary>
+/// <summary>
+/// Cuts the connection in every scene: with its request lost, with its answer lost, and early and late in what follows.
+/// </summary>
 public abstract class CutConnectionTests
 {
     static readonly (string Name, bool Served, bool Answered, double Seconds)[] Moments =

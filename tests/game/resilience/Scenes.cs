@@ -38,7 +38,8 @@ static class Scenes
         Tap("battle-auto", "autoButton", game => game.Open("monsters").Tap("Cellar Rat")).Playing("battle"),
         Tap("battle-survival", "startSurvBtn", AtThePit).Playing("battle"),
         Tap("battle-survival-auto", "autoButton", game => AtThePit(game).Tap("startSurvBtn").Settle()).Playing("battle"),
-        Tap("battle-simulation", "Cellar Rat", game => game.Open("training_monsters")).Playing("simulate_fight", "start_offline_exp"),
+        Tap("battle-simulation", "Cellar Rat", game => game.Open("training_monsters"))
+            .Playing("simulate_fight", "start_offline_exp"),
         Tap("battle_live", "opponent", AtTheArena).Playing("battle_live"),
         Tap("battle_live-round", "LiveBattleAttackBtn", game => AtTheArena(game).Tap("opponent").Settle())
             .Playing("round_live_v2", "round_live", "get_fight_speed"),
@@ -52,7 +53,8 @@ static class Scenes
         Screen("inventory").Reading("get_inventory"),
         Screen("shop").Reading("get_shop_items"),
         Tap("blacksmith-item", "Sword_Dusk", game => game.Open("blacksmith")).Reading("item_info"),
-        Tap("blacksmith-reforge", "reforgeTab", game => game.Open("blacksmith")).Reading("get_reforge_items", "item_reforge_response"),
+        Tap("blacksmith-reforge", "reforgeTab", game => game.Open("blacksmith"))
+            .Reading("get_reforge_items", "item_reforge_response"),
         Screen("stats").Reading("get_char_info"),
         Tap("customization-hair", "Hair", game => game.Open("customization"))
             .Reading("get_avatar", "save_avatar", "random_avatar", "avatar_category"),
@@ -71,7 +73,8 @@ static class Scenes
         Quest("quests", step: 3).Reading("get_quest"),
         Quest("quests-puzzle", step: 4).Playing("get_quest"),
         Tap("contest_info", "contest_saint_patricks", game => game.Open("contest")).Reading("get_contest"),
-        Tap("contest_puzzle", "puzzleBtn", game => game.Open("contest").Tap("contest_saint_patricks")).Playing("get_contest_puzzle"),
+        Tap("contest_puzzle", "puzzleBtn", game => game.Open("contest").Tap("contest_saint_patricks"))
+            .Playing("get_contest_puzzle"),
         new Scene("task_puzzle", _ => Requests.Ask("get_tasks_puzzle")) { Approach = game => game.Open("task_puzzle") }
             .Playing("get_tasks_puzzle"),
         Screen("tasks").Reading("get_tasks"),

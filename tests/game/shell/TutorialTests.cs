@@ -86,8 +86,10 @@ public sealed class TutorialTests : IDisposable
     void AssertLitAndUncovered(string[] names)
     {
         var area = Assert.Single(game.Stage.Root.Descendants().OfType<Highlight>(), highlight => highlight.Active).Area;
-        var controls = names.Select(name => game.Find<Node>(name, game.Count(name) - 1).CanvasBounds).Aggregate((a, b) => a.Union(b));
-        Assert.Equal(controls, area.Shrink(6), (a, b) => Vector2.Distance(a.Center, b.Center) + Vector2.Distance(a.Size, b.Size) < 1);
+        var controls = names.Select(name => game.Find<Node>(name, game.Count(name) - 1).CanvasBounds)
+            .Aggregate((a, b) => a.Union(b));
+        Assert.Equal(
+            controls, area.Shrink(6), (a, b) => Vector2.Distance(a.Center, b.Center) + Vector2.Distance(a.Size, b.Size) < 1);
 
         foreach (var cover in (string[])["popup", "buttonNext", "skipTutorial", "guestInfo"])
             Assert.False(game.Find<Node>(cover).CanvasBounds.Overlaps(controls), $"{cover} covers {names[0]}");

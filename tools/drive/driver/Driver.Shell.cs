@@ -57,7 +57,9 @@ public sealed partial class Driver
         return Step();
     }
 
-    /// <summary>Signs in without a server and plays its part up to a free start screen; only the requests after that are kept.</summary>
+    /// <summary>
+    /// Signs in without a server and plays its part up to a free start screen; only the requests after that are kept.
+    /// </summary>
     public Driver LoginAlone(string stats = """{"level": 20, "hp": 500, "max_hp": 500, "energy": 100, "max_energy": 100}""")
     {
         Login().Receive("login", """{"success": true, "tutorial": true, "nick_setted": true, "nickname": "Aldric"}""");

@@ -81,7 +81,9 @@ public sealed partial class FightManager
         PlayLiveBattle();
     }
 
-    /// <summary>A round that was asked for when the line broke is never answered, and the player cannot leave without one.</summary>
+    /// <summary>
+    /// A round that was asked for when the line broke is never answered, and the player cannot leave without one.
+    /// </summary>
     public void AllowAttackAgain() => LiveBattleAttackBtn.Interactable = true;
 
     public void ParseFightSpeed(GetFightSpeed answer)
@@ -175,6 +177,7 @@ public sealed partial class FightManager
     void ShowSpeed(float speed)
     {
         currentSpeedTxt.Text = $"Speed\r\nX{speed}";
-        foreach (var (index, choice) in speedChoices.Index()) choice.Surface = index + 1 == speed ? Surface.Primary : Surface.Plain;
+        foreach (var (index, choice) in speedChoices.Index())
+            choice.Surface = index + 1 == speed ? Surface.Primary : Surface.Plain;
     }
 }

@@ -35,7 +35,9 @@ public sealed partial class MenuManager
     }
 
     void AddToRefList(Player[] players, int page, bool last_page) =>
-        refList.Show(players.Select(InvitedRow), page, last_page, other => Requests.Ask("free_gems_info", $$"""{"page": {{other}}}"""));
+        refList.Show(
+            players.Select(InvitedRow), page, last_page,
+            other => Requests.Ask("free_gems_info", $$"""{"page": {{other}}}"""));
 
     void SendReferralCode()
     {

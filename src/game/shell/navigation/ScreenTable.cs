@@ -21,12 +21,17 @@ public static class ScreenTable
         // Economy
         new("energy", "TopUpEnergy", () => TopUpManager.Instance.BuildEnergyScreen())
         {
-            Before = () => TopUpManager.Instance.RefreshEnergyPrice(StatsManager.Instance.Stats.energy, StatsManager.Instance.Stats.max_energy),
+            Before = () => TopUpManager.Instance.RefreshEnergyPrice(
+                StatsManager.Instance.Stats.energy, StatsManager.Instance.Stats.max_energy),
         },
         new("gold", "TopUpGold", () => TopUpManager.Instance.BuildGoldScreen()) { Before = Ask("get_top_up_gold") },
         new("king", "KingMenu", () => TopUpManager.Instance.BuildKingScreen()) { Before = Ask("get_king_info") },
         new("premium", "PremiumMenu", () => TopUpManager.Instance.BuildPremiumScreen()) { Before = Ask("get_premium_shop") },
-        new("rewards", "RewardsMenu", () => TasksManager.Instance.BuildWheelScreen()) { Before = Ask("get_rewards"), Guide = Dynamic },
+        new("rewards", "RewardsMenu", () => TasksManager.Instance.BuildWheelScreen())
+        {
+            Before = Ask("get_rewards"),
+            Guide = Dynamic,
+        },
         new("free_gems", "FreeGemsMenu", () => Menu.BuildFreeGemsScreen()) { Before = Ask("free_gems_info") },
 
         // Monsters and duels
@@ -62,7 +67,9 @@ public static class ScreenTable
         },
         new("blacksmith", "BlacksmithMenu", () => InventoryManager.Instance.BuildBlacksmith())
         {
-            Before = Ask("get_inventory"), AtSlideStart = () => InventoryManager.Instance.ChangeBlacksmithTab("eq"), Guide = Dynamic,
+            Before = Ask("get_inventory"),
+            AtSlideStart = () => InventoryManager.Instance.ChangeBlacksmithTab("eq"),
+            Guide = Dynamic,
         },
 
         // The hero
@@ -150,7 +157,10 @@ public static class ScreenTable
             AtSlideStart = () => GuildManager.Instance.EnterList(GuildLists.Applications),
         },
         new("guild_exp", "GuildExpMenu", () => GuildManager.Instance.BuildTreasury()),
-        new("guild_training", "GuildTrainingMenu", () => GuildManager.Instance.BuildTraining()) { AtSlideStart = Ask("get_guild_training") },
+        new("guild_training", "GuildTrainingMenu", () => GuildManager.Instance.BuildTraining())
+        {
+            AtSlideStart = Ask("get_guild_training"),
+        },
         new("guild_boss", "GuildBossMenu", () => GuildManager.Instance.BuildBoss()) { AtSlideStart = Ask("get_guild_boss") },
         new("guild_tasks", "GuildTasksMenu", () => GuildManager.Instance.BuildTasks()) { AtSlideStart = Ask("get_guild_tasks") },
 
@@ -170,7 +180,10 @@ public static class ScreenTable
 
         // Community
         new("guild_chat", "GuildChatMenu", () => GuildManager.Instance.BuildGuildChat()) { AtSlideStart = Ask("get_guild_chat") },
-        new("global_chat", "GlobalChatMenu", () => SocialManager.Instance.BuildGlobalChat()) { AtSlideStart = Ask("get_global_chat") },
+        new("global_chat", "GlobalChatMenu", () => SocialManager.Instance.BuildGlobalChat())
+        {
+            AtSlideStart = Ask("get_global_chat"),
+        },
         new("mail", "MailboxMenu", () => SocialManager.Instance.BuildMailbox())
         {
             Before = (() => Menu.SetMailNotification(false)) + Ask("get_mails"),
@@ -180,7 +193,10 @@ public static class ScreenTable
         {
             Before = () => StatsManager.Instance.ChangeRankTab("level"),
         },
-        new("admin", "AdminMenu", () => AdminManager.Instance.BuildScreen()) { AtSlideStart = () => AdminManager.Instance.Enter() },
+        new("admin", "AdminMenu", () => AdminManager.Instance.BuildScreen())
+        {
+            AtSlideStart = () => AdminManager.Instance.Enter(),
+        },
     }.ToDictionary(screen => screen.Name);
 
     static MenuManager Menu => MenuManager.Instance;

@@ -49,7 +49,8 @@ public sealed partial class TopUpManager : Singleton<TopUpManager>
     }
 
     // Energy above the maximum costs nothing, rather than less than nothing.
-    static long EnergyPrice(int energy, int max_energy) => Math.Max(0, (long)MathF.Ceiling(((long)max_energy - energy) / EnergyPerGem));
+    static long EnergyPrice(int energy, int max_energy) =>
+        Math.Max(0, (long)MathF.Ceiling(((long)max_energy - energy) / EnergyPerGem));
 
     static void TopUpEnergy() => BuyEnergy("top_up_energy");
 

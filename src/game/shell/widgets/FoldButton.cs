@@ -19,5 +19,6 @@ public sealed class FoldButton : Button
             .Does(() => MenuManager.Instance.ResizeInventory(type));
     }
 
-    protected override void OnUpdate() => arrow.Picture = !panel.Active || panel.Height is null && panel.Flex < FoldedBelow ? Marks.Down : Marks.Up;
+    protected override void OnUpdate() =>
+        arrow.Picture = !panel.Active || panel.Height is null && panel.Flex < FoldedBelow ? Marks.Down : Marks.Up;
 }

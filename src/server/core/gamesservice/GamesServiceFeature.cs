@@ -6,7 +6,10 @@ public sealed class GamesServiceFeature(Realm realm) : Feature(realm)
     const string Kills = "kills", Duels = "duels", BossFights = "boss_fights", Streak = "streak", StreakDay = "streak_day";
 
     static readonly string[] Leaderboards =
-        ["level", "tasks", "referrals", "ruins", "monsters", "training_points", "bosses", "spins", "daily_rewards", "max_daily_rewards"];
+        [
+            "level", "tasks", "referrals", "ruins", "monsters", "training_points", "bosses", "spins", "daily_rewards",
+            "max_daily_rewards",
+        ];
 
     static readonly Dictionary<DeedKind, string[]> CountedAs = new()
     {

@@ -8,7 +8,8 @@ public sealed class DailyRewardsFeature(Realm realm) : Feature(realm)
     bool Available => Hero.DailyRewardDay != Now.GameDay();
 
     /// <summary>The length of the streak once today's reward is claimed.</summary>
-    int StreakToday => !Available ? Hero.DailyStreak : Hero.DailyRewardDay == Now.GameDay().AddDays(-1) ? Hero.DailyStreak + 1 : 1;
+    int StreakToday =>
+        !Available ? Hero.DailyStreak : Hero.DailyRewardDay == Now.GameDay().AddDays(-1) ? Hero.DailyStreak + 1 : 1;
 
     int Today => (StreakToday - 1) % Gems.Length;
 
@@ -18,7 +19,8 @@ public sealed class DailyRewardsFeature(Realm realm) : Feature(realm)
         routes.On("claim_daily_reward", Claim);
     }
 
-    public override void SetUpVeteran() => (Hero.DailyRewardDay, Hero.DailyStreak, Hero.LongestDailyStreak) = (Now.GameDay(), 4, 23);
+    public override void SetUpVeteran() =>
+        (Hero.DailyRewardDay, Hero.DailyStreak, Hero.LongestDailyStreak) = (Now.GameDay(), 4, 23);
 
     public override void OnDeed(Deed deed)
     {
@@ -35,7 +37,8 @@ public sealed class DailyRewardsFeature(Realm realm) : Feature(realm)
         Send("check_daily_rewards", new
         {
             list = Gems.Select((amount, day) =>
-                new { day = day + 1, today = day == Today, claimed = day < Today || day == Today && !Available, amount, icon = "gem" }),
+                new { day = day + 1, today = day == Today, claimed = day < Today
+                    || day == Today && !Available, amount, icon = "gem" }),
             available = Available,
             max_streak = Hero.LongestDailyStreak,
             refresh = Wording.Date(Now.NextMidnight()),

@@ -32,7 +32,12 @@ public sealed class PremiumShopFeature(Realm realm) : Feature(realm)
     int PriceOf(SpecialItem special) => Hero.IsKing(Now) ? special.Price * KingsPricePercent / 100 : special.Price;
 
     void SendShop(int tab) =>
-        Send("get_premium_shop", new { tab, items = SpecialItem.All.Select(Row), bundles = OpenBundles.Select(bundle => bundle.ToPayload()) });
+        Send("get_premium_shop", new
+        {
+            tab,
+            items = SpecialItem.All.Select(Row),
+            bundles = OpenBundles.Select(bundle => bundle.ToPayload()),
+        });
 
     object Row(SpecialItem special)
     {
@@ -43,7 +48,8 @@ public sealed class PremiumShopFeature(Realm realm) : Feature(realm)
 
     void Buy(string id)
     {
-        var special = SpecialItem.All.FirstOrDefault(special => special.Id == id) ?? throw new Refusal("The shop does not sell this.");
+        var special = SpecialItem.All.FirstOrDefault(special => special.Id == id)
+            ?? throw new Refusal("The shop does not sell this.");
         Wallet.Pay(Goods.Gems, PriceOf(special));
         Items.Receive(special.Make());
         Popup("Purchase complete", $"{Wording.Precious(special.Name)} waits in your inventory.");
@@ -51,7 +57,8 @@ public sealed class PremiumShopFeature(Realm realm) : Feature(realm)
 
     void Use(Item item)
     {
-        var special = SpecialItem.All.FirstOrDefault(special => special.Name == item.Name) ?? throw new Refusal("This item can't be used.");
+        var special = SpecialItem.All.FirstOrDefault(special => special.Name == item.Name)
+            ?? throw new Refusal("This item can't be used.");
         Items.UseUp(item);
         if (special.Boost is { } boost)
             Get<BoostsFeature>().Extend(boost, TimeSpan.FromHours(1));
@@ -77,7 +84,8 @@ public sealed class PremiumShopFeature(Realm realm) : Feature(realm)
 
     void Claim(string id)
     {
-        var bundle = OpenBundles.FirstOrDefault(bundle => bundle.Id == id) ?? throw new Refusal("This bundle is no longer on offer.");
+        var bundle = OpenBundles.FirstOrDefault(bundle => bundle.Id == id)
+            ?? throw new Refusal("This bundle is no longer on offer.");
         Hero.BundlesClaimed.Add(id);
         Popup(bundle.Name, $"You receive {Wording.Precious(Wallet.Give(bundle.Rewards))}.");
         SendShop(BundlesTab);

@@ -14,9 +14,11 @@ public sealed record SpecialItem(string Id, string Name, string Description, str
     public static readonly SpecialItem Renaming =
         new("renaming", "Scroll of Renaming", "Lets you choose a new nickname.", "Scroll_Magic", 3, 100);
 
-    public static readonly SpecialItem Mantle = new("mantle", "Royal Mantle", "Makes you a king for 30 days.", "Cape_Royal", 5, 500);
+    public static readonly SpecialItem Mantle =
+        new("mantle", "Royal Mantle", "Makes you a king for 30 days.", "Cape_Royal", 5, 500);
 
-    public static readonly SpecialItem Signet = new("signet", "Royal Signet", "Makes you a king for ever.", "Ring_Signet", 6, 4000);
+    public static readonly SpecialItem Signet =
+        new("signet", "Royal Signet", "Makes you a king for ever.", "Ring_Signet", 6, 4000);
 
     public static IReadOnlyList<SpecialItem> All { get; } = [Might, Ironskin, Vigour, Insight, Satchel, Renaming, Mantle, Signet];
 
@@ -25,7 +27,8 @@ public sealed record SpecialItem(string Id, string Name, string Description, str
 
     public Item Make(int count = 1) => new()
     {
-        Id = Id, Name = Name, Description = Description, Sprite = Sprite, Category = "special", Type = "potion", Grade = Grade, Count = count,
+        Id = Id, Name = Name, Description = Description, Sprite = Sprite,
+        Category = "special", Type = "potion", Grade = Grade, Count = count,
     };
 
     static SpecialItem Potion(Boost boost, string name, string sprite, int price) =>

@@ -17,7 +17,9 @@ sealed class EconomyGallery : Gallery
         State("popup-bundle-rating", game => Bundles(game).Tap("goTo", 1)),
         State("rewards", game => game.Login().Open("rewards")),
         State("rewards-turning", game => game.Login().Open("rewards").Tap("freeTicketBtn").Settle().Tap("spinBtn").Wait(9)),
-        State("popup-daily-rewards", game => game.Login().Skip(TimeSpan.FromDays(1)).Open("rewards").Tap("dailyRewards").Settle()),
+        State(
+            "popup-daily-rewards",
+            game => game.Login().Skip(TimeSpan.FromDays(1)).Open("rewards").Tap("dailyRewards").Settle()),
         State("free_gems", game => game.Login().Open("free_gems")),
         State("free_gems-empty", game => game.Login().Open("free_gems")
             .Receive("free_gems_info", """{"code": "7K2QX94B", "ref_used": true, "last_page": true}""")),
