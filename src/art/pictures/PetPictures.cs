@@ -21,5 +21,6 @@ public static class PetPictures
 
     public static IReadOnlyList<Picture> Ribbons { get; } = ByRarity("ribbon");
 
-    static Picture[] ByRarity(string kind) => [.. Enumerable.Range(0, RarityCount).Select(rarity => Rarities[$"{kind}_{rarity}"])];
+    static Picture[] ByRarity(string kind) =>
+        [.. Enumerable.Range(0, RarityCount).Select(rarity => Rarities[$"{kind}_{rarity}"])];
 }

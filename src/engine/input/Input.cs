@@ -1,6 +1,8 @@
 namespace Quelt.Engine;
 
-/// <summary>Takes the pointer and the keyboard from the window and hands them to the controls. Points are on the canvas.</summary>
+/// <summary>
+/// Takes the pointer and the keyboard from the window and hands them to the controls. Points are on the canvas.
+/// </summary>
 public sealed class Input(Stage stage)
 {
     const float DragThreshold = 20;
@@ -83,7 +85,9 @@ public sealed class Input(Stage stage)
         PointerMove(point);
         if (press is not { } held) return;
         var swiped = dragged is null && IsRightSwipe(point - held.Start, stage.RealTime - held.Since);
-        var tapped = !swiped && dragged is null && pressed is { Interactable: true } && ControlAt(point) == pressed ? pressed : null;
+        var tapped = !swiped && dragged is null && pressed is { Interactable: true } && ControlAt(point) == pressed
+            ? pressed
+            : null;
         SwipedRight |= swiped;
         CancelPress();
         if (tapped is not null) stage.Guard(tapped.Tap);
@@ -145,7 +149,9 @@ public sealed class Input(Stage stage)
         if (pressed is { ActiveInHierarchy: false } or { Interactable: false }) Release();
         if (Selected is { ActiveInHierarchy: false } or { Interactable: false }) Select(null);
 
-        var under = pointer is { } point && dragged is null && ControlAt(point) is { Interactable: true } control ? control : null;
+        var under = pointer is { } point && dragged is null && ControlAt(point) is { Interactable: true } control
+            ? control
+            : null;
         if (under == Hovered) return;
         Hovered?.SetHovered(false);
         under?.SetHovered(true);
@@ -159,7 +165,8 @@ public sealed class Input(Stage stage)
     {
         for (var node = held.Hit; node is not null && dragged is null; node = node.Parent)
         {
-            if (node is IDraggable draggable && node.ActiveInHierarchy && draggable.BeginDrag(point - held.Start)) dragged = draggable;
+            if (node is IDraggable draggable && node.ActiveInHierarchy && draggable.BeginDrag(point - held.Start))
+                dragged = draggable;
         }
 
         if (dragged is not null && dragged != pressed) Release();

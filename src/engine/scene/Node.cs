@@ -23,7 +23,9 @@ public partial class Node : Behaviour
     /// <summary>Whether the node stays when the scene that holds it is replaced.</summary>
     public bool SurvivesSceneLoads { get; set; }
 
-    /// <summary>A node that is not active is not drawn, takes no room and no input, and runs nothing; nor do its children.</summary>
+    /// <summary>
+    /// A node that is not active is not drawn, takes no room and no input, and runs nothing; nor do its children.
+    /// </summary>
     public bool Active
     {
         get => active;

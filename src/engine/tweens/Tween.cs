@@ -49,7 +49,9 @@ public sealed class Tween
 
     public Tween SetDelay(float seconds) => Configure(ref elapsed, -seconds);
 
-    /// <summary>Plays so many times in all, or <see cref="Forever"/>; back and forth, every second time runs in reverse.</summary>
+    /// <summary>
+    /// Plays so many times in all, or <see cref="Forever"/>; back and forth, every second time runs in reverse.
+    /// </summary>
     public Tween SetLoops(int count, bool backAndForth = false)
     {
         this.backAndForth = backAndForth;

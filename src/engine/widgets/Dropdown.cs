@@ -1,6 +1,8 @@
 namespace Quelt.Engine;
 
-/// <summary>A choice among texts, made from a list that drops out over everything else. A subclass gives both their look.</summary>
+/// <summary>
+/// A choice among texts, made from a list that drops out over everything else. A subclass gives both their look.
+/// </summary>
 public abstract class Dropdown(IReadOnlyList<string> options) : Control
 {
     const float TallestList = 820, Clearance = 12;
@@ -42,7 +44,8 @@ public abstract class Dropdown(IReadOnlyList<string> options) : Control
         var own = CanvasBounds;
         var below = own.Center.Y < Stage.Height / 2;
         frame.Anchor = below ? Anchor.TopEdge : Anchor.BottomEdge;
-        frame.Margin = new(own.X, below ? own.Bottom + Clearance : 0, Stage.Width - own.Right, below ? 0 : Stage.Height - own.Y + Clearance);
+        frame.Margin = new(
+            own.X, below ? own.Bottom + Clearance : 0, Stage.Width - own.Right, below ? 0 : Stage.Height - own.Y + Clearance);
         frame.MaxHeight = TallestList;
 
         list = Stage.Overlay.Add(new Node(new Button().Does(Close), frame) { BlocksPointer = true });

@@ -23,7 +23,10 @@ public class Image(Picture? picture = null) : Node, IColored
             area = Rect.Around(area.Center, Picture.Size * Math.Min(area.Width / Picture.Size.X, area.Height / Picture.Size.Y));
         }
 
-        painter.Draw(Picture, area with { Width = area.Width * FillAmount }, Color, part with { Width = part.Width * FillAmount });
+        painter.Draw(Picture, area with { Width = area.Width * FillAmount }, Color, part with
+        {
+            Width = part.Width * FillAmount,
+        });
     }
 }
 

@@ -1,6 +1,8 @@
 namespace Quelt.Engine;
 
-/// <summary>A list of any length that holds only the rows in view, and fills those that scroll out anew for those that come.</summary>
+/// <summary>
+/// A list of any length that holds only the rows in view, and fills those that scroll out anew for those that come.
+/// </summary>
 public class RecyclingList<TRow> : ScrollView where TRow : Node
 {
     readonly Strip strip;

@@ -1,6 +1,8 @@
 namespace Quelt.Engine;
 
-/// <summary>Makes the rows of a list in batches, each when the end of the last comes near. Any length is then cheap to open.</summary>
+/// <summary>
+/// Makes the rows of a list in batches, each when the end of the last comes near. Any length is then cheap to open.
+/// </summary>
 sealed class RowFeed : Component
 {
     const int Batch = 100;

@@ -18,7 +18,9 @@ public class ScrollView : Node, IDraggable
 
     public bool Horizontal { get; init; }
 
-    /// <summary>How far the content is scrolled. It is only held within the content at the next layout, so it survives a rebuild.</summary>
+    /// <summary>
+    /// How far the content is scrolled. It is only held within the content at the next layout, so it survives a rebuild.
+    /// </summary>
     public float Offset
     {
         get => Math.Clamp(offset, 0, MaxOffset);
@@ -96,7 +98,8 @@ public class ScrollView : Node, IDraggable
 
     protected override void OnDisable() => Halt();
 
-    protected override Vector2 MeasureContent(float availableWidth) => Content.Measure(Horizontal ? float.PositiveInfinity : availableWidth);
+    protected override Vector2 MeasureContent(float availableWidth) =>
+        Content.Measure(Horizontal ? float.PositiveInfinity : availableWidth);
 
     protected override void ArrangeChildren(Rect content)
     {
@@ -114,7 +117,9 @@ public class ScrollView : Node, IDraggable
         var track = Along(Size);
         var length = Math.Max(ShortestThumb, track * track / (track + MaxOffset));
         var start = (track - length) * Offset / MaxOffset;
-        var thumb = Horizontal ? new Rect(start, Size.Y - ThumbWidth, length, ThumbWidth) : new(Size.X - ThumbWidth, start, ThumbWidth, length);
+        var thumb = Horizontal
+            ? new Rect(start, Size.Y - ThumbWidth, length, ThumbWidth)
+            : new(Size.X - ThumbWidth, start, ThumbWidth, length);
         painter.Fill(thumb, ThumbColor, ThumbWidth / 2);
     }
 

@@ -144,7 +144,8 @@ public sealed class GuildTests
     public void ANewEmblemShowsAtOnceAndIsKept()
     {
         using var game = Go(Hall(), "guildSettingsBtn", "nextEmblem", "saveEmblemBtn");
-        var chosen = GuildManager.GetEmblemByName(JsonNode.Parse(Assert.Single(game.Sent("update_guild_emblem")))!.Text("sprite"));
+        var chosen = GuildManager.GetEmblemByName(
+            JsonNode.Parse(Assert.Single(game.Sent("update_guild_emblem")))!.Text("sprite"));
         Assert.False(game.Has("saveEmblemBtn"));
         Assert.Same(chosen, game.Find<Image>("guildInfoSprite").Picture);
         Assert.Same(chosen, game.Restart().Login().Open("guild").Find<Image>("guildInfoSprite").Picture);

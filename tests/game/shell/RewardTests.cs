@@ -112,7 +112,8 @@ public sealed class RewardTests
     [Fact]
     public void The_chat_servers_gems_are_claimed_once_and_sharing_copies_the_code()
     {
-        using var game = new Driver().Login().Open("free_gems").Tap("joinDiscord").Wait(0.3).Back().Tap("joinDiscord").Tap("shareCode");
+        using var game = new Driver().Login().Open("free_gems").Tap("joinDiscord")
+            .Wait(0.3).Back().Tap("joinDiscord").Tap("shareCode");
         Assert.Single(game.Sent("btn_join_discord"));
         Assert.Contains(game.TextOf("referralCode").Split('\n')[1], game.Stage.Input.Clipboard.Text, StringComparison.Ordinal);
     }

@@ -14,7 +14,8 @@ public sealed class CrossFeatureTests
     [Theory]
     [InlineData("spin_wheel", "luck", "spins", "daily_wheel")]
     [InlineData("upgrade_item", "anvil", "upgrades", "daily_upgrade")]
-    public void Spins_and_upgrades_count_for_tasks_achievements_and_the_pass(string method, string task, string feat, string daily)
+    public void Spins_and_upgrades_count_for_tasks_achievements_and_the_pass(
+        string method, string task, string feat, string daily)
     {
         var item_id = "";
         rig.Server.Edit(realm =>
@@ -66,7 +67,8 @@ public sealed class CrossFeatureTests
             realm.Wallet.Give(ChestKind.Wooden.AsReward(200));
             realm.Hero.Exp = Levels.ExpNeeded(realm.Hero) - 1;
         });
-        string Open() => client.Ask("open_chest", new { chest_id = ChestKind.Wooden.Id })["get_chest_open_reward"].At("reward").Text("name");
+        string Open() =>
+            client.Ask("open_chest", new { chest_id = ChestKind.Wooden.Id })["get_chest_open_reward"].At("reward").Text("name");
         while (Open() != "Experience") Assert.DoesNotContain("level_up", client.Methods);
         Assert.DoesNotContain("level_up", client.Methods);
 

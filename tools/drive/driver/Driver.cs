@@ -183,6 +183,7 @@ public sealed partial class Driver : IDisposable
         var error = Stage.Errors.ElementAtOrDefault(errorsSeen) ?? faults.ElementAtOrDefault(faultsSeen);
         (errorsSeen, faultsSeen) = (Stage.Errors.Count, faults.Count);
         if (error is not null && !ExpectsErrors) throw new DriverException($"An exception was caught: {error.Message}", error);
-        if (wire.TakeMismatches() is [_, ..] mismatches && !ExpectsErrors) throw new DriverException(string.Join(' ', mismatches));
+        if (wire.TakeMismatches() is [_, ..] mismatches && !ExpectsErrors)
+            throw new DriverException(string.Join(' ', mismatches));
     }
 }
