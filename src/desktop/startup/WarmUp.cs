@@ -5,11 +5,11 @@ namespace Quelt.Desktop;
 /// <summary>Has other cores load what the first frames need, while the main thread opens the window.</summary>
 static class WarmUp
 {
-    // Each result is kept by its owner. A step that fails will fail again where it is needed, and is reported there.
+    // A step that fails will fail again where it is needed, and is reported there.
     public static void Start()
     {
+        Task.Run(MainScene.Rehearse);
         Task.Run(() => Array.ForEach([Brand.AppIcon, Backdrops.Login, Brand.Logo], picture => picture.ToRgba(1, 1)));
         Task.Run(() => Array.ForEach([TextStyles.Outlined, TextStyles.Caption, TextStyles.Body], style => style.LoadFont()));
-        Task.Run(() => MainScene.Managers);
     }
 }

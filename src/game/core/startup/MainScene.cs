@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging.Abstractions;
+
 namespace Quelt;
 
 /// <summary>The scene in which the whole game is played: the managers, and the interface that they build.</summary>
@@ -5,8 +7,7 @@ public sealed class MainScene : Node
 {
     const int ScreensPerStep = 11;
 
-    /// <summary>The types of all managers, in the order in which they are made.</summary>
-    public static IReadOnlyList<Type> Managers { get; } =
+    static readonly Type[] Managers =
     [
         .. typeof(MainScene).Assembly.GetTypes()
             .Where(type => type.BaseType is { IsGenericType: true } parent
@@ -22,6 +23,15 @@ public sealed class MainScene : Node
         .. ScreenTable.Screens.Values.Chunk(ScreensPerStep).Select(BuildScreens),
         () => MenuManager.Instance.BuildPopups(),
     ];
+
+    /// <summary>Makes the managers on a stage that is thrown away. Nearly all of their time goes into loading their code.</summary>
+    public static void Rehearse()
+    {
+        using var stage = new Stage(TimeProvider.System, new Random(), NullLogger.Instance);
+        var scene = new MainScene();
+        stage.LoadScene(scene, [scene.AddManagers]);
+        stage.Tick(0);
+    }
 
     static Action BuildScreens(ScreenEntry[] screens) => () => Array.ForEach(screens, MenuManager.Instance.BuildScreen);
 
