@@ -58,6 +58,10 @@ public static partial class Ui
         new Node([image, .. over]) { Clips = true, ClipCorner = Measures.Corner, Margin = 2 },
         new Image(Skins.InkFrame));
 
+    /// <summary>Something precious before rays of light that stand still.</summary>
+    public static Node Radiant(Node thing, Color light) =>
+        new(new Image(Marks.Rays) { Color = light }, new Image(Marks.Glow) { Color = light }, thing);
+
     /// <summary>A text on a dark plate, to be read over a picture.</summary>
     public static Node Plate(Node content) => new(content) { Background = Skins.Shade, Padding = (Measures.WideGap, 10) };
 

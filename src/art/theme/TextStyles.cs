@@ -5,7 +5,11 @@ public static class TextStyles
 {
     const float Smallest = 28;
 
-    public static readonly TextStyle Body = new() { Size = 36, MinSize = Smallest, Color = Palette.Text };
+    public static readonly TextStyle Body = new()
+    {
+        Size = 36, MinSize = Smallest, Color = Palette.Text, NamedColors = new() { Softens = true },
+    };
+
     public static readonly TextStyle Centered = Body with { Align = TextAlign.Center };
     public static readonly TextStyle Note = Body with { Size = 32, Color = Palette.Muted };
     public static readonly TextStyle CenteredNote = Note with { Align = TextAlign.Center };

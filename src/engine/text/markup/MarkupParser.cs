@@ -103,7 +103,7 @@ sealed class MarkupParser(TextStyle style)
         if (digits.Length is 3 or 4) digits = string.Concat(digits.Select(digit => new string(digit, 2)));
         if (digits.Length is not (6 or 8) || !digits.All(char.IsAsciiHexDigit)) return null;
         byte[] bytes = Convert.FromHexString(digits);
-        return Color.FromBytes(bytes[0], bytes[1], bytes[2], bytes.Length == 4 ? bytes[3] : 255);
+        return style.NamedColors.Shade(Color.FromBytes(bytes[0], bytes[1], bytes[2], bytes.Length == 4 ? bytes[3] : 255));
     }
 
     float? ReadSize(string value)

@@ -15,6 +15,17 @@ public sealed record NamedColors
     public Color Blue { get; init; } = Color.FromRgb(0x6CC3FF);
     public Color Purple { get; init; } = Color.FromRgb(0xCB94FF);
 
+    /// <summary>Whether a pure red, green or cyan that is given in digits is shown in the shade of its name.</summary>
+    public bool Softens { get; init; }
+
+    internal Color Shade(Color color) => !Softens ? color : color switch
+    {
+        { R: > 0.7f, G: 0, B: 0 } => Red.WithAlpha(color.A),
+        { R: 0, G: > 0.7f, B: 0 } => Green.WithAlpha(color.A),
+        { R: 0, G: 1, B: 1 } => Blue.WithAlpha(color.A),
+        _ => color,
+    };
+
     internal Color? Find(string name) => name switch
     {
         "white" => White,

@@ -15,7 +15,7 @@ public sealed partial class CharacterEditor
     readonly Label noPaintNote = Ui.Note("Nothing to paint here");
     readonly GameButton randomButton = Ui.Plain("Random", Icons.Dice);
     readonly GameButton saveButton = Ui.Confirm("Save", Marks.Check).Localized("SAVE");
-    readonly GameButton buyButton = Ui.Primary("Buy").Priced(Icons.BeautyStone).Hidden();
+    readonly GameButton buyButton = Ui.Primary("").Localized("BUY").Priced(Icons.BeautyStone).Hidden();
 
     public CharacterEditor()
     {

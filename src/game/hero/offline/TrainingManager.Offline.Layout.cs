@@ -12,7 +12,7 @@ public sealed partial class TrainingManager
 
     readonly Label premiumStatusTxt = Ui.Centered(), hunterDescPremium = Ui.Heading();
     readonly Label hunterDescPremiumLong = Ui.Text("", TextStyles.Centered with { Color = Palette.Gold });
-    readonly GameButton buyPremiumBtn = Ui.Gem("Buy").Priced(Icons.Gem);
+    readonly GameButton buyPremiumBtn = Ui.Gem("").Localized("BUY").Priced(Icons.Gem);
 
     Label premiumPriceTxt => buyPremiumBtn.Price;
 

@@ -9,12 +9,12 @@ public sealed class MasteryRow : Row
 
     readonly string title;
     readonly Label message = Ui.Text("", TextStyles.Body with { Size = 32, Weight = FontWeight.SemiBold });
-    readonly Bar exp = new(Skins.MagicFill, 38);
+    readonly Bar exp = new(Skins.MagicFill, 40);
 
     public MasteryRow(string title, Picture icon)
     {
         (this.title, message.Text, Gap) = (title, title, Measures.Gap);
-        AddRange([Ui.Icon(icon, 84), new Column(message, exp) { Gap = 2 }.Grow()]);
+        AddRange([new Node(new Image(icon)) { Background = Skins.Well, Padding = 6 }.Sized(84), new Column(message, exp) { Gap = 2 }.Grow()]);
     }
 
     public void Show(int level, int experience, int needed, string other)

@@ -2,7 +2,7 @@ namespace Quelt;
 
 public sealed partial class StatsManager
 {
-    static readonly TextStyle SheetText = TextStyles.Prose with { Size = 32, LineHeight = 1.3f };
+    static readonly TextStyle SheetText = TextStyles.Prose with { Size = 34, LineHeight = 1.3f };
 
     internal readonly Popup statsPopup = new("Attributes");
 
@@ -28,9 +28,9 @@ public sealed partial class StatsManager
         "Character",
         Ui.Scroll(Ui.Column(
             Ui.Row(
-                Ui.Illustration(Banners.Chamber, OwnLook.Figure().Sized(360, 430).At(Anchor.Bottom, 0, 56)).Sized(440, 560),
-                Ui.Well(charInfo).With(well => well.MinHeight = 560).Grow()),
-            Ui.Panel(swordMastery, axeMastery, distanceMastery, shieldMastery, magicMastery),
+                Ui.Illustration(Banners.Chamber, OwnLook.Figure().Sized(380, 454).At(Anchor.Bottom, 0, 60)).Sized(450, 580),
+                Ui.Well(charInfo).With(well => well.MinHeight = 580).Grow()),
+            Ui.Panel(swordMastery, axeMastery, distanceMastery, shieldMastery, magicMastery).With(panel => panel.Gap = 10),
             Ui.Section(Icons.Scroll, Ui.Heading("Chronicle"), charInfoTrivia))),
         Ui.Even(
             Ui.Plain("Appearance", Icons.Customization).Named("appearanceBtn").Opens("customization"),

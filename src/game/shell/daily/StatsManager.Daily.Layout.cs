@@ -12,7 +12,9 @@ public sealed partial class StatsManager
     internal Popup BuildDailyPopup() => dailyRewardsPopup.Showing(
         Ui.Note("Come back every day: the rewards grow with your streak."),
         Ui.Scroll(dailyRewardsContent),
-        Ui.Well(dailyRewardsStreak, dailyRewardsTime.timeText),
+        Ui.Well(
+            Ui.CenteredRow(Ui.Icon(Icons.Trophy, 52), dailyRewardsStreak),
+            Ui.CenteredRow(Ui.Icon(Icons.Hourglass, 52), dailyRewardsTime.timeText)),
         dailyRewardsClaimBtn.Does(ClaimDailyReward),
         dailyRewardsCloseBtn.Does(CloseDailyPopup));
 }

@@ -11,8 +11,8 @@ public sealed class BundleShopItem : Row
     public BundleShopItem(Bundle bundle)
     {
         (Background, Padding, Gap) = (Skins.Raised, Measures.WideGap, Measures.WideGap);
-        var glow = new Image(Marks.Glow) { Color = Palette.Magic.Light.WithAlpha(0.5f) };
-        AddRange([new Node(glow, new Image(PictureOf(bundle))).Sized(260), Ui.Column(mainText, descText, goTo).Grow()]);
+        var gift = Ui.Radiant(new Image(PictureOf(bundle)), Palette.Magic.Light.WithAlpha(0.6f));
+        AddRange([gift.Sized(260), Ui.Column(mainText, descText, goTo).Grow()]);
         (mainText.Text, descText.Text) = (bundle.name, bundle.description);
         goTo.Does(() => MenuManager.Instance.ShowBundlePopup(bundle));
     }

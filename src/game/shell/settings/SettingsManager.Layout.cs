@@ -53,16 +53,20 @@ public sealed partial class SettingsManager
 
     static Switch Option(string captionKey, bool on = false) => new Switch("") { IsOn = on }.Localized(captionKey);
 
-    static Switch Bound(Switch control, Action<bool> change) => control.With(_ => control.onValueChanged.AddListener(change));
+    static Row Bound(Picture icon, Switch control, Action<bool> change) =>
+        Setting(icon, control.With(_ => control.onValueChanged.AddListener(change)));
+
+    static Row Setting(Picture icon, Node content) =>
+        new(Ui.Icon(icon, 60), content.Grow()) { Background = Skins.Raised, Padding = new(Measures.Gap, 4, 4, 4), Gap = 4 };
 
     static TabStrip Choice(params IReadOnlyList<Tab> tabs) => new(tabs) { Background = Skins.Well, Width = ChoiceWidth };
 
     static Tab FpsButton(int count) => new Tab($"{count}").Named($"fps{count}button").Does(() => Instance.ToggleFpsCount(count));
 
-    static Row Line(Label caption, Node control) => Ui.Row(caption.Grow(), control).Padded((12, 6));
+    static Row Line(Picture icon, Label caption, Node control) => Setting(icon, Ui.Row(caption.Grow(), control).Padded((12, 6)));
 
     static Column Group(Picture icon, string heading, params IEnumerable<Node> lines) =>
-        Ui.Section(icon, Ui.Heading(heading), new Column(lines));
+        Ui.Section(icon, Ui.Heading(heading), new Column(lines) { Gap = 8 });
 
     static GameButton Link(string caption, Picture icon, string url) =>
         Ui.Plain(caption, icon).Compact().Does(() => MenuManager.Instance.GoToUrl(url));
@@ -85,36 +89,37 @@ public sealed partial class SettingsManager
     Column General() => Group(
         Icons.Settings,
         "General",
-        Bound(toggleSound, ToggleSound),
-        Bound(toggleSoundEffects, ToggleSoundEffects),
-        Line(Ui.Text("Language"), langDropdown.Wide(ChoiceWidth)),
-        Line(Ui.Text().Localized("FPS_LOCK"), fpsButtons));
+        Bound(Icons.Music, toggleSound, ToggleSound),
+        Bound(Icons.Sound, toggleSoundEffects, ToggleSoundEffects),
+        Line(Icons.Language, Ui.Text("Language"), langDropdown.Wide(ChoiceWidth)),
+        Line(Icons.Speed, Ui.Text().Localized("FPS_LOCK"), fpsButtons));
 
     Column AutoFight() => Group(
         Icons.Auto,
         "Auto-fight",
-        Bound(toggleEnergyRenew, ToggleAutoEnergy),
-        Line(Ui.Text().Localized("SETTINGS_AUTOHEAL"), healInput.Wide(180)),
+        Bound(Icons.Energy, toggleEnergyRenew, ToggleAutoEnergy),
+        Line(Icons.Health, Ui.Text().Localized("SETTINGS_AUTOHEAL"), healInput.Wide(180)),
         Line(
+            Icons.Shaman,
             Ui.Text().Localized("SETTINGS_AUTOHEAL_TYPE"),
             Choice(healTypeGold.Does(() => ToggleHealType(false)), healTypeEnergy.Does(() => ToggleHealType(true)))));
 
     Column Animations() => Group(
         Icons.Sparkles,
         "Animations",
-        Bound(toggleFightAnimations, ToggleFightAnimations),
-        Bound(toggleRewardsAnimations, ToggleRewardsAnimation),
-        Bound(toggleClickAnimation, ToggleClickAnimations),
-        Bound(toggleExpAnimation, ToggleExpAnimations));
+        Bound(Icons.Fight, toggleFightAnimations, ToggleFightAnimations),
+        Bound(Icons.Gift, toggleRewardsAnimations, ToggleRewardsAnimation),
+        Bound(Icons.Sparkles, toggleClickAnimation, ToggleClickAnimations),
+        Bound(Icons.Experience, toggleExpAnimation, ToggleExpAnimations));
 
     Column Notifications() => Group(
         Icons.Bell,
         "Notifications",
-        Bound(toggleBossNotification, ToggleBossNotifications),
-        Bound(toggleRuinsNotification, ToggleRuinsNotifications),
-        Bound(toggleTrainNotification, ToggleTrainNotifications),
-        Bound(toggleTrainOffNotification, ToggleOfflineTrainNotifications),
-        Bound(toggleReminderNotification, ToggleReminderNotifications));
+        Bound(Icons.Boss, toggleBossNotification, ToggleBossNotifications),
+        Bound(Icons.Ruins, toggleRuinsNotification, ToggleRuinsNotifications),
+        Bound(Icons.Training, toggleTrainNotification, ToggleTrainNotifications),
+        Bound(Icons.Offline, toggleTrainOffNotification, ToggleOfflineTrainNotifications),
+        Bound(Icons.Daily, toggleReminderNotification, ToggleReminderNotifications));
 
     Column Account() => Ui.Section(
         Icons.Guest,

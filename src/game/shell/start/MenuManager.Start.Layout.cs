@@ -44,7 +44,7 @@ public sealed partial class MenuManager
 
     static Button Shortcut(Picture icon) => new Button(Ui.Icon(icon, 82)).Sized(ShortcutSize).Styled(Surface.Round);
 
-    static Button Boost(Picture icon) => Ui.IconButton(icon, Surface.WellPill).Hidden();
+    static Button Boost(Picture icon) => new Button(Ui.Icon(icon, 72)).Sized(Measures.Touch).Styled(Surface.Round).Hidden();
 
     static Button Tile(Picture icon, string captionKey) => Ui.Tile(icon, "").Localized(captionKey);
 

@@ -2,13 +2,22 @@ namespace Quelt;
 
 public sealed partial class TopUpManager
 {
+    const float KingLine = 56;
+
+    static readonly TextStyle KingStyle =
+        TextStyles.Body with { Size = 32, Weight = FontWeight.SemiBold, LineHeight = KingLine / 32, VerticalAlign = VerticalAlign.Bottom };
+
+    // One for each line of the benefits, in their order.
+    static readonly Picture[] BenefitIcons =
+        [Icons.Energy, Icons.Gold, Icons.Defence, Icons.Ruins, Icons.Rewards, Icons.Gem, Icons.Customization];
+
     readonly Bar energyBar = new(Skins.GoldFill, 64);
     readonly GameButton energyBuy = Ui.Gem("Fill up", Icons.Energy).Priced(Icons.Gem);
     readonly Button widgetEnergy = new Button().Hidden();
     readonly Label widgetEnergyPrice = Ui.Value("0");
     readonly GoldOffer gold1 = new(1, TopUpGold), gold2 = new(2, TopUpGold), gold3 = new(3, TopUpGold);
     readonly GoldOffer gold4 = new(4, TopUpGold), gold5 = new(5, TopUpGold), gold6 = new(6, TopUpGold);
-    readonly Label kingText = Ui.Text("", TextStyles.Prose);
+    readonly Label kingText = Ui.Text("", KingStyle);
 
     Label energyBuyPrice => energyBuy.Price;
 
@@ -35,7 +44,20 @@ public sealed partial class TopUpManager
 
     internal Node BuildKingScreen() => Ui.Screen(
         "King",
-        Ui.Illustration(EconomyPictures.King).Grow(),
-        Ui.Panel(kingText).With(panel => panel.MinHeight = 610),
+        Ui.Illustration(new Image(EconomyPictures.King).Sized(1020, 720).FloatAt(Anchor.Top)).Grow(),
+        new Node(
+            Ui.Icon(Icons.King, 64).At(Anchor.TopLeft, 8, 4),
+            new Column([Ui.Divider().Inset((0, (KingLine - 24) / 2)), BenefitLine(Icons.Sparkles, null), .. BenefitLines()])
+                .At(Anchor.BottomEdge),
+            kingText.Inset(new(Left: 88)))
+        {
+            Background = Skins.Popup, Padding = (32, 26),
+        },
         Ui.Primary("Premium shop", Icons.Premium).Opens("premium"));
+
+    static IEnumerable<Node> BenefitLines() => BenefitIcons.Select(icon => BenefitLine(icon, Skins.Well));
+
+    /// <summary>What lies beneath one line of the king's text.</summary>
+    static Node BenefitLine(Picture icon, Skin? plate) =>
+        new Node(new Node { Background = plate, Margin = (0, 1) }, Ui.Icon(icon, 50).At(Anchor.Left, 16)).Tall(KingLine);
 }

@@ -9,7 +9,8 @@ public sealed class RewardsSpinSlot : Button
     /// <param name="degrees">Its place, clockwise from the top.</param>
     public RewardsSpinSlot(float degrees, float radius)
     {
-        Add(new Column(image.Grow(), countTxt));
+        // A dark disc keeps a prize apart from a field of its own colour.
+        Add(new Column(new Node(image) { Background = Skins.Medallion, Padding = 12 }.Sized(126), countTxt));
         var (sine, cosine) = float.SinCosPi(degrees / 180);
         this.Sized(150, 176).At(Anchor.Center, sine * radius, cosine * radius).Styled(Surface.Bare);
         Rotation = -degrees;

@@ -12,6 +12,7 @@ public sealed partial class TasksManager
     static readonly Picture ticketSprite = ItemPictures.All["Roulette_Ticket"], potionSprite = ItemPictures.All["Exp_Potion"];
     static readonly Picture giftUltraSprite = EconomyPictures.GiftUltra, beautyStoneSprite = EconomyPictures.BeautyStone;
     static readonly Picture unkownSprite = Marks.Unknown;
+    static readonly Skin WheelBooth = Skins.Slot(Palette.Magic.Dark, 0.6f);
 
     readonly Node spinObj = new Node().Sized(WheelSize * WheelScale);
     readonly Image spinBack = new(EconomyPictures.Wheel);
@@ -30,12 +31,16 @@ public sealed partial class TasksManager
     internal Node BuildWheelScreen()
     {
         Session.OnEnd(RestWheel);
-        var pointer = Ui.Icon(EconomyPictures.Pointer, 130).At(Anchor.Top, 0, 34);
+        var pointer = Ui.Icon(EconomyPictures.Pointer, 112).At(Anchor.Top, 0, 30);
         return Ui.Screen(
                 Ui.Title().Localized("REWARDS"),
-                new Node(spinObj.Holding(spinBack, spinItems.Holding(slots), pointer).At(Anchor.Center)).Grow(),
+                new Node(spinObj.Holding(spinBack, spinItems.Holding(slots), pointer).At(Anchor.Center, 0, -6))
+                {
+                    Background = WheelBooth,
+                }.Grow(),
                 Ui.Panel(
-                    Ui.Row(rewardsTimeReset.timeText.Grow(), Ui.Chip(ticketSprite, ticketsCount)),
+                    Ui.Row(Ui.Icon(Icons.Hourglass, 52), rewardsTimeReset.timeText.Grow(), Ui.Chip(ticketSprite, ticketsCount))
+                        .Padded((12, 0)),
                     SettingsManager.Instance.toggleDrawAnimations).With(panel => (panel.Gap, panel.Padding) = (0, (Measures.WideGap, 12))),
                 Ui.Even(freeTicketBtn.Does(ClaimTicket), buyTicketBtn.Does(BuyTicket), spinBtn.Does(SpinWheel)))
             .WithActions(Ui.IconButton(Icons.Daily, size: 92).Named("dailyRewards").Does(StatsManager.CheckDailyRewards));

@@ -24,7 +24,7 @@ public sealed partial class PetsManager
     readonly StatRow goldLacking = new("Gold still needed", icon: Icons.Gold);
     readonly StatRow expLacking = new("Exp still needed", icon: Icons.Experience);
     readonly InputField donationInput = AmountField();
-    readonly GameButton donateGoldButton = Ui.Primary("Gold", Icons.Gold);
+    readonly GameButton donateGoldButton = Ui.Primary("", Icons.Gold).Localized("GOLD");
     readonly GameButton donateExpButton = new(Surface.Magic, "Exp", Icons.Experience);
 
     Column BuildStagesPage() => Ui.Column(

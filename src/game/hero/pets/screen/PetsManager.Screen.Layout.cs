@@ -4,7 +4,7 @@ public sealed partial class PetsManager
 {
     readonly TabStrip pageTabs = new(
         new Tab("Pets", Icons.Pets).Named("petsTab"),
-        new Tab("Inventory", PetPictures.Bowl).Named("petInventoryTab"));
+        new Tab("Inventory", PetPictures.Bowl).Localized("INVENTORY").Named("petInventoryTab"));
 
     readonly Column petsPanel = Ui.Column();
     readonly InfiniteScrollPets petList = new();
