@@ -62,17 +62,17 @@ public sealed partial class CharacterEditor
     }) ?? Wardrobe.PartsOf(category)[0]).Icon;
 
     Node BuildFitting() => Ui.Plate(new Column(
-        categoryName, ItemName, Ui.Divider(), SizeRow("Width", widthSlider), SizeRow("Height", heightSlider))
+        categoryName, ItemName, Ui.Divider(), SizeRow("WIDTH", widthSlider), SizeRow("HEIGHT", heightSlider))
     {
         Gap = 4, Padding = (0, 12),
     });
 
-    Row SizeRow(string caption, GameSlider slider)
+    Row SizeRow(string captionKey, GameSlider slider)
     {
         slider.SetRange(SmallestBody, LargestBody);
         slider.SetValueWithoutNotify(1);
         slider.onValueChanged.AddListener(_ => Resize(widthSlider.Value, heightSlider.Value));
-        return Ui.Row(Ui.Text(caption, TextStyles.Subtitle).Wide(110), slider.Grow());
+        return Ui.Row(Ui.Text("", TextStyles.Subtitle).Localized(captionKey).Wide(136), slider.Grow());
     }
 
     ChoiceButton TabButton(PartCategory category) => new ChoiceButton(IconOf(category), Surface.Row, inset: 6)

@@ -11,8 +11,8 @@ public sealed partial class InventoryManager
     readonly GameButton itemPopupEquip = Ui.Confirm("Equip");
     readonly GameButton itemPopupUnequip = Ui.Plain("Unequip");
     readonly GameButton itemPopupUse = Ui.Confirm("Use", Icons.Sparkles);
-    readonly GameButton itemPopupBuy = Ui.Primary("").Localized("BUY").Priced(Icons.Gold);
-    readonly GameButton itemPopupBuyGems = Ui.Gem("").Localized("BUY").Priced(Icons.Gem);
+    readonly GameButton itemPopupBuy = Ui.Primary("Buy").Priced(Icons.Gold);
+    readonly GameButton itemPopupBuyGems = Ui.Gem("Buy").Priced(Icons.Gem);
     readonly GameButton itemPopupSell = Ui.Plain("Sell").Priced(Icons.Gold);
 
     readonly ButtonLongPress itemPopupUpgrade =
