@@ -114,9 +114,7 @@ public sealed class WidgetTests : IDisposable
         var canvas = surface.Canvas;
         bench.Stage.Viewport = new(540, 960);
         ScrollDownAndUp();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        ScrollDownAndUp();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(ScrollDownAndUp));
 
         bench.Frame();
         Assert.False(bench.Stage.NeedsRedraw);

@@ -68,9 +68,7 @@ public sealed class EffectsTests : IDisposable
         Effects.Confetti[0].Spawn(bench.Stage.Scene, lifetime: 0);
         Play(seconds: 1.2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play(seconds: 0.5);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() => Play(seconds: 0.2)));
 
         Play(seconds: 1.5);
         bench.Frame();

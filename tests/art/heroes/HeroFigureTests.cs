@@ -119,11 +119,7 @@ public sealed class HeroFigureTests : IDisposable
     {
         using var canvas = new SKCanvas(bitmap);
         Idle();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-
-        Idle();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(Idle));
 
         void Idle()
         {

@@ -102,9 +102,7 @@ public sealed class MonsterFigureTests : IDisposable
     {
         figure.Creature = Bestiary.Find("server_boss");
         Idle();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Idle();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(Idle));
 
         void Idle()
         {

@@ -141,9 +141,7 @@ public sealed class LabelTests
         using var bench = new TextBench();
         bench.Show(new Label("<u>Gold</u> <color=yellow>120</color>", Body with { Outline = 3, Shadow = 2 }) { Opacity = 0.8f });
         bench.Draw();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        bench.Draw();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() => bench.Draw()));
     }
 
     sealed class CountingNode(Node child) : Node(child)
