@@ -21,7 +21,11 @@ public sealed partial class MenuManager
             Ui.Tile(Icons.History, "History").Sized(160, 144).Opens("battle_history")),
         arenaClassicView.Grow().Holding(arenaInput.With(input => input.onValueChanged.AddListener(SearchPlayers)), playersList),
         arenaMatchView.Grow().Holding(
-            new Image(ArenaPictures.Versus).Grow(),
+            Ui.Even(
+                new Node(OwnLook.Figure().Sized(310, 370).At(Anchor.Center)),
+                new Image(ArenaPictures.Versus),
+                new Node(new Node(new Image(Icons.Guest)) { Background = Skins.Medallion, Padding = 44 }
+                    .Sized(280).At(Anchor.Center))).Grow(),
             Ui.Note("The arena finds you a worthy opponent."),
             Ui.Primary("Find opponent", Icons.Fight).Named("matchmaking").Does(FightManager.StartMatchmaking)))
         .WithActions(new FoldButton("arena", arenaLayoutElem));

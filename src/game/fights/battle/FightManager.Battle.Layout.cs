@@ -19,8 +19,8 @@ public sealed partial class FightManager
 
     internal Node BuildBattleScreen() => Ui.Screen(
         title,
-        SettingsManager.Instance.fightAnimations.Holding(battleScene).Tall(760),
-        Ui.Well(logsScroll).Grow(),
+        SettingsManager.Instance.fightAnimations.Holding(battleScene).Tall(820),
+        FightLog.Around(logsScroll),
         Ui.Even(
             autoButton.Does(() => ToggleAutoFight(true)),
             winButton.Does(Menu.BackPressed),

@@ -34,7 +34,7 @@ public sealed partial class FightManager
         return Ui.Screen(
             liveTitle,
             BuildDuelGround().Tall(860),
-            new Node(Ui.Well(liveLogsScroll), liveHint).Grow(),
+            new Node(FightLog.Around(liveLogsScroll), liveHint).Grow(),
             Ui.Row(
                 ChangeSpeedBattleBtn.Sized(270, Measures.ButtonHeight).Does(() => ToggleSpeedUpPopup(true)),
                 LiveBattleAttackBtn.Grow().Does(NextLiveRound),

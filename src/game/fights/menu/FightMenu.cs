@@ -23,7 +23,7 @@ static class FightMenu
             Ui.Text(title, TextStyles.Title with { Align = TextAlign.Left }),
             Ui.Text(line, TextStyles.Outlined with { Size = 32, Align = TextAlign.Left })) { Justify = Justify.Center };
         var light = new Node();
-        var card = new Button(Ui.Illustration(banner, captions.Padded((50, 0))), light);
+        var card = new Button(Ui.Illustration(banner, Scrim.Build(), captions.Padded((50, 0))), light);
         card.StateChanged += () => light.Background = CardFrame.For(card);
         return card.Grow();
     }

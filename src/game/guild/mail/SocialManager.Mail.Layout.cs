@@ -25,10 +25,14 @@ public sealed partial class SocialManager
     internal Node BuildMailPreview()
     {
         mailScroll.Content.Add(mailDescription);
-        var letter = new Column(Ui.Icon(Icons.Mail, 130), mailTopic, mailTime, Ui.Divider(), mailScroll)
+        var letter = new Column(mailTopic, mailTime, Ui.Divider(), mailScroll)
         {
             Background = Skins.Paper, Padding = (56, 36), Gap = Measures.Gap,
         };
-        return Ui.Screen("Mail", letter.Grow(), mailItemPreview.Holding(mailItemPreviewSlot, mailItemClaim.Grow()));
+        return Ui.Screen(
+            "Mail",
+            Ui.Illustration(CommunityPictures.Post).Tall(300),
+            letter.Grow(),
+            mailItemPreview.Holding(mailItemPreviewSlot, mailItemClaim.Grow()));
     }
 }

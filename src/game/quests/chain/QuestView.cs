@@ -11,7 +11,7 @@ public sealed class QuestView : Column
     {
         (Gap, Active) = (Measures.Gap, false);
         page = Ui.Scroll(questDesc);
-        Add(Ui.Section(Icons.Quests, questStep, page).Grow(2.4f));
+        Add(Ui.Section(Icons.Quests, questStep, page).Grow(2.1f));
     }
 
     public void Show(string heading, string description)

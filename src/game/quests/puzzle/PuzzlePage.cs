@@ -15,7 +15,7 @@ public sealed class PuzzlePage : Column
     {
         (this.skip, Gap, Flex) = (skip, Measures.Gap, 1);
         AddRange([
-            Ui.Panel(Ui.Row(Ui.Icon(Icons.Gift, 130), puzzleDesc.Grow()).Grow()).Grow(),
+            Ui.Panel(Ui.Row(Ui.Illustration(QuestPictures.Tale).Sized(330, 270), puzzleDesc.Grow()).Grow()).Grow(),
             board,
             Ui.Panel(Ui.Row(
                 new Column(puzzleStatus, puzzleTime.timeText) { Justify = Justify.Center, Gap = 6 }.Grow(),

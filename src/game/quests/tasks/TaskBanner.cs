@@ -7,6 +7,7 @@ public static class TaskBanner
 
     public static Node Build(Picture picture, string heading, string remark, params IEnumerable<Node> more) => Ui.Illustration(
         picture,
+        Scrim.Build(),
         new Column([
             Ui.Text(heading, TextStyles.Heading with { Size = 52, Outline = 4 }),
             Ui.Text(remark, TextStyles.Body with { Size = 32, Outline = 2.5f, MaxLines = 2 }),

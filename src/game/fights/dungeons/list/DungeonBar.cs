@@ -13,11 +13,12 @@ public sealed class DungeonBar : Node
     public DungeonBar()
     {
         Height = 274;
-        var captions = new Column(dungeonName, Ui.Amount(Icons.Dungeons, floor), Ui.Amount(Icons.Skull, opponents))
+        var facts = new Column(Ui.Amount(Icons.Dungeons, floor), Ui.Amount(Icons.Skull, opponents)) { Gap = 4 };
+        var captions = new Column(dungeonName, Ui.Row(Ui.Plate(facts)))
         {
-            Gap = 8, Justify = Justify.Center, Padding = new(40, 0, 320, 0),
+            Gap = 8, Justify = Justify.Center, Padding = new(30, 0, 320, 0),
         };
-        Add(new Node(Ui.Illustration(scene, captions), dungeonInfoButton));
+        Add(new Node(Ui.Illustration(scene, Scrim.Build(), captions), dungeonInfoButton));
     }
 
     public void SetItem(DungeonListElem item)

@@ -18,7 +18,7 @@ public sealed partial class PetsManager
 
     readonly PagedList FloorContent = new(Icons.Trophy, "Dungeon cleared! No floor is left to fight for.");
 
-    readonly Column FightLogsContent = Ui.Well();
+    readonly Column FightLogsContent = Ui.Column();
     readonly Row floorWon = Verdict(Icons.Trophy, "Victory!", Palette.Good);
     readonly Row floorLost = Verdict(Icons.Skull, "Defeat", Palette.Bad);
     readonly ScrollView fightLogsScroll = Ui.Scroll(Ui.Text("", TextStyles.Prose with { Size = 32 }).Named(nameof(FightLogs)));
@@ -30,7 +30,8 @@ public sealed partial class PetsManager
     Label FightLogs => (Label)fightLogsScroll.Content;
 
     static Row Verdict(Picture icon, string text, Color color) =>
-        Ui.CenteredRow(Ui.Icon(icon, 64), Ui.Heading(text).With(label => label.Color = color));
+        Ui.CenteredRow(Ui.Icon(icon, 120), Ui.Text(text, TextStyles.Title with { Color = color }))
+            .With(banner => (banner.Background, banner.Padding) = (Skins.Slot(color), 20));
 
     Column BuildActiveDungeon()
     {
@@ -38,7 +39,7 @@ public sealed partial class PetsManager
         return activeDungeonTab.Holding(
             BuildDungeonScene().Tall(410),
             FloorContent,
-            FightLogsContent.Holding(floorWon, floorLost, fightLogsScroll).Grow(),
+            FightLogsContent.Holding(floorWon, floorLost, FightLog.Around(fightLogsScroll)).Grow(),
             Ui.Even(
                 leaveDungeonButton.Does(() => LeaveDungeon(confirmation: false)),
                 retryFloorButton.Does(refreshDungeonInfo),
@@ -47,6 +48,7 @@ public sealed partial class PetsManager
 
     Node BuildDungeonScene() => Ui.Illustration(
         activeDungeonScene,
+        Scrim.Build(),
         activeDungeonPetContainer.Sized(370, 300).At(Anchor.BottomLeft, 340, 16),
         activeDungeonMainPetInfo.Holding(activeDungeonPetName, activeDungeonPetLevel, activeDungeonPetPowers)
             .Sized(310, 280).At(Anchor.BottomLeft, Measures.Gap, Measures.Gap),

@@ -26,8 +26,8 @@ public sealed partial class RaidsManager
 
     Node BuildInfoView() => raidInfoContent.Holding(
         Ui.Scroll(Ui.Column(
-            Ui.Illustration(raidIcon).Grow().With(picture => picture.MinHeight = 320),
-            Ui.Well(raidDescription),
+            Ui.Illustration(raidIcon, OwnLook.Figure().Sized(290, 340).At(Anchor.Bottom, -230, 14)).Tall(400),
+            Ui.Well(raidDescription).With(tale => (tale.Justify, tale.MinHeight) = (Justify.Center, 160)).Grow(),
             Ui.Section(
                 Icons.Scroll,
                 Ui.Heading("Requirements"),

@@ -23,6 +23,6 @@ public sealed partial class RaidsManager
                 Ui.Plate(new Column(Ui.Row(raidLevel, monsterName.Grow(), raidRound), monsterHpBar) { Gap = 4 }.Inset(new(Bottom: 8))),
                 Ui.Row(Ui.Spacer(), attributesObj)).At(Anchor.TopEdge).Inset(Measures.Gap),
             raidScene).Tall(790),
-        Ui.Well(fightLogsScroll).Grow(),
+        FightLog.Around(fightLogsScroll),
         Ui.Even(fightMonsterButton.Does(attackMonster), nextFightMonsterButton.Does(nextFight), endRaidButton.Does(nextFight)));
 }
