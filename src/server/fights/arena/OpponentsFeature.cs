@@ -3,9 +3,22 @@ namespace Quelt.Server;
 /// <summary>The arena's list of opponents, the nearest in trophies first, under the last season's podium.</summary>
 public sealed class OpponentsFeature(Realm realm) : Feature(realm)
 {
+    const int MostGearPercent = 100;
+
     public override void Register(Routes routes)
     {
         routes.On("get_players", SendOpponents);
+    }
+
+    // The seeded players own no items. This stands for the gear that a player of their level would wear.
+    public override void AddStats(Hero hero, CombatStats stats)
+    {
+        if (!SeededPlayers.Has(hero.Id))
+            return;
+        var percent = Math.Min(MostGearPercent, hero.Level - 1);
+        stats.AttackPercent += percent;
+        stats.DefencePercent += percent;
+        stats.HealthPercent += percent;
     }
 
     void SendOpponents(Request request)
