@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Extensions.Logging;
+using Quelt.Platform;
 using static SDL.SDL3;
 
 namespace Quelt.Desktop;
@@ -14,15 +15,24 @@ public sealed class DesktopGame : IDisposable
     readonly GameHost host;
     readonly GameWindow window;
     readonly WindowInput input;
+    readonly LoopbackServer? localServer;
 
-    public DesktopGame(GameOptions options, RendererKind renderer, ILogger log)
+    /// <param name="tap">Wraps the line to the server, for a tool that listens in.</param>
+    public DesktopGame(GameOptions options, RendererKind renderer, ILogger log, Func<ISocketFactory, ISocketFactory>? tap = null)
     {
         try
         {
             window = Own(new GameWindow(renderer, log));
             host = Own(new GameHost(options, TimeProvider.System, new Random(), log));
             input = Own(new WindowInput(window, Stage));
-            host.Start(host.RemoteSockets() ?? Own(new LoopbackServer(host.ServerOptions)).Sockets, OpenLink);
+            var sockets = host.RemoteSockets();
+            if (sockets is null)
+            {
+                localServer = new LoopbackServer(host.ServerOptions);
+                sockets = localServer.Sockets;
+            }
+
+            host.Start(tap?.Invoke(sockets) ?? sockets, OpenLink);
         }
         catch
         {
@@ -63,6 +73,9 @@ public sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         while (parts.TryPop(out var part)) part.Dispose();
+
+        // Last, so that the game has hung up and does not take it for a lost line.
+        localServer?.Dispose();
     }
 
     static unsafe void Sleep(double seconds, bool wakeOnEvent)

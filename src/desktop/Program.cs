@@ -24,6 +24,6 @@ static class Program
             using var game = new DesktopGame(options, line.GetValue(renderer), new ConsoleLog(LogLevel.Information));
             game.Run(instance);
         });
-        return command.Run(arguments);
+        return command.Run(arguments, GameWindow.ShowFailure);
     }
 }

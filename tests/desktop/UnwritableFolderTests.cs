@@ -55,10 +55,8 @@ public sealed class UnwritableFolderTests : IDisposable
         Assert.Equal(before, Files());
 
         var gold = StatsManager.Instance.Stats.gold;
-        game.Tap("infoPopupButton")
-            .Tap("stopAutoFight")
-            .Tap("autoButton")
-            .WaitUntil(() => StatsManager.Instance.Stats.gold > gold);
+        Assert.False(game.Has("autoFightPopup"));
+        game.Tap("infoPopupButton").Tap("autoButton").WaitUntil(() => StatsManager.Instance.Stats.gold > gold);
     }
 
     [Fact]

@@ -33,12 +33,7 @@ sealed class VirtualScreen : IDisposable
             "click", "1");
     }
 
-    /// <summary>Runs xdotool on this screen and gives what it prints.</summary>
-    public string Do(params string[] arguments)
-    {
-        using var tool = display.Start("timeout", ["60", "xdotool", .. arguments]);
-        return tool.StandardOutput.ReadToEnd();
-    }
+    public string Do(params string[] arguments) => display.Do(arguments);
 
     public void Dispose()
     {

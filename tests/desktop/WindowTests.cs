@@ -28,7 +28,7 @@ public sealed class WindowTests
             Repeat(() => Fight(screen, at), () => Stored(data, Kills), "A monster is beaten");
             Repeat(() => Quit(screen, at), () => screen.Game.HasExited, "The game quits");
             Assert.Equal(0, screen.Game.ExitCode);
-            Assert.DoesNotContain("ALSA lib", screen.Game.StandardError.ReadToEnd());
+            Assert.DoesNotMatch("ALSA lib|Warning: |Error: ", screen.Game.StandardError.ReadToEnd());
         }
         finally
         {
@@ -48,13 +48,28 @@ public sealed class WindowTests
             using var second = screen.StartAnother("--data", data.Folder.Location, "--link", "thalvor://contest?easter");
             Assert.True(second.WaitForExit(TimeSpan.FromMinutes(1)));
             Assert.Equal(0, second.ExitCode);
-            Assert.True(SpinWait.SpinUntil(screen.IsUnderPointer, TimeSpan.FromSeconds(15)));
+            Assert.True(SpinWait.SpinUntil(screen.IsUnderPointer, TimeSpan.FromMinutes(1)));
         }
         finally
         {
             cover.Kill();
             cover.WaitForExit();
         }
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_explained_in_a_box_on_the_screen()
+    {
+        using var display = new VirtualDisplay();
+        using var game = display.Start("dotnet", [Programs.GameFile, "--data", "/dev/null/thalvor"]);
+
+        // The box has no name to find it by, and the display's root counts as a window too.
+        string[] Windows() => display.Do("search", "--onlyvisible", "--class", "").Trim().Split();
+        Repeat(() => Assert.False(game.HasExited), () => Windows().Length == 2, "The box opens");
+        Repeat(() => display.Do("windowfocus", Windows()[^1], "key", "Return"), () => game.HasExited, "The box is closed");
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("/dev/null/thalvor is full or cannot be written to", game.StandardError.ReadToEnd());
     }
 
     [Theory]

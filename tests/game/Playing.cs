@@ -12,6 +12,13 @@ static class Playing
         return game;
     }
 
+    /// <summary>The same across screens: each tap also waits for its slide and its answer.</summary>
+    public static Driver Go(Driver game, params string[] targets)
+    {
+        foreach (var target in targets) game.Tap(target).Settle().Wait(0.3);
+        return game;
+    }
+
     /// <summary>How much of a good the hero has on the server.</summary>
     public static long Owned(this Driver game, string good)
     {

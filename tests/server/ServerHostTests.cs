@@ -35,7 +35,7 @@ public class ServerHostTests
         using var socket = await Connect(host, rig.Token());
         await Read(socket);
 
-        await host.DisposeAsync().AsTask().WaitAsync(TimeSpan.FromSeconds(15));
+        await host.DisposeAsync().AsTask().WaitAsync(patience);
         await Assert.ThrowsAsync<WebSocketException>(() => ReasonOfClosing(socket));
     }
 

@@ -41,7 +41,8 @@ public sealed class GameCommand : RootCommand
     };
 
     /// <summary>Runs the command and gives the exit code. What keeps it from starting is told in one line.</summary>
-    public int Run(string[] arguments)
+    /// <param name="show">Tells that line to a player who has no terminal to read it in.</param>
+    public int Run(string[] arguments, Action<string>? show = null)
     {
         var line = Parse(arguments);
         if (line.Errors is [var mistake, ..])
@@ -56,7 +57,9 @@ public sealed class GameCommand : RootCommand
         }
         catch (Exception error) when (error is StartupException || DataFolder.IsRefusal(error))
         {
-            Console.Error.WriteLine($"Thalvor cannot run: {error.Message}");
+            var reason = $"Thalvor cannot run: {error.Message}";
+            Console.Error.WriteLine(reason);
+            show?.Invoke(reason);
             return 1;
         }
     }

@@ -29,6 +29,10 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to one unit of the positions that the system reports.</summary>
     public float Density => SDL_GetWindowPixelDensity(Handle);
 
+    /// <summary>Says why the game cannot run in a box of the system's, if there is a display, and waits for its OK.</summary>
+    public static void ShowFailure(string reason) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Thalvor", reason, null);
+
     /// <summary>Draws the stage if it has changed and can be seen; says whether it did.</summary>
     public bool Draw(Stage stage)
     {

@@ -21,6 +21,8 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
 
     public bool IsOpen => !closing && socket.State == WebSocketState.Open;
 
+    public bool IsClosing => closing;
+
     public async Task Open(Task<ServerEndpoint> endpoint, string cookieHeader)
     {
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(abandon.Token);

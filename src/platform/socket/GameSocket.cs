@@ -57,8 +57,9 @@ public sealed class GameSocket(Task<ServerEndpoint> endpoint, TimeSpan waitTime)
         }
         catch (Exception error)
         {
-            // Nobody awaits this task, so whatever went wrong has to leave as an event.
-            Failed?.Invoke(error.GetBaseException().Message);
+            // Nobody awaits this task, so whatever went wrong has to leave as an event. A goodbye that is cut
+            // short is no failure.
+            if (!attempt.IsClosing) Failed?.Invoke(error.GetBaseException().Message);
         }
 
         attempt.Dispose();

@@ -30,17 +30,17 @@ public sealed class GuildsFeature(Realm realm) : Feature(realm)
     public Guild? Find(string id) => id.Length == 0 ? null : All.Find(guild => guild.Id == id);
 
     /// <summary>The guild with that id, or a refusal.</summary>
-    public Guild Get(string id, string errorCode = "") => Find(id) ?? throw new Refusal("There is no such guild.", errorCode);
+    public Guild Get(string id) => Find(id) ?? throw new Refusal("There is no such guild.");
 
     public Guild? Of(Hero hero) => Find(hero.GuildId);
 
     /// <summary>The caller's guild, or a refusal when he has none or too low a rank in it.</summary>
-    public Guild Own(GuildRank atLeast = GuildRank.Member, string errorCode = "")
+    public Guild Own(GuildRank atLeast = GuildRank.Member)
     {
         var guild = Of(Hero);
-        Require(guild is not null, "You are not in a guild.", errorCode);
+        Require(guild is not null, "You are not in a guild.");
         var who = atLeast == GuildRank.Leader ? "the leader" : "the leader and the vice leaders";
-        Require(guild.RankOf(Hero) >= atLeast, $"Only {who} can do that.", errorCode);
+        Require(guild.RankOf(Hero) >= atLeast, $"Only {who} can do that.");
         return guild;
     }
 
@@ -65,10 +65,10 @@ public sealed class GuildsFeature(Realm realm) : Feature(realm)
     };
 
     /// <summary>Takes a hero in, or refuses when he has a guild or this one is full.</summary>
-    public void Admit(Hero hero, Guild guild, string errorCode = "")
+    public void Admit(Hero hero, Guild guild)
     {
-        Require(hero.GuildId.Length == 0, $"{(hero == Hero ? "You are" : "This player is")} already in a guild.", errorCode);
-        Require(MembersOf(guild).Count < guild.Capacity, "The guild is full.", errorCode);
+        Require(hero.GuildId.Length == 0, $"{(hero == Hero ? "You are" : "This player is")} already in a guild.");
+        Require(MembersOf(guild).Count < guild.Capacity, "The guild is full.");
         hero.GuildId = guild.Id;
         ForgetPapersOf(hero);
     }

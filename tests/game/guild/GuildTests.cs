@@ -1,15 +1,13 @@
 using System.Text.Json.Nodes;
 using Quelt.Drive;
 using Quelt.Engine;
+using static Quelt.Tests.Playing;
 
 namespace Quelt.Tests;
 
 public sealed class GuildTests
 {
     static Driver Hall(string hero = "veteran") => new Driver(hero).Login().Open("guild").Settle();
-
-    static Driver Go(Driver game, params string[] targets) =>
-        targets.Aggregate(game, (_, target) => game.Tap(target).Settle().Wait(0.3));
 
     [Fact]
     public void ANewcomerSearchesJoinsAndLeaves()

@@ -1,14 +1,12 @@
 using System.Text.Json;
 using Quelt.Drive;
 using Quelt.Server;
+using static Quelt.Tests.Playing;
 
 namespace Quelt.Tests;
 
 public sealed class GuildWarTests
 {
-    static Driver Go(Driver game, params string[] targets) =>
-        targets.Aggregate(game, (_, target) => game.Tap(target).Settle().Wait(0.3));
-
     static Driver Wars() => Go(new Driver("veteran").Login(), "nav_guild", "to_guild_war");
 
     static Driver Alone() => new Driver(server: "none").LoginAlone();
@@ -109,10 +107,48 @@ public sealed class GuildWarTests
     }
 
     [Fact]
+    public void AReplayStopsWhenADuelOfThePlayersOwnTakesTheScreen()
+    {
+        using var game = Replay("BBBBBBBB").Wait(2.4);
+
+        game.Receive("check_live_battle", """
+            {"name": "Dora", "level": 9, "user_hp": 3, "user_max_hp": 4, "op_hp": 4, "op_max_hp": 4}
+            """).Wait(5);
+
+        Assert.Equal(("You vs Dora (9 lvl)", ""), (game.TextOf("liveTitle"), Struck(game)));
+        Assert.Equal(0.75f, FightManager.Instance.LiveBattleMe.Health.FillAmount);
+        Assert.True(game.IsEnabled("LiveBattleAttackBtn"));
+    }
+
+    [Fact]
+    public void AProposalBetweenTwoLeadersWaitsForItsAnswerAndIsFoughtOnce()
+    {
+        var rig = new ServerRig(HeroChoice.Veteran);
+        var (ann, bob) = (rig.Login(), rig.Login("bob").Ask("leave_guild"));
+        bob.Get("create_guild", new { name = "Upstarts", sprite = "oak" });
+        var upstarts = new { guild_id = bob.Get("get_guild_members").At("guild").Text("id") };
+        string[] Proposals() => [.. bob.Get("get_war_proposals").Rows()
+            .Where(row => row.Text("id") == SeededGuilds.VeteransId).Select(row => row.Text("prop_id"))];
+
+        Assert.Equal("war_request", ann.Ask("request_guild_war", upstarts)["show_info_popup"].Text("special"));
+        Assert.Equal(["error"], ann.Ask("request_guild_war", upstarts).Methods);
+        Assert.Empty(bob.Get("get_guild_wars_history").Rows());
+
+        var proposal = new { guild_id = Assert.Single(Proposals()) };
+        Assert.Equal(["error"], ann.Ask("start_guild_war", proposal).Methods);
+        Assert.Equal("Duskwatch", bob.Ask("start_guild_war", proposal)["get_war_info"].At("fight").Text("prop_name"));
+        Assert.Equal(["error"], bob.Ask("start_guild_war", proposal).Methods);
+        Assert.Empty(Proposals());
+
+        var (hers, his) = (ann.Get("get_guild_wars_history").Rows()[0], bob.Get("get_guild_wars_history").Rows()[0]);
+        Assert.Equal((his.Text("id"), -his.Number("status")), (hers.Text("id"), hers.Number("status")));
+    }
+
+    [Fact]
     public void AWarIsItsGuildsOwnAndPlaysTheSameAfterARestart()
     {
-        var folder = Directory.CreateTempSubdirectory();
-        var rig = new ServerRig(HeroChoice.New, folder.FullName);
+        using var data = new TemporaryData();
+        var rig = new ServerRig(HeroChoice.New, data.Folder.Location);
         var client = rig.Login().Ask("join_guild", new { guild_id = "guild-of-paw-2" });
         foreach (var method in new[] { "request_guild_war", "start_guild_war", "guild_reset_wars" })
             Assert.NotNull(client.Ask(method, new { guild_id = "guild-of-oak-3" })["error"]);
@@ -123,6 +159,5 @@ public sealed class GuildWarTests
         Assert.Equal(war.ToJsonString(), rig.Login().Get("get_war_info", asked).ToJsonString());
         Assert.NotNull(
             rig.Login("bob").Ask("join_guild", new { guild_id = "guild-of-crown-24" }).Ask("get_war_info", asked)["error"]);
-        folder.Delete(recursive: true);
     }
 }

@@ -65,4 +65,15 @@ public sealed class QuestChainTests
         Assert.Equal(["""{"id": 1}"""], game.Tap("questPrevBtn").Wait(5).Sent("get_quest"));
         Assert.Equal(State.Menu, GameState.Current.State);
     }
+
+    [Fact]
+    public void The_next_player_does_not_see_the_last_ones_step_while_his_own_is_on_its_way()
+    {
+        using var game = Showing("""{"type": "text", "current_id": 7, "end": true, "description": "A secret"}""");
+        Assert.True(game.Shows("A secret"));
+
+        game.Disconnect("Empty").Wait(2).LoginAlone().Open("quests");
+
+        Assert.False(game.Shows("A secret") || game.Shows("Step 7") || game.Has("questNextBtn"));
+    }
 }

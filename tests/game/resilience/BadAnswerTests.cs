@@ -18,12 +18,12 @@ public abstract class BadAnswerTests(bool contrary)
         game.GoHome(maySignIn: method == "login");
 
         game.Complained += text => Assert.DoesNotContain("was dropped", text);
+        var usual = Distortion.OfValues.Select(each => each.Apply(record, real)).ToHashSet();
         var answers = Distortion.OfValues
-            .Select(each => (each.Name, Plain: each.Apply(record, real), Text: (each with { Contrary = contrary }).Apply(
-                record, real)))
-            .Where(answer => !contrary || answer.Text != answer.Plain)
+            .Select(each => (each.Name, Text: (each with { Contrary = contrary }).Apply(record, real)))
+            .Where(answer => !contrary || !usual.Contains(answer.Text))
             .DistinctBy(answer => answer.Text);
-        foreach (var (name, _, text) in answers)
+        foreach (var (name, text) in answers)
         {
             Ordeal.During(name, () =>
             {
@@ -37,8 +37,11 @@ public abstract class BadAnswerTests(bool contrary)
     public sealed class WithUsualTruths() : BadAnswerTests(contrary: false)
     {
         [Fact]
-        public void Every_method_has_a_scene_that_reads_it() =>
+        public void Every_method_has_a_scene_that_reads_it()
+        {
+            Assert.Equal(123, MethodTable.Records.Count);
             Assert.Empty(MethodTable.Records.Keys.Except(Ordeal.Readings.Select(row => row.Method)));
+        }
 
         [Theory]
         [InlineData("round_live_v2")]

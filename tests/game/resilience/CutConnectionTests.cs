@@ -41,15 +41,8 @@ public abstract class CutConnectionTests
     static void PlayAgain(Driver game, Scene scene)
     {
         scene.Prepare(game);
-        BeginAndAwaitAnswer(game, scene);
+        scene.BeginAndAwaitAnswer(game);
         game.GoHome();
-    }
-
-    static void BeginAndAwaitAnswer(Driver game, Scene scene)
-    {
-        game.Answers.Remove(scene.Reads[0], out _);
-        scene.Begin(game);
-        game.WaitUntil(() => game.Answers.ContainsKey(scene.Reads[0]), within: 3);
     }
 
     public sealed class Reconnecting : CutConnectionTests
@@ -69,7 +62,7 @@ public abstract class CutConnectionTests
             scene.Begin(game);
             CutAndRecover(game);
 
-            BeginAndAwaitAnswer(game, scene);
+            scene.BeginAndAwaitAnswer(game);
         }
 
         protected override void CutAndRecover(Driver game)

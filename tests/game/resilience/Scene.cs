@@ -37,4 +37,11 @@ sealed record Scene(string Name, Action<Driver> Begin)
         Begin(game);
         game.Settle().Settle();
     }
+
+    public void BeginAndAwaitAnswer(Driver game)
+    {
+        game.Answers.Remove(Reads[0], out _);
+        Begin(game);
+        game.WaitUntil(() => game.Answers.ContainsKey(Reads[0]), within: 3);
+    }
 }

@@ -19,8 +19,9 @@ static class Scenes
         Screen("king").Reading("get_king_info"),
         Screen("premium").Reading("get_premium_shop", "show_bundle", "premium_shop_use"),
         Tap("premium-bundles", "bundleTab", game => game.Open("premium")).Reading("get_premium_shop"),
-        Screen("rewards").Reading("get_rewards", "new_ticket", "check_daily_rewards", "claim_daily_reward"),
+        Screen("rewards").Reading("get_rewards", "new_ticket", "check_daily_rewards"),
         Tap("rewards-spin", "spinBtn", AtTheWheel).Playing("spin_wheel"),
+        Tap("rewards-daily", "dailyRewardsClaimBtn", AtTheCalendar).Playing("claim_daily_reward"),
         Screen("free_gems").Reading("free_gems_info", "check_referral_code"),
 
         // Fights
@@ -44,6 +45,7 @@ static class Scenes
         Tap("battle_live-round", "LiveBattleAttackBtn", game => AtTheArena(game).Tap("opponent").Settle())
             .Playing("round_live_v2", "round_live", "get_fight_speed"),
         Tap("show_raid-fight", "fightMonsterButton", InTheRaid).Playing("raid_fight_result", "get_active_raid"),
+        Tap("show_raid-loot", "endRaidButton", AtTheRaidsEnd).Playing("get_active_raid"),
         Screen("dungeons").Reading("get_dungeons", "dungeon_button"),
         Tap("dungeons-shop", "dungeonShopButton", game => game.Open("dungeons"))
             .Reading("get_dungeon_shop_response", "buy_dungeon_item_response"),
@@ -162,5 +164,22 @@ static class Scenes
     {
         game.Server.Edit(realm => realm.Hero.RaidRuns[0].FoeHealth = 100_000);
         return game.Open("raids").Tap("button", 1);
+    }
+
+    static Driver AtTheRaidsEnd(Driver game)
+    {
+        game.Server.Edit(realm =>
+        {
+            var run = realm.Hero.RaidRuns[0];
+            run.Attacks.AddRange(Enumerable.Repeat(1, Raids.Get(run.RaidId).Foes.Count - run.Attacks.Count));
+            (run.FoeHealth, run.Score) = (0, null);
+        });
+        return game.Open("raids").Tap("button", 1).WaitUntil(() => game.Has("endRaidButton"));
+    }
+
+    static Driver AtTheCalendar(Driver game)
+    {
+        game.Server.Edit(realm => realm.Hero.DailyRewardDay = default);
+        return game.Open("rewards").Tap("dailyRewards").Wait(0.3);
     }
 }

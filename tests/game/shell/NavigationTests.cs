@@ -132,4 +132,20 @@ public sealed class NavigationTests : IDisposable
     }
 
     static IEnumerable<string> ShownScreens() => ScreenTable.Screens.Keys.Where(name => Menu.PanelOf(name).Active);
+
+    [Theory]
+    [InlineData("start_survival", """{"success": true}""", "battle")]
+    [InlineData("join_guild", """{"success": true}""", "start")]
+    [InlineData("create_guild", """{"success": true}""", "start")]
+    [InlineData("leave_guild", """{"success": true}""", "start")]
+    [InlineData("get_war_info", """{"fight": {}}""", "battle_live")]
+    public void An_answer_that_leads_to_a_screen_waits_out_a_running_slide(string method, string answer, string screen)
+    {
+        using var game = new Driver(server: "none").LoginAlone();
+        MenuManager.Instance.Open("fight");
+
+        Assert.Equal("fight", game.Step(3).Receive(method, answer).Screen);
+        Assert.Equal(screen, game.Wait(1).Screen);
+        Assert.Equal(method == "start_survival" ? 1 : 0, game.Sent("survival_fight").Count);
+    }
 }

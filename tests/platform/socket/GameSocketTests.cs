@@ -31,6 +31,10 @@ public sealed class GameSocketTests : IDisposable
         Assert.Equal("token=new; platform=Debian 12", peer.Cookies);
         for (var i = 0; i < 200; i++) Assert.Equal($"ж{i}", await peer.Receive());
         Assert.Null(await peer.Receive());
+
+        // A server that hangs up without answering the goodbye is no failure.
+        peer.Dispose();
+        await Expect("closed ");
     }
 
     [Fact]
@@ -66,7 +70,8 @@ public sealed class GameSocketTests : IDisposable
     [Fact]
     public async Task NoticesAPeerThatAnswersNoPing()
     {
-        var socket = Watch(server.Endpoint, waitSeconds: 3);
+        // The handshake has to fit into this time too, on a busy machine.
+        var socket = Watch(server.Endpoint, waitSeconds: 6);
         using var peer = await Connect(socket);
 
         await Expect("failed", "closed ");

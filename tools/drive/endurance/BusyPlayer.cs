@@ -14,13 +14,18 @@ static class BusyPlayer
     static readonly Payload Fight =
         Payload.Raw("""{"type": "monster", "monster_id":"cellar_rat", "heal":"gold", "heal_level":85, "auto_energy":true}""");
 
+    /// <summary>Kept in the save, it makes saving take as long as on a slow disk, so that a kill can get in between.</summary>
+    static readonly string Ballast = new('ж', 400_000);
+
     public static GameOptions Options(string folder) => new() { Data = folder, Hero = GameOptions.Veteran };
 
-    public static void Play(string folder)
+    /// <param name="lastAnswer">The number of the answer upon which the game kills itself; 0 for none.</param>
+    public static void Play(string folder, int lastAnswer)
     {
         using var instance = SoleInstance.TryClaim(folder)
             ?? throw new StartupException("The killed game still holds the folder.");
-        using var game = new DesktopGame(Options(folder), RendererKind.Cpu, new ConsoleLog(LogLevel.Warning));
+        using var game = new DesktopGame(
+            Options(folder), RendererKind.Cpu, new ConsoleLog(LogLevel.Warning), sockets => new Tripwire(sockets, lastAnswer));
         game.Stage.Root.StartRoutine(Steps());
         game.Run(instance);
     }
@@ -34,6 +39,7 @@ static class BusyPlayer
         AuthManager.Instance.SignInAsGuest();
         while (MenuManager.Instance.GetCurrentMenu() == "login") yield return Wait.Frame;
 
+        Requests.Send("change_language", $$"""{"lang": "{{Ballast}}"}""");
         Session.Owner.StartRoutine(Rename());
         Session.Owner.StartRoutine(FightOn());
         Session.Owner.StartRoutine(Adjust());

@@ -9,7 +9,7 @@ static class EnduranceCommands
     {
         var count = new Argument<int>("COUNT");
         var seed = new Argument<int>("SEED") { DefaultValueFactory = _ => 1 };
-        var command = new Command("kill", "Kill the game at random moments and check its files each time (needs Xvfb)")
+        var command = new Command("kill", "Kill the game again and again and check its files each time (needs Xvfb)")
         {
             count,
             seed,
@@ -21,9 +21,10 @@ static class EnduranceCommands
     public static Command Victim()
     {
         var folder = new Argument<string>("DIR");
-        var command = new Command(BusyPlayer.Command) { folder };
+        var lastAnswer = new Argument<int>("LAST_ANSWER");
+        var command = new Command(BusyPlayer.Command) { folder, lastAnswer };
         command.Hidden = true;
-        command.SetAction(line => BusyPlayer.Play(line.GetRequiredValue(folder)));
+        command.SetAction(line => BusyPlayer.Play(line.GetRequiredValue(folder), line.GetValue(lastAnswer)));
         return command;
     }
 

@@ -1,20 +1,26 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 
 namespace Quelt.Drive;
 
-/// <summary>Kills the running game again and again at random moments, and checks what it leaves in its data folder.</summary>
+/// <summary>Kills the running game again and again, and checks what it leaves in its data folder.</summary>
 public sealed class KillRun(int seed, TextWriter output)
 {
     // A new folder now and then puts some kills into the very first start, which makes the key, the guest and the hero.
     const int KillsPerFolder = 10;
-    const int KillsPerStartUpKill = 5;
     const double LongestPlaySeconds = 3;
+    const int MostAnswers = 20;
+
+    /// <summary>What a process that was killed ends with: 128 and the signal's number.</summary>
+    const int KilledExitCode = 137;
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     readonly Random random = new(seed);
     TimeSpan startUp;
-    int changes, inStartUp, inWrites, failures;
+    int changes, inStartUp, uponAnswers, inWrites, failures;
+
+    enum Moment { InStartUp, InPlay, UponAnswer }
 
     /// <summary>Says whether every kill left the files readable and complete.</summary>
     public bool Run(int kills)
@@ -27,10 +33,18 @@ public sealed class KillRun(int seed, TextWriter output)
         }
 
         output.WriteLine(
-            $"Kills: {kills}, in the start-up {inStartUp}, amid a write {inWrites}; "
+            $"Kills: {kills}, in the start-up {inStartUp}, upon an answer {uponAnswers}, amid a write {inWrites}; "
             + $"changes answered {changes}; failures {failures}");
         return failures == 0;
     }
+
+    // The first kill is in play, and so measures the start-up for those that are to fall into it.
+    static Moment MomentOf(int kill) => (kill % 5) switch
+    {
+        0 when kill > 0 => Moment.InStartUp,
+        1 or 3 => Moment.UponAnswer,
+        _ => Moment.InPlay,
+    };
 
     static void InTemporaryFolder(Action<DirectoryInfo> use)
     {
@@ -64,10 +78,11 @@ public sealed class KillRun(int seed, TextWriter output)
         foreach (var kill in kills)
         {
             var began = TimeProvider.System.GetUtcNow();
-            var steps = PlayAndKill(display, folder, early: kill > 0 && kill % KillsPerStartUpKill == 0);
+            var steps = PlayAndKill(display, folder, MomentOf(kill));
             var answered = steps.Aggregate(saved, (ledger, step) => ledger.After(step));
             changes += steps.Length;
             if (steps is []) inStartUp++;
+            if (MomentOf(kill) == Moment.UponAnswer) uponAnswers++;
             if (folder.GetFiles("*.new").Any(draft => draft.LastWriteTimeUtc > began)) inWrites++;
 
             saved = Inspect(folder);
@@ -79,22 +94,36 @@ public sealed class KillRun(int seed, TextWriter output)
     }
 
     /// <returns>The steps that the player saw answered.</returns>
-    string[] PlayAndKill(VirtualDisplay display, DirectoryInfo folder, bool early)
+    string[] PlayAndKill(VirtualDisplay display, DirectoryInfo folder, Moment moment)
     {
-        var began = TimeProvider.System.GetTimestamp();
-        using var game = display.Start("dotnet", [Programs.DriverFile, BusyPlayer.Command, folder.FullName]);
+        var lastAnswer = moment == Moment.UponAnswer ? random.Next(MostAnswers) + 1 : 0;
+        using var game = display.Start("dotnet", [Programs.DriverFile, BusyPlayer.Command, folder.FullName, $"{lastAnswer}"]);
         var complaints = game.StandardError.ReadToEndAsync();
         var firstStep = game.StandardOutput.ReadLineAsync();
-        var playing = !early && firstStep.Wait(Patience);
-        if (playing) startUp = TimeProvider.System.GetElapsedTime(began);
-        Thread.Sleep((early ? startUp : TimeSpan.FromSeconds(LongestPlaySeconds)) * random.NextDouble());
+        var reached = WaitFor(moment, game, firstStep);
 
-        var ended = game.HasExited;
         game.Kill();
         game.WaitForExit();
-        if (ended || !early && !playing || complaints.Result.Contains($"{LogLevel.Error}: "))
+        if (!reached || game.ExitCode != KilledExitCode || complaints.Result.Contains($"{LogLevel.Error}: "))
             throw new DriverException($"The game did not play soundly until it was killed. {complaints.Result}");
 
         return $"{firstStep.Result}\n{game.StandardOutput.ReadToEnd()}".Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    /// <summary>Says whether the moment came.</summary>
+    bool WaitFor(Moment moment, Process game, Task firstStep)
+    {
+        if (moment == Moment.UponAnswer) return game.WaitForExit(Patience);
+        if (moment == Moment.InStartUp)
+        {
+            Thread.Sleep(startUp * random.NextDouble());
+            return true;
+        }
+
+        var watch = Stopwatch.StartNew();
+        if (!firstStep.Wait(Patience)) return false;
+        startUp = watch.Elapsed;
+        Thread.Sleep(TimeSpan.FromSeconds(LongestPlaySeconds * random.NextDouble()));
+        return true;
     }
 }

@@ -8,6 +8,13 @@ sealed record Ledger(string Nickname, long Fights, int Threshold)
     /// <summary>The lines in which the player reports that one step has been answered.</summary>
     public const string Renamed = "renamed", Fought = "fought", Adjusted = "adjusted";
 
+    public static string? StepAnsweredBy(string? method) => method switch
+    {
+        "update_nickname" => Renamed,
+        "battle" => Fought,
+        _ => null,
+    };
+
     public static string NextNickname(string nickname) =>
         $"Hero {(int.TryParse(nickname.Split(' ')[^1], out var n) ? n + 1 : 1)}";
 

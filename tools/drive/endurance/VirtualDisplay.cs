@@ -14,6 +14,13 @@ public sealed class VirtualDisplay : IDisposable
 
     public Process Start(string program, IEnumerable<string> arguments) => Programs.Start(program, arguments, name);
 
+    /// <summary>Runs xdotool on this display and gives what it prints.</summary>
+    public string Do(params string[] arguments)
+    {
+        using var tool = Start("timeout", ["60", "xdotool", .. arguments]);
+        return tool.StandardOutput.ReadToEnd();
+    }
+
     public void Dispose()
     {
         server.Kill();

@@ -15,7 +15,7 @@ public static class WireCheck
             return method == Empty ? null : $"The client does not know the answer {method}.";
         try
         {
-            var keys = Json.UnknownKeys(payload.Length == 0 ? "{}" : payload, record);
+            var keys = Json.UnknownKeys(payload, record);
             return keys.Count == 0 ? null : $"The answer {method} has keys that the client lacks: {string.Join(", ", keys)}.";
         }
         catch (JsonException error)

@@ -13,7 +13,6 @@ public sealed class Realm
     ];
 
     readonly WorldStore store;
-    readonly Routes routes = new();
     readonly List<Action> outbox = [];
     Connection? caller;
 
@@ -27,7 +26,7 @@ public sealed class Realm
         Vitals = new Vitals(this);
         var types = FeatureTypes.Concat(options.ExtraFeatures);
         Features = [.. types.Select(type => Activator.CreateInstance(type, this)).Cast<Feature>()];
-        ForEachFeature(feature => feature.Register(routes));
+        ForEachFeature(feature => feature.Register(Routes));
     }
 
     public World World => store.World;
@@ -46,6 +45,7 @@ public sealed class Realm
     public Hero Hero => World.Heroes[Caller.HeroId];
 
     internal ServerOptions Options { get; }
+    internal Routes Routes { get; } = new();
     internal IReadOnlyList<Feature> Features { get; }
     internal List<Connection> Connections { get; } = [];
     internal List<Exception> Faults { get; } = [];
@@ -100,7 +100,7 @@ public sealed class Realm
 
     internal bool Dispatch(string method, Request request)
     {
-        var handler = routes.Find(method);
+        var handler = Routes.Find(method);
         handler?.Invoke(request);
         return handler is not null;
     }

@@ -3,15 +3,20 @@ namespace Quelt.Server;
 /// <summary>Which handler answers which method.</summary>
 public sealed class Routes
 {
-    readonly Dictionary<string, Action<Request>> handlers = [];
+    readonly Dictionary<string, (Action<Request> Handler, string ErrorCode)> routes = [];
 
-    public void On(string method, Action<Request> handler)
+    /// <param name="errorCode">
+    /// The code of every refusal that names none, a failed save among them: for a client that would otherwise go on waiting.
+    /// </param>
+    public void On(string method, Action<Request> handler, string errorCode = "")
     {
-        if (!handlers.TryAdd(method, handler))
+        if (!routes.TryAdd(method, (handler, errorCode)))
             throw new InvalidOperationException($"Two features answer \"{method}\".");
     }
 
-    public void On(string method, Action handler) => On(method, _ => handler());
+    public void On(string method, Action handler, string errorCode = "") => On(method, _ => handler(), errorCode);
 
-    internal Action<Request>? Find(string method) => handlers.GetValueOrDefault(method);
+    internal Action<Request>? Find(string method) => routes.TryGetValue(method, out var route) ? route.Handler : null;
+
+    internal string ErrorCodeOf(string method) => routes.TryGetValue(method, out var route) ? route.ErrorCode : "";
 }

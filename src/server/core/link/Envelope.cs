@@ -17,6 +17,10 @@ static class Envelope
         },
         Options);
 
-    public static string Error(Refusal refusal) =>
-        Write("error", new { title = refusal.Title, description = refusal.Message, code = refusal.Code });
+    public static string Error(Refusal refusal, string usualCode) => Write("error", new
+    {
+        title = refusal.Title,
+        description = refusal.Message,
+        code = refusal.Code.Length > 0 ? refusal.Code : usualCode,
+    });
 }

@@ -64,7 +64,7 @@ public sealed class GameServer
             if (connection.IsOpen)
                 realm.Attempt(connection, () => realm.ForEachFeature(feature => feature.OnTick()));
             if (connection.IsOpen && realm.Attempt(connection, () => Serve(method, envelope.Text("message"))) is { } refusal)
-                connection.Send(Envelope.Error(refusal));
+                connection.Send(Envelope.Error(refusal, realm.Routes.ErrorCodeOf(method)));
         }
     }
 

@@ -45,10 +45,10 @@ public sealed class Vitals(Realm realm)
     }
 
     /// <summary>Has the shaman heal the hero, or refuses. Returns the fee.</summary>
-    public int BuyHealing(string currency, string errorCode = "")
+    public int BuyHealing(string currency)
     {
         var fee = HealingPrice(currency);
-        realm.Wallet.Pay(currency, fee, errorCode);
+        realm.Wallet.Pay(currency, fee);
         Health = MaxHealth;
         return fee;
     }

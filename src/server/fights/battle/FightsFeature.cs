@@ -12,8 +12,8 @@ public sealed class FightsFeature(Realm realm) : Feature(realm)
 
     public override void Register(Routes routes)
     {
-        routes.On("fight", request => Fight(Opponent(request)));
-        routes.On("fight_shaman", AutoFight);
+        routes.On("fight", request => Fight(Opponent(request)), BattleError);
+        routes.On("fight_shaman", AutoFight, BattleError);
     }
 
     /// <summary>Any hero as a fighter: the caller with the health that he has, everybody else fresh.</summary>
@@ -26,11 +26,11 @@ public sealed class FightsFeature(Realm realm) : Feature(realm)
     }
 
     /// <summary>Takes the energy for a fight, or refuses when the hero is in the ruins, too weak or too tired.</summary>
-    public void PayForFight(string errorCode, int energy = EnergyCost)
+    public void PayForFight(int energy = EnergyCost)
     {
         Get<RuinsFeature>().RequireAtHome();
-        Require(Vitals.Health > 0, "You are too badly wounded to fight. Visit the shaman.", errorCode);
-        Wallet.Pay(Goods.Energy, energy, errorCode);
+        Require(Vitals.Health > 0, "You are too badly wounded to fight. Visit the shaman.");
+        Wallet.Pay(Goods.Energy, energy);
     }
 
     /// <summary>Lets the hero fight, and leaves him with his wounds.</summary>
@@ -42,11 +42,11 @@ public sealed class FightsFeature(Realm realm) : Feature(realm)
         return result;
     }
 
-    static MonsterInfo Opponent(Request request) => Bestiary.Get(request.Text("monster_id"), BattleError);
+    static MonsterInfo Opponent(Request request) => Bestiary.Get(request.Text("monster_id"));
 
     void Fight(MonsterInfo monster)
     {
-        PayForFight(BattleError);
+        PayForFight();
         var foe = monster.ToFighter();
         var report = new BattleReport("monster", monster.Id, foe, Face(foe));
         report = report.Result.Outcome switch
@@ -89,7 +89,7 @@ public sealed class FightsFeature(Realm realm) : Feature(realm)
     void AutoFight(Request request)
     {
         // With the ruins' own code the client's auto-fight would go on waiting for its answer.
-        Require(!Get<RuinsFeature>().Exploring, RuinsFeature.Away, BattleError);
+        Require(!Get<RuinsFeature>().Exploring, RuinsFeature.Away);
         var monster = Opponent(request);
         var currency = request.Text("heal") == "energy" ? Goods.Energy : Goods.Gold;
         var buysEnergy = request.Flag("auto_energy");
@@ -125,8 +125,7 @@ public sealed class FightsFeature(Realm realm) : Feature(realm)
     {
         Require(
             Wallet.Has(currency, Vitals.HealingPrice(currency)),
-            $"Auto-fight has stopped: you don't have enough {currency} for the shaman.",
-            BattleError);
+            $"Auto-fight has stopped: you don't have enough {currency} for the shaman.");
         Send("get_shaman_info", new { goldCost = 0, energyCost = 0, lastCost = Vitals.BuyHealing(currency), active = false });
     }
 }

@@ -23,8 +23,8 @@ public sealed class BossesFeature(Realm realm) : Feature(realm)
     {
         routes.On("get_boss", SendServerBoss);
         routes.On("get_boss_solo", SendSoloBoss);
-        routes.On("fight_boss", FightServerBoss);
-        routes.On("fight_solo_boss", FightSoloBoss);
+        routes.On("fight_boss", FightServerBoss, BossError);
+        routes.On("fight_solo_boss", FightSoloBoss, BossError);
         routes.On("claim_boss_reward", ClaimServerReward);
         routes.On("claim_solo_boss_reward", ClaimSoloReward);
     }
@@ -67,7 +67,7 @@ public sealed class BossesFeature(Realm realm) : Feature(realm)
 
     void FightServerBoss()
     {
-        Require(Now >= NextBattle, $"The next battle begins in {Wording.Duration(NextBattle - Now)}.", BossError);
+        Require(Now >= NextBattle, $"The next battle begins in {Wording.Duration(NextBattle - Now)}.");
         Hero.NextServerBossFight = Now + Breather;
         if (!World.ServerBossFoes.Contains(Hero.Id))
             World.ServerBossFoes.Add(Hero.Id);
@@ -82,7 +82,7 @@ public sealed class BossesFeature(Realm realm) : Feature(realm)
 
     void FightSoloBoss()
     {
-        Require(Hero.SoloBoss.Health > 0, "You have beaten him today. He rises again at midnight.", BossError);
+        Require(Hero.SoloBoss.Health > 0, "You have beaten him today. He rises again at midnight.");
         Hero.SoloBoss.Returns = Now.NextMidnight();
         Hero.SoloBossRewardWaits |= Slay(Hero.SoloBoss, "solo_boss", "The Hollow King", SoloBlows, SoloEnergy);
     }

@@ -10,10 +10,10 @@ public sealed class DuelsFeature(Realm realm) : Feature(realm)
 
     public override void Register(Routes routes)
     {
-        routes.On("fight_live", request => Start("battle_live", Players.Find(request.Text("player_id"))));
-        routes.On("arena_matchmaking", () => Start("check_live_battle", NearRival()));
+        routes.On("fight_live", request => Start("battle_live", Players.Find(request.Text("player_id"))), DuelError);
+        routes.On("arena_matchmaking", () => Start("check_live_battle", NearRival()), DuelError);
         routes.On("check_live_battle", () => SendDuel("check_live_battle"));
-        routes.On("round_live_v2", PlayRound);
+        routes.On("round_live_v2", PlayRound, DuelError);
         routes.On("set_fight_speed", request => SetSpeed(request.Int("speed")));
         routes.On("buy_x4_speed", BuyTopSpeed);
     }
@@ -23,12 +23,11 @@ public sealed class DuelsFeature(Realm realm) : Feature(realm)
 
     void Start(string answer, Hero? opponent)
     {
-        if (opponent is null || opponent == Hero)
-            throw new Refusal("There is no such opponent.", DuelError);
+        Require(opponent is not null && opponent != Hero, "There is no such opponent.");
         if (Hero.Duel is null)
         {
             var fights = Get<FightsFeature>();
-            fights.PayForFight(DuelError);
+            fights.PayForFight();
             Hero.Duel = new Duel(opponent.Id, opponent.Avatar, fights.FighterOf(Hero), fights.FighterOf(opponent));
         }
 
@@ -57,7 +56,7 @@ public sealed class DuelsFeature(Realm realm) : Feature(realm)
 
     void PlayRound()
     {
-        var (opponentId, _, me, foe) = Hero.Duel ?? throw new Refusal("This duel is over.", DuelError);
+        var (opponentId, _, me, foe) = Hero.Duel ?? throw new Refusal("This duel is over.");
         var (myHealth, foeHealth) = (me.Health, foe.Health);
         var strikes = Combat.Round(me, foe, Random);
         var steps = strikes.Select(strike => strike.Step()).ToList();

@@ -49,6 +49,6 @@ public static class Bestiary
     ];
 
     /// <summary>The monster with that id, or a refusal.</summary>
-    public static MonsterInfo Get(string id, string errorCode = "") =>
-        All.FirstOrDefault(monster => monster.Id == id) ?? throw new Refusal("There is no such monster.", errorCode);
+    public static MonsterInfo Get(string id) =>
+        All.FirstOrDefault(monster => monster.Id == id) ?? throw new Refusal("There is no such monster.");
 }

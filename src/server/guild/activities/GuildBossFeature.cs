@@ -9,7 +9,7 @@ public sealed class GuildBossFeature(Realm realm) : Feature(realm)
     public override void Register(Routes routes)
     {
         routes.On("get_guild_boss", SendBoss);
-        routes.On("guild_fight_boss", Fight);
+        routes.On("guild_fight_boss", Fight, BossError);
         routes.On("guild_claim_boss", Claim);
     }
 
@@ -23,9 +23,9 @@ public sealed class GuildBossFeature(Realm realm) : Feature(realm)
         return new Fighter(Name, level, stats) { Health = Math.Max(0, stats.MaxHealth - guild.BossWounds) };
     }
 
-    Guild GuildToday(string errorCode = "")
+    Guild GuildToday()
     {
-        var guild = Get<GuildsFeature>().Own(errorCode: errorCode);
+        var guild = Get<GuildsFeature>().Own();
         if (guild.BossDay != Now.GameDay())
         {
             (guild.BossDay, guild.BossWounds) = (Now.GameDay(), 0);
@@ -55,11 +55,11 @@ public sealed class GuildBossFeature(Realm realm) : Feature(realm)
 
     void Fight()
     {
-        var (guild, fights) = (GuildToday(BossError), Get<FightsFeature>());
+        var (guild, fights) = (GuildToday(), Get<FightsFeature>());
         var boss = BossOf(guild);
         var healthBefore = boss.Health;
-        Require(healthBefore > 0, "The boss is slain. Another rises at midnight.", BossError);
-        fights.PayForFight(BossError, EnergyCost);
+        Require(healthBefore > 0, "The boss is slain. Another rises at midnight.");
+        fights.PayForFight(EnergyCost);
         var result = fights.Face(boss, Rounds);
         // A slain boss stays slain, even if the guild's next level would make it tougher.
         guild.BossWounds = boss.Health == 0 ? int.MaxValue : boss.Stats.MaxHealth - boss.Health;

@@ -20,10 +20,10 @@ public sealed class GuildDirectoryFeature(Realm realm) : Feature(realm)
         routes.On("get_guild_applications", request =>
             SendPlayers("get_guild_applications", Guilds.Own(GuildRank.ViceLeader).ApplicantIds.Select(Players.Get), request));
         routes.On("get_guild_info", request => SendCard(Guilds.Get(request.Text("guild_id"))));
-        routes.On("join_guild", request => Join(Guilds.Get(request.Text("guild_id"), JoinError)));
-        routes.On("apply_guild", request => Apply(Guilds.Get(request.Text("guild_id"), ApplyError)));
+        routes.On("join_guild", request => Join(Guilds.Get(request.Text("guild_id"))), JoinError);
+        routes.On("apply_guild", request => Apply(Guilds.Get(request.Text("guild_id"))), ApplyError);
         routes.On("invite_player_guild", request => Invite(Players.Get(request.Text("player_id"))));
-        routes.On("accept_application", request => Accept(request.Text("player_id")));
+        routes.On("accept_application", request => Accept(request.Text("player_id")), AcceptError);
         routes.On("guild_reset_invitations", () =>
             Reset(Guilds.Own(GuildRank.ViceLeader).InvitedIds, "get_players_guild_invite"));
         routes.On("guild_reset_applications", () =>
@@ -89,16 +89,16 @@ public sealed class GuildDirectoryFeature(Realm realm) : Feature(realm)
 
     void Join(Guild guild)
     {
-        Require(IsOpenToCaller(guild), "This guild takes members only by invitation.", JoinError);
-        Guilds.Admit(Hero, guild, JoinError);
+        Require(IsOpenToCaller(guild), "This guild takes members only by invitation.");
+        Guilds.Admit(Hero, guild);
         Forward("get_stats");
         Send("join_guild", new { success = true });
     }
 
     void Apply(Guild guild)
     {
-        Require(Hero.GuildId.Length == 0, "You are already in a guild.", ApplyError);
-        Require(!guild.ApplicantIds.Contains(Hero.Id), "You have already applied to this guild.", ApplyError);
+        Require(Hero.GuildId.Length == 0, "You are already in a guild.");
+        Require(!guild.ApplicantIds.Contains(Hero.Id), "You have already applied to this guild.");
         guild.ApplicantIds.Add(Hero.Id);
         // A seeded leader reads no applications, so he answers each with an invitation.
         if (SeededPlayers.Has(guild.LeaderId) && !guild.InvitedIds.Contains(Hero.Id))
@@ -121,9 +121,9 @@ public sealed class GuildDirectoryFeature(Realm realm) : Feature(realm)
 
     void Accept(string playerId)
     {
-        var guild = Guilds.Own(GuildRank.ViceLeader, AcceptError);
-        Require(guild.ApplicantIds.Contains(playerId), "This application is no longer there.", AcceptError);
-        Guilds.Admit(Players.Get(playerId), guild, AcceptError);
+        var guild = Guilds.Own(GuildRank.ViceLeader);
+        Require(guild.ApplicantIds.Contains(playerId), "This application is no longer there.");
+        Guilds.Admit(Players.Get(playerId), guild);
         Send("accept_application", new { success = true });
     }
 

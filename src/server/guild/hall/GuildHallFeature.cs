@@ -18,8 +18,8 @@ public sealed class GuildHallFeature(Realm realm) : Feature(realm)
         routes.On("guild_level_up", LevelUp);
         routes.On("guild_take_leadership", TakeLeadership);
         routes.On("leave_guild", Leave);
-        routes.On("kick_player", Kick);
-        routes.On("guild_transfer_leader", Transfer);
+        routes.On("kick_player", Kick, errorCode: "guild_kick");
+        routes.On("guild_transfer_leader", Transfer, errorCode: "guild_transfer_leader");
         routes.On("guild_promote", request => SetViceLeader(request, true));
         routes.On("guild_degrade", request => SetViceLeader(request, false));
     }
@@ -159,18 +159,16 @@ public sealed class GuildHallFeature(Realm realm) : Feature(realm)
 
     void Kick(Request request)
     {
-        const string code = "guild_kick";
-        var guild = Guilds.Own(GuildRank.ViceLeader, code);
-        var member = Fellow(request, code);
-        Require(guild.RankOf(member) != GuildRank.Leader, "The leader cannot be kicked.", code);
+        var guild = Guilds.Own(GuildRank.ViceLeader);
+        var member = Fellow(request);
+        Require(guild.RankOf(member) != GuildRank.Leader, "The leader cannot be kicked.");
         Guilds.Dismiss(member);
         Send("guild_kick", new { success = true });
     }
 
     void Transfer(Request request)
     {
-        const string code = "guild_transfer_leader";
-        Guilds.Own(GuildRank.Leader, code).PassLeadershipTo(Fellow(request, code));
+        Guilds.Own(GuildRank.Leader).PassLeadershipTo(Fellow(request));
         Send("guild_transfer_leader", new { success = true });
     }
 
@@ -183,13 +181,10 @@ public sealed class GuildHallFeature(Realm realm) : Feature(realm)
         SendHall();
     }
 
-    Hero Fellow(Request request, string errorCode = "")
+    Hero Fellow(Request request)
     {
         var member = Players.Find(request.Text("player_id"));
-        Require(
-            member is not null && member != Hero && member.GuildId == Hero.GuildId,
-            "Choose another member of your guild.",
-            errorCode);
+        Require(member is not null && member != Hero && member.GuildId == Hero.GuildId, "Choose another member of your guild.");
         return member;
     }
 }

@@ -13,7 +13,7 @@ public sealed class OfflineFeature(Realm realm) : Feature(realm)
     public override void Register(Routes routes)
     {
         routes.On("get_training_monsters", SendList);
-        routes.On("simulate_fight", Simulate);
+        routes.On("simulate_fight", Simulate, BackToList);
         routes.On("start_offline_exp", Start);
         routes.On("claim_offline_training", Claim);
         routes.On("get_training_premium", SendPack);
@@ -41,8 +41,8 @@ public sealed class OfflineFeature(Realm realm) : Feature(realm)
 
     void Simulate(Request request)
     {
-        Require(Hero.Hunt is null, "First, claim your reward!", BackToList);
-        var monster = Bestiary.Get(request.Text("monster_id"), BackToList);
+        Require(Hero.Hunt is null, "First, claim your reward!");
+        var monster = Bestiary.Get(request.Text("monster_id"));
         var foe = monster.ToFighter();
         var result = Combat.Fight(new Fighter(Hero.Nickname, Hero.Level, Realm.StatsOf(Hero)), foe, Random);
         var report = new BattleReport("monster", monster.Id, foe, result) { Summary = "Too strong to be hunted offline." };

@@ -24,9 +24,6 @@ sealed class RemoteGame : IDisposable
             Game = new GameOptions { Server = server.Address.ToString(), Certificate = certificate },
             Prepare = prepare,
         });
-
-        // Loopback answers on a machine without a network too.
-        Game.Local.Device.NeedsNetwork = false;
     }
 
     public Driver Game { get; }
@@ -47,7 +44,7 @@ sealed class RemoteGame : IDisposable
     /// <summary>Takes the game's next connection and greets it.</summary>
     public ScriptedPeer Greet()
     {
-        var peer = TryAccept() ?? throw new InvalidOperationException("The game did not connect.");
+        var peer = TryAccept() ?? throw new DriverException($"The game did not connect: {string.Join('\n', Game.Log)}");
         var greetings = Greetings;
         var greeting = peer.Send(Greeting);
         Game.WaitUntil(() => greeting.IsCompleted && Greetings > greetings);
