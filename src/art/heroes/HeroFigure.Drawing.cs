@@ -22,9 +22,9 @@ public sealed partial class HeroFigure
         var zoom = Math.Min(room.Width / NaturalSize.X, room.Height / NaturalSize.Y);
         var pen = new Pen(painter, new(room.Center.X, room.Bottom - ShadowDepth * zoom), zoom, Mirrored ? -1 : 1);
         var build = Vector2.Clamp(new(Appearance.BodyWidth, Appearance.BodyHeight), SlightestBuild, LargestBuild);
-        var stance = player.Stance;
-        pen.DrawShadow(stance);
-        DrawLimbs(pen, costume, new Skeleton(stance, build, Breath));
+        var posture = player.Posture;
+        pen.DrawShadow(posture);
+        DrawLimbs(pen, costume, new Skeleton(posture, build, Breath));
     }
 
     void DrawLimbs(in Pen pen, Costume worn, in Skeleton bones)
@@ -57,10 +57,10 @@ public sealed partial class HeroFigure
             Painter.Draw(cutout.Picture, area, Color.White, new(across.Length() * Facing, down.Length()), -angle * Facing);
         }
 
-        public void DrawShadow(in Stance stance)
+        public void DrawShadow(in HeroPosture posture)
         {
-            var spread = new Vector2(1 + stance.Fall * 0.8f + stance.Shift.Y / 200, 1);
-            Painter.Draw(Shadow, Area(new(stance.Shift.X, -4), Shadow.Size), Color.White, spread, 0);
+            var spread = new Vector2(1 + posture.Fall * 0.8f + posture.Shift.Y / 200, 1);
+            Painter.Draw(Shadow, Area(new(posture.Shift.X, -4), Shadow.Size), Color.White, spread, 0);
         }
 
         Rect Area(Vector2 center, Vector2 size) => Rect.Around(Feet + center * new Vector2(Facing, 1) * Zoom, size * Zoom);

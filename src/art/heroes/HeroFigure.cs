@@ -9,11 +9,9 @@ public sealed partial class HeroFigure : HeroView
     public const string Slash = "SlashMelee1H", Hit = "Hit", Victory = "Victory";
 
     const float BreathSeconds = 2.8f;
-    const float BlinkEvery = 3.7f;
-    const float BlinkSeconds = 0.13f;
 
-    readonly MovePlayer player = new(HeroMoves.For(Appearance.Default).Into(HeroPose.Standing));
-    HeroMoves moves = HeroMoves.For(Appearance.Default);
+    readonly GesturePlayer<HeroPosture> player = new(HeroGestures.For(Appearance.Default).Into(HeroPose.Standing));
+    HeroGestures gestures = HeroGestures.For(Appearance.Default);
     double age;
 
     /// <summary>The animation under way, if any.</summary>
@@ -38,18 +36,20 @@ public sealed partial class HeroFigure : HeroView
 
     float Breath => Pose == HeroPose.Fallen ? 0 : (float)Math.Sin(Rhythm * Math.Tau / BreathSeconds);
 
-    Expression Face => player.Face == Expression.Calm && Rhythm % BlinkEvery > BlinkEvery - BlinkSeconds
-        ? Expression.Blink
-        : player.Face;
+    Expression Face => player.Posture.Face switch
+    {
+        Expression.Calm when Blink.At(Rhythm) => Expression.Blink,
+        var face => face,
+    };
 
     /// <summary>Plays <see cref="Slash"/> or <see cref="Hit"/> once, or <see cref="Victory"/> until a pose is set.</summary>
     /// <param name="speed">At 1 the blow lands, and the flinch begins, after a fifth of a second.</param>
     public void Play(string animation, float speed = 1)
     {
-        var move = moves.Named(animation);
+        var gesture = gestures.Named(animation);
         if (Pose == HeroPose.Fallen) return;
         Playing = animation;
-        player.Start(move, speed);
+        player.Start(gesture, speed);
     }
 
     /// <summary>Ends any animation and stands the hero up at once.</summary>
@@ -70,9 +70,9 @@ public sealed partial class HeroFigure : HeroView
     protected override void OnDressed()
     {
         costume = null;
-        var held = HeroMoves.For(Appearance);
-        if (held == moves) return;
-        moves = held;
+        var held = HeroGestures.For(Appearance);
+        if (held == gestures) return;
+        gestures = held;
         SnapToPose();
     }
 
@@ -87,6 +87,6 @@ public sealed partial class HeroFigure : HeroView
     void ReturnToPose()
     {
         Playing = null;
-        player.Start(moves.Into(Pose));
+        player.Start(gestures.Into(Pose));
     }
 }

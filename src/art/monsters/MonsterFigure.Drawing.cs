@@ -15,7 +15,7 @@ public sealed partial class MonsterFigure
     protected override void Draw(Painter painter)
     {
         if (Creature is not { Rig: var rig } creature || ContentBounds.IsEmpty) return;
-        var posture = Idling.Animate(Posture, age, creature.Hovers);
+        var posture = Idling.Animate(player.Posture, age, creature.Hovers);
         var box = ContentBounds;
         var unit = Math.Min(box.Width / rig.Bounds.Width, box.Height / rig.Bounds.Height);
 
@@ -41,7 +41,7 @@ public sealed partial class MonsterFigure
     }
 
     /// <summary>How the creature as a whole is moved.</summary>
-    static Matrix3x2 Carriage(Creature creature, in Posture posture)
+    static Matrix3x2 Carriage(Creature creature, in CreaturePosture posture)
     {
         var ground = creature.Rig.Bounds.Bottom;
         var drop = Math.Max(0, ground - creature.Plan.RestingHeight) * posture.Fall;
@@ -51,9 +51,9 @@ public sealed partial class MonsterFigure
     }
 
     /// <summary>How a limb is moved on its joint and set on the body.</summary>
-    Matrix3x2 Articulation(Joint joint, BodyPlan plan, in Posture posture)
+    Matrix3x2 Articulation(Joint joint, BodyPlan plan, in CreaturePosture posture)
     {
-        var shut = joint.Limb == Limb.Eyes && (posture.Pain > 0.5f || Idling.Blinks(age));
+        var shut = joint.Limb == Limb.Eyes && (posture.Pain > 0.5f || Blink.At(age));
         var droops = joint.Limb is Limb.Head or Limb.Eyes or Limb.DeadEyes;
         var sunk = droops ? (plan.RestingHeight - SkullRadius * joint.Size - joint.Y) * posture.Droop : 0;
         return Matrix3x2.CreateScale(1, shut ? ShutEyes : 1)

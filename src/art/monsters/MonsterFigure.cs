@@ -7,13 +7,11 @@ namespace Quelt.Art;
 public sealed partial class MonsterFigure : Node
 {
     /// <summary>How long after <see cref="Attack"/> the blow lands.</summary>
-    public const float BlowSeconds = Gestures.BlowSeconds;
-    public const float AttackSeconds = Gestures.AttackSeconds;
-    public const float DeathSeconds = Gestures.DeathSeconds;
+    public const float BlowSeconds = CreatureGestures.BlowSeconds;
+    public const float AttackSeconds = CreatureGestures.AttackSeconds;
+    public const float DeathSeconds = CreatureGestures.DeathSeconds;
 
-    Gesture gesture = Gestures.Rise;
-    Posture start;
-    float gestureTime;
+    GesturePlayer<CreaturePosture> player = new(CreatureGestures.Rise);
     double age;
 
     public MonsterFigure(Creature? creature = null) => Creature = creature;
@@ -25,7 +23,7 @@ public sealed partial class MonsterFigure : Node
         set
         {
             if (!SetLook(ref field, value)) return;
-            (gesture, start, IsDead) = (Gestures.Rise, default, false);
+            (player, IsDead) = (new(CreatureGestures.Rise), false);
 
             // Creatures that stand side by side should not breathe in step.
             age = value?.Key.Sum(letter => letter) % 29 * 0.1 ?? 0;
@@ -37,11 +35,9 @@ public sealed partial class MonsterFigure : Node
 
     public bool IsDead { get; private set; }
 
-    Posture Posture => gesture.At(gestureTime, start);
-
     public void Attack() => Play(Creature?.Plan.Attack);
 
-    public void Hit() => Play(Gestures.Flinch);
+    public void Hit() => Play(CreatureGestures.Flinch);
 
     /// <summary>It falls, and lies still whatever it is asked to do until it is revived.</summary>
     public void Die()
@@ -54,20 +50,19 @@ public sealed partial class MonsterFigure : Node
     {
         if (!IsDead) return;
         IsDead = false;
-        Play(Gestures.Rise);
+        Play(CreatureGestures.Rise);
     }
 
     protected override void OnUpdate()
     {
-        if (Creature is null || IsDead && gestureTime > DeathSeconds) return;
+        if (Creature is null || IsDead && player.IsDone) return;
         age += Stage.DeltaTime;
-        gestureTime += Stage.DeltaTime;
+        player.Advance(Stage.DeltaTime);
         Redraw();
     }
 
-    void Play(Gesture? next)
+    void Play(Gesture<CreaturePosture>? next)
     {
-        if (next is null || IsDead) return;
-        (start, gesture, gestureTime) = (Posture, next, 0);
+        if (next is not null && !IsDead) player.Start(next);
     }
 }

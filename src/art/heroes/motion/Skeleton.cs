@@ -1,6 +1,6 @@
 namespace Quelt.Art;
 
-/// <summary>For each limb, what takes it from where it is drawn on the sheet to its place in a stance.</summary>
+/// <summary>For each limb, what takes it from where it is drawn on the sheet to its place in a posture.</summary>
 readonly struct Skeleton
 {
     public static readonly Vector2 Ground = new(300, 560);
@@ -14,32 +14,32 @@ readonly struct Skeleton
 
     /// <param name="build">The body's width and height factors. They leave the head, arms and weapons their own size.</param>
     /// <param name="breath">From -1, breathed out, to 1.</param>
-    public Skeleton(in Stance stance, Vector2 build, float breath)
+    public Skeleton(in HeroPosture posture, Vector2 build, float breath)
     {
         var stretch = Matrix3x2.CreateScale(build, Ground);
         var waist = Vector2.Transform(Waist, stretch);
-        var lying = new Vector2(84, Ground.Y - waist.Y - 66) * stance.Fall;
-        var whole = Turn(-76 * stance.Fall, waist) * Matrix3x2.CreateTranslation(stance.Shift + lying);
-        var upper = Turn(stance.Lean, waist) * whole;
+        var lying = new Vector2(84, Ground.Y - waist.Y - 66) * posture.Fall;
+        var whole = Turn(-76 * posture.Fall, waist) * Matrix3x2.CreateTranslation(posture.Shift + lying);
+        var upper = Turn(posture.Lean, waist) * whole;
         var chest = Matrix3x2.CreateScale(1, 1 + 0.022f * breath, Waist) * stretch;
         var neck = Vector2.Transform(Neck, chest);
 
         // What hangs on the back is pressed flat under a fallen hero instead of sinking into the ground.
-        var pressed = Matrix3x2.CreateScale(1 - 0.55f * stance.Fall, 1, Neck);
+        var pressed = Matrix3x2.CreateScale(1 - 0.55f * posture.Fall, 1, Neck);
         Torso = chest * upper;
         Burden = pressed * Torso;
-        Cloak = pressed * chest * Turn(stance.Billow - stance.Lean / 2 + breath * 1.4f - 8 * stance.Fall, neck) * upper;
-        Head = Move(Neck, neck, stance.Nod - breath * 0.8f) * upper;
-        NearLeg = Leg(0, stance.NearLeg, stretch) * whole;
-        FarLeg = Leg(FarHipOffset, stance.FarLeg, stretch) * whole;
+        Cloak = pressed * chest * Turn(posture.Billow - posture.Lean / 2 + breath * 1.4f - 8 * posture.Fall, neck) * upper;
+        Head = Move(Neck, neck, posture.Nod - breath * 0.8f) * upper;
+        NearLeg = Leg(0, posture.NearLeg, stretch) * whole;
+        FarLeg = Leg(FarHipOffset, posture.FarLeg, stretch) * whole;
 
         // The hands follow the shoulders only part of the way, so that a broad hero can still join them on one weapon.
         var nearShoulder = Vector2.Transform(Shoulder, chest);
         var farShoulder = Vector2.Transform(Shoulder + new Vector2(FarShoulderOffset, 0), chest);
-        var across = stance.OffHand.X > 0 ? Math.Min(stance.OffHand.X / FarShoulderOffset, 1) : 0;
-        var offHand = stance.OffHand + new Vector2(across * FarShoulderOffset * (build.X - 1), 0);
-        Near = Reach(nearShoulder, offHand, stance.OffAim - breath, upper);
-        Far = Reach(farShoulder, stance.Hand, stance.Aim + breath * 1.5f, upper);
+        var across = posture.OffHand.X > 0 ? Math.Min(posture.OffHand.X / FarShoulderOffset, 1) : 0;
+        var offHand = posture.OffHand + new Vector2(across * FarShoulderOffset * (build.X - 1), 0);
+        Near = Reach(nearShoulder, offHand, posture.OffAim - breath, upper);
+        Far = Reach(farShoulder, posture.Hand, posture.Aim + breath * 1.5f, upper);
     }
 
     public Matrix3x2 Torso { get; }

@@ -2,9 +2,9 @@ namespace Quelt.Art;
 
 /// <summary>A kind of skeleton: its joints from back to front, and how it attacks and dies.</summary>
 /// <param name="RestingHeight">How high above the ground the origin of the joints lies once the creature has fallen.</param>
-sealed record BodyPlan(Gesture Attack, Gesture Death, float RestingHeight, Joint[] Joints)
+sealed record BodyPlan(Gesture<CreaturePosture> Attack, Gesture<CreaturePosture> Death, float RestingHeight, Joint[] Joints)
 {
-    public static readonly BodyPlan Beast = new(Gestures.Pounce, Gestures.Collapse, 58,
+    public static readonly BodyPlan Beast = new(CreatureGestures.Pounce, CreatureGestures.Collapse, 58,
     [
         new(Limb.Tail, -84, -22),
         new(Limb.HindLeg, -30, 18) { Far = true },
@@ -16,7 +16,7 @@ sealed record BodyPlan(Gesture Attack, Gesture Death, float RestingHeight, Joint
         new(Limb.Head, 72, -62),
     ]);
 
-    public static readonly BodyPlan ThreeHeadedBeast = new(Gestures.Pounce, Gestures.Slump, 62,
+    public static readonly BodyPlan ThreeHeadedBeast = new(CreatureGestures.Pounce, CreatureGestures.Slump, 62,
     [
         new(Limb.Tail, -84, -22),
         new(Limb.HindLeg, -30, 18) { Far = true },
@@ -29,7 +29,7 @@ sealed record BodyPlan(Gesture Attack, Gesture Death, float RestingHeight, Joint
         new(Limb.Head, 72, -36),
     ]);
 
-    public static readonly BodyPlan Bird = new(Gestures.Peck, Gestures.Topple, 66,
+    public static readonly BodyPlan Bird = new(CreatureGestures.Peck, CreatureGestures.Topple, 66,
     [
         new(Limb.Tail, -62, -22),
         new(Limb.ForeLeg, 24, 52) { Far = true },
@@ -39,7 +39,7 @@ sealed record BodyPlan(Gesture Attack, Gesture Death, float RestingHeight, Joint
         new(Limb.Head, 28, -86),
     ]);
 
-    public static readonly BodyPlan Dragon = new(Gestures.Bite, Gestures.Slump, 72,
+    public static readonly BodyPlan Dragon = new(CreatureGestures.Bite, CreatureGestures.Slump, 72,
     [
         new(Limb.Wing, 44, -52) { Far = true, Flipped = true },
         new(Limb.Wing, -30, -44),
@@ -52,7 +52,7 @@ sealed record BodyPlan(Gesture Attack, Gesture Death, float RestingHeight, Joint
         new(Limb.Head, 26, -126),
     ]);
 
-    public static readonly BodyPlan Insect = new(Gestures.Sting, Gestures.Wilt, 72,
+    public static readonly BodyPlan Insect = new(CreatureGestures.Sting, CreatureGestures.Wilt, 72,
     [
         new(Limb.Tail, -84, 0),
         new(Limb.Wing, 26, -26) { Far = true, Turn = 28 },
@@ -65,7 +65,7 @@ sealed record BodyPlan(Gesture Attack, Gesture Death, float RestingHeight, Joint
         new(Limb.Arm, 44, 22),
     ]) { KnownByItsShape = true };
 
-    public static readonly BodyPlan Spider = new(Gestures.Bite, Gestures.Wilt, 100,
+    public static readonly BodyPlan Spider = new(CreatureGestures.Bite, CreatureGestures.Wilt, 100,
     [
         new(Limb.Body, 0, 0),
         new(Limb.ForeLeg, 34, 20) { Far = true, Flipped = true },
@@ -73,14 +73,14 @@ sealed record BodyPlan(Gesture Attack, Gesture Death, float RestingHeight, Joint
         new(Limb.Head, 8, 14),
     ]) { KnownByItsShape = true };
 
-    public static readonly BodyPlan Worm = new(Gestures.Bite, Gestures.Wilt, 0,
+    public static readonly BodyPlan Worm = new(CreatureGestures.Bite, CreatureGestures.Wilt, 0,
     [
         new(Limb.Tail, -94, -30),
         new(Limb.Body, 0, 0),
         new(Limb.Head, 42, -176),
     ]) { KnownByItsShape = true };
 
-    public static readonly BodyPlan Brute = new(Gestures.Swing, Gestures.Topple, 78,
+    public static readonly BodyPlan Brute = new(CreatureGestures.Swing, CreatureGestures.Topple, 78,
     [
         new(Limb.Wing, 30, -30) { Far = true, Flipped = true },
         new(Limb.Wing, -30, -30),
@@ -93,7 +93,7 @@ sealed record BodyPlan(Gesture Attack, Gesture Death, float RestingHeight, Joint
         new(Limb.Head, 6, -104),
     ]);
 
-    public static readonly BodyPlan Flyer = new(Gestures.Swoop, Gestures.Wilt, 105,
+    public static readonly BodyPlan Flyer = new(CreatureGestures.Swoop, CreatureGestures.Wilt, 105,
     [
         new(Limb.Wing, 42, 30) { Flipped = true },
         new(Limb.Wing, -38, 30),

@@ -3,9 +3,9 @@ namespace Quelt.Art;
 /// <summary>The small motion of anything alive, on top of whatever else it does.</summary>
 static class Idling
 {
-    const double BreathSeconds = 2.2, WingBeatSeconds = 0.55, BlinkEvery = 3.7, BlinkSeconds = 0.13;
+    const double BreathSeconds = 2.2, WingBeatSeconds = 0.55;
 
-    public static Posture Animate(Posture posture, double time, bool hovers)
+    public static CreaturePosture Animate(CreaturePosture posture, double time, bool hovers)
     {
         var life = 1 - posture.Fall;
         var breath = Wave(time, BreathSeconds) * life;
@@ -21,8 +21,6 @@ static class Idling
             Tail = posture.Tail + 7 * Wave(time, BreathSeconds / 2) * life,
         };
     }
-
-    public static bool Blinks(double time) => time % BlinkEvery > BlinkEvery - BlinkSeconds;
 
     static float Wave(double time, double period) => (float)Math.Sin(time / period * Math.Tau);
 }

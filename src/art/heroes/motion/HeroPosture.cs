@@ -4,7 +4,7 @@ namespace Quelt.Art;
 /// <param name="Hand">The weapon hand, from its shoulder.</param>
 /// <param name="Aim">How the weapon is turned.</param>
 /// <param name="OffHand">The shield hand, from its shoulder.</param>
-readonly record struct Stance(Vector2 Hand, float Aim, Vector2 OffHand, float OffAim = 0)
+readonly record struct HeroPosture(Vector2 Hand, float Aim, Vector2 OffHand, float OffAim = 0) : IPosture<HeroPosture>
 {
     /// <summary>Moves the whole figure.</summary>
     public Vector2 Shift { get; init; }
@@ -24,7 +24,10 @@ readonly record struct Stance(Vector2 Hand, float Aim, Vector2 OffHand, float Of
     /// <summary>From 0, upright, to 1, flat on the back.</summary>
     public float Fall { get; init; }
 
-    public static Stance Lerp(in Stance from, in Stance to, float t) => new()
+    /// <summary>It does not blend: the face changes as soon as the way to a posture begins.</summary>
+    public Expression Face { get; init; }
+
+    public static HeroPosture Lerp(in HeroPosture from, in HeroPosture to, float t) => new()
     {
         Hand = Vector2.Lerp(from.Hand, to.Hand, t),
         Aim = float.Lerp(from.Aim, to.Aim, t),
@@ -37,5 +40,6 @@ readonly record struct Stance(Vector2 Hand, float Aim, Vector2 OffHand, float Of
         FarLeg = float.Lerp(from.FarLeg, to.FarLeg, t),
         Billow = float.Lerp(from.Billow, to.Billow, t),
         Fall = float.Lerp(from.Fall, to.Fall, t),
+        Face = to.Face,
     };
 }

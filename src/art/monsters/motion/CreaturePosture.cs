@@ -1,7 +1,7 @@
 namespace Quelt.Art;
 
 /// <summary>How far a creature that faces right is from standing at rest. Angles are in degrees clockwise.</summary>
-readonly record struct Posture
+readonly record struct CreaturePosture : IPosture<CreaturePosture>
 {
     public Vector2 Shift { get; init; }
 
@@ -34,7 +34,7 @@ readonly record struct Posture
     /// <summary>From 0 to 1: it comes down to the ground, greys and stops breathing.</summary>
     public float Fall { get; init; }
 
-    public static Posture Lerp(in Posture from, in Posture to, float t) => new()
+    public static CreaturePosture Lerp(in CreaturePosture from, in CreaturePosture to, float t) => new()
     {
         Shift = Vector2.Lerp(from.Shift, to.Shift, t),
         Lean = float.Lerp(from.Lean, to.Lean, t),
