@@ -1,5 +1,5 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using Microsoft.Extensions.Logging;
 
 namespace Quelt.Art;
 
@@ -18,20 +18,17 @@ public abstract class HeroView : Node
     /// <summary>Whether the hero faces left.</summary>
     public bool Mirrored { get; set => SetLook(ref field, value); }
 
-    public bool TryLoad(string? json) => TryLoad(json, out _);
-
-    /// <summary>Takes the parts, paints and body size from a description. An unreadable one changes nothing.</summary>
-    public bool TryLoad(string? json, [NotNullWhen(false)] out string? problem)
+    /// <summary>Takes the parts, paints and body size from a description. An unreadable one is only logged.</summary>
+    public bool TryLoad(string? json)
     {
         try
         {
             Appearance = Appearance.Parse(json, Appearance);
-            problem = null;
             return true;
         }
         catch (JsonException error)
         {
-            problem = error.Message;
+            Stage.Log.LogWarning("A hero's appearance cannot be read: {Problem}", error.Message);
             return false;
         }
     }

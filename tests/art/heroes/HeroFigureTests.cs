@@ -31,9 +31,15 @@ public sealed class HeroFigureTests : IDisposable
     [InlineData("""{"Hair": "Bob", "BodyScaleX": 1.2}""")]
     public void An_unreadable_description_is_refused_and_changes_nothing(string? json)
     {
-        Assert.False(figure.TryLoad(json, out var problem));
-        Assert.NotEmpty(problem);
+        Assert.False(figure.TryLoad(json));
         Assert.Equal(Appearance.Default, figure.Appearance);
+    }
+
+    [Fact]
+    public void Half_a_surrogate_pair_costs_only_the_part_that_it_stands_in()
+    {
+        Assert.True(figure.TryLoad("{\"Hair\": \"Bob\", \"Cape\": \"\ud83d\"}"));
+        Assert.Equal(("Bob", null), (figure.Appearance[PartCategory.Hair]?.Name, figure.Appearance[PartCategory.Cape]));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -54,7 +55,8 @@ public sealed partial record Appearance
 
     static Dictionary<string, string?> ReadTexts(string json)
     {
-        using var document = JsonDocument.Parse(json);
+        // Going through UTF-8 replaces half a surrogate pair, for which the parser would throw an error of another kind.
+        using var document = JsonDocument.Parse(Encoding.UTF8.GetBytes(json));
         try
         {
             var values = new Dictionary<string, string?>();

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Logging;
 using Quelt.ServerMethods;
 
 namespace Quelt;
@@ -109,8 +108,8 @@ public sealed partial class FightManager
 
     public void UpdateLiveBattleAvatars(string me, string you)
     {
-        Dress(LiveBattleMe, me);
-        Dress(LiveBattleYou, you);
+        LiveBattleMe.Figure.TryLoad(me);
+        LiveBattleYou.Figure.TryLoad(you);
     }
 
     public void SetLiveTitle(string text) => liveTitle.Text = text;
@@ -120,11 +119,6 @@ public sealed partial class FightManager
     static void SetFightSpeed(int val) => Requests.Ask("set_fight_speed", $$"""{"speed": {{val}}}""");
 
     static void BuyX4Speed() => Requests.Ask("buy_x4_speed");
-
-    static void Dress(Duelist duelist, string avatar)
-    {
-        if (!duelist.Figure.TryLoad(avatar, out var problem)) Game.Log.LogWarning("Unreadable appearance: {Problem}", problem);
-    }
 
     void SetLiveTitle(string opponent, int level) => SetLiveTitle($"You vs {RichText.Escape(opponent)} ({level} lvl)");
 

@@ -14,8 +14,7 @@ public sealed partial class SocialManager
     public void UpdatePlayerInfoAvatar(string json, bool king, int arena)
     {
         playerInfoStage.Active = true;
-        if (!characterPlayerInfo.TryLoad(json, out var problem))
-            Game.Log.LogWarning("A player's look is unreadable: {Problem}", problem);
+        characterPlayerInfo.TryLoad(json);
         kingIconPlayerInfo.Active = king;
         if (ArenaPictures.Badges.ElementAtOrDefault(arena) is { } badge) arenaIconPlayerInfo.Picture = badge;
         else Game.Log.LogWarning("There is no badge for arena {Arena}.", arena);

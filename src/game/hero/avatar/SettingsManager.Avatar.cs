@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Logging;
 using Quelt.ServerMethods;
 
 namespace Quelt;
@@ -13,9 +12,7 @@ public sealed partial class SettingsManager
     public void UpdateAvatar(string json, bool customization)
     {
         StatsManager.Instance.ShowAvatar(json);
-        if (!customization) return;
-        if (characterCustomization.TryLoad(json, out var problem)) characterEditor.Refresh(fromMenu: true);
-        else Game.Log.LogWarning("The editor cannot show the appearance: {Problem}", problem);
+        if (customization && characterCustomization.TryLoad(json)) characterEditor.Refresh(fromMenu: true);
     }
 
     public void ForceCustomizationAvatar(string json) => characterEditor.RandomizeReturn(json);

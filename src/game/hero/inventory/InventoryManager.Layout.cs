@@ -6,7 +6,7 @@ public sealed partial class InventoryManager
 
     readonly EquipmentGrid equippedContainer = new();
     readonly BagGrid inventoryContainer = new("inventory");
-    readonly HeroFigure wearer = new();
+    readonly HeroFigure wearer = OwnLook.Figure();
 
     internal Node BuildInventory() => Ui.Screen(
         Ui.Title("Inventory").Localized("INVENTORY"),

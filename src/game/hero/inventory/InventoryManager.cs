@@ -40,7 +40,6 @@ public sealed partial class InventoryManager : Singleton<InventoryManager>
             case "inventory":
                 ShowEquipped(items, "inventory_equipped");
                 inventoryContainer.Show(items);
-                wearer.Appearance = StatsManager.Instance.Appearance;
                 break;
         }
     }

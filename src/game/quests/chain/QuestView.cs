@@ -18,6 +18,5 @@ public sealed class QuestView : Column
     {
         (questStep.Text, questDesc.Text) = (heading, description);
         page.ScrollToStart();
-        if (Find<HeroFigure>() is { } hero) hero.Appearance = StatsManager.Instance.Appearance;
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class QuestsManager
                 questNextBtn.Does(() => ShowNextQuest(previous: false))).Tall(Measures.ButtonHeight));
     }
 
-    static HeroFigure Hero(float x) => new HeroFigure().Sized(330, 400).At(Anchor.Bottom, x, 30);
+    static HeroFigure Hero(float x) => OwnLook.Figure().Sized(330, 400).At(Anchor.Bottom, x, 30);
 
     void ShowOnly(QuestView? shown)
     {

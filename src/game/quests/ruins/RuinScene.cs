@@ -10,7 +10,7 @@ public sealed class RuinScene : Column
 
     public readonly Label timeText = Ui.Text("", TextStyles.Outlined with { Size = 44 });
 
-    readonly HeroFigure hero = new HeroFigure { Pivot = new(0.5f, 0) }.Sized(330, 400).At(Anchor.Bottom);
+    readonly HeroFigure hero = OwnLook.Figure().With(figure => figure.Pivot = new(0.5f, 0)).Sized(330, 400).At(Anchor.Bottom);
     readonly Node treasure = new Node(Motion.Sunburst(Palette.Gold, 560), new Image(TaskPictures.Treasure)).Hidden();
     readonly Label status = Ui.Text("", TextStyles.Heading with { Align = TextAlign.Center });
     readonly Label hint = Ui.Note();
@@ -40,8 +40,6 @@ public sealed class RuinScene : Column
         progress.FillAmount = share;
         PlaceHero(back ? 0 : share);
     }
-
-    protected override void OnEnable() => hero.Appearance = StatsManager.Instance.Appearance;
 
     void ShowPhase(string heading, string remark, bool running = false, bool found = false)
     {

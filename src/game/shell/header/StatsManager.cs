@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Logging;
 using Quelt.ServerMethods;
 
 namespace Quelt;
@@ -86,8 +85,7 @@ public sealed partial class StatsManager : Singleton<StatsManager>
     /// </summary>
     public void ShowAvatar(string appearance)
     {
-        if (portrait.TryLoad(appearance, out var problem)) MenuManager.Instance.startFigure.Appearance = Appearance;
-        else Game.Log.LogWarning("The hero's appearance cannot be read: {Problem}", problem);
+        if (portrait.TryLoad(appearance)) MenuManager.Instance.startFigure.Appearance = Appearance;
     }
 
     /// <summary>Shows or hides the badge that says there are stat points to spend.</summary>

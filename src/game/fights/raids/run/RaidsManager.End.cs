@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging;
-
 namespace Quelt;
 
 public sealed partial class RaidsManager
@@ -29,11 +27,7 @@ public sealed partial class RaidsManager
         claimRewardsButton.Interactable = true;
     }
 
-    void updateAvater(string avatar)
-    {
-        if (!playerAvatar.TryLoad(avatar, out var problem))
-            Game.Log.LogWarning("The raid's hero cannot be dressed: {Problem}", problem);
-    }
+    void updateAvater(string avatar) => playerAvatar.TryLoad(avatar);
 
     IEnumerable<Wait> lootRewards(RaidItem[] loots)
     {
