@@ -2,9 +2,7 @@ namespace Quelt;
 
 public sealed partial class GuildManager
 {
-    readonly GameButton startBtn = Ui.Primary("Start training", Icons.Training).Priced(Icons.Energy, "500");
-    readonly GameButton speedBtn = Ui.Gem("Speed up", Icons.Speed).Priced(Icons.Gem).Hidden();
-    readonly GameButton claimBtn = Ui.Confirm("Claim", Icons.Gift).Hidden();
+    readonly TrainingControls training = new("start_guild_training", "guild_speed_up_training", "guild_claim_training");
 
     readonly TrainingTime guildBossTime = new(Ui.Value("00:00:00"));
     readonly Bar guildBossHp = new(Skins.HealthFill, 56);
@@ -16,11 +14,7 @@ public sealed partial class GuildManager
         "For the guild", "Every task earns it experience.", task => new TaskCompletedGuild().With(row => row.SetTask(task)));
 
     TrainingGuildTime trainingTime =>
-        field ??= new(Ui.Text("00:00:00", TextStyles.Value with { Size = 64 }), startBtn, speedBtn, claimBtn);
-
-    Label energyCost => startBtn.Price;
-
-    Label speedCost => speedBtn.Price;
+        field ??= new(Ui.Text("00:00:00", TextStyles.Value with { Size = 64 }), training.OfferClaim);
 
     Label guildBossPrice => guildBossBtn.Price;
 
@@ -30,9 +24,7 @@ public sealed partial class GuildManager
         Ui.Panel(
             Ui.CenteredRow(Ui.Chip(Icons.Hourglass, trainingTime.timeText)),
             Ui.Centered("Drill in the yard with your guild. When the time is up, claim experience for the guild and for yourself.")),
-        startBtn.Does(StartTraining),
-        speedBtn.Does(SpeedUpTraining),
-        claimBtn.Does(ClaimTraining));
+        Ui.Even(training.Buttons));
 
     internal Node BuildBoss() => Ui.Screen(
         "Guild boss",

@@ -5,20 +5,7 @@ namespace Quelt;
 
 public sealed partial class GuildManager
 {
-    int speedUpCost = 100;
-
-    public void UpdateTraining(GetGuildTraining info)
-    {
-        speedUpCost = info.speed_gems;
-        trainingTime.ToggleCountdown(false, 0);
-        var running = info.claimed && info.exploring;
-        startBtn.Active = info.claimed && !running;
-        speedBtn.Active = running && info.speed_available;
-        claimBtn.Active = !startBtn.Active && !speedBtn.Active;
-        claimBtn.Interactable = !info.claimed;
-        if (running) trainingTime.ToggleCountdown(true, info.end_seconds);
-        (energyCost.Text, speedCost.Text) = ($"{info.cost}", $"{info.speed_gems}");
-    }
+    public void UpdateTraining(GetGuildTraining info) => training.Show(info, trainingTime);
 
     public void ParseBoss(GetGuildBoss info)
     {
@@ -32,14 +19,5 @@ public sealed partial class GuildManager
 
     public void UpdateTasks(TaskItem[] tasks, int nextRefreshSeconds) => guildTasks.Show(tasks, nextRefreshSeconds);
 
-    static void StartTraining() => Requests.Ask("start_guild_training");
-
-    static void ClaimTraining() => Requests.Ask("guild_claim_training");
-
     static void ClaimBossReward() => Requests.Ask("guild_claim_boss");
-
-    void SpeedUpTraining() => MenuManager.Instance.Confirm(
-        "Speed Up",
-        $"Do you want to speed up your training time by 50% for <b>{speedUpCost} gems</b>?",
-        () => Requests.Ask("guild_speed_up_training"));
 }
