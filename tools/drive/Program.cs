@@ -35,7 +35,7 @@ static class Program
             GalleryCommand(),
             EnduranceCommands.Kill(),
             EnduranceCommands.Victim(),
-            EnduranceCommands.AutoFight(),
+            EnduranceCommands.Soak(),
         };
         command.SetAction(line => Drive(ReadOptions(line) with { Game = command.Read(line) }));
         return command.Run(arguments);
@@ -63,8 +63,11 @@ static class Program
         var names = new Argument<string[]>("NAME") { Description = "Beginnings of names, which may hold * and ? [default: all]" };
         var output = new Option<string>("--output") { HelpName = "DIR", Description = "Where the pictures go", Required = true };
         var command = new Command("gallery", "Render named states and check them for flaws") { names, output };
-        command.SetAction(
-            line => new GalleryRun(line.GetRequiredValue(output), ReadOptions(line)).Run(line.GetValue(names) ?? []) ? 0 : 1);
+        command.SetAction(line =>
+        {
+            var run = new GalleryRun(line.GetRequiredValue(output), ReadOptions(line));
+            return run.Run(line.GetValue(names) ?? []) ? 0 : 1;
+        });
         return command;
     }
 

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Quelt.Platform;
 
 /// <summary>A games service with local profiles and no sign-in form. What is reported stays in the data folder.</summary>
@@ -34,19 +32,7 @@ public sealed class LocalPlayGames(DataFolder data) : IPlayGames
     public void ReportScore(long score, string leaderboardId, Action<bool> done) =>
         done(KeepBest(record => record.Scores, leaderboardId, score));
 
-    static Dictionary<string, GamesRecord>? Parse(byte[] content)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize(content, PlatformJson.Default.DictionaryStringGamesRecord);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-
-    Dictionary<string, GamesRecord> ReadRecords() => data.Read(FileName, Parse) ?? [];
+    Dictionary<string, GamesRecord> ReadRecords() => data.ReadJson(FileName, PlatformJson.Default.DictionaryStringGamesRecord) ?? [];
 
     bool KeepBest<T>(Func<GamesRecord, Dictionary<string, T>> tableOf, string id, T value) where T : IComparable<T>
     {
@@ -54,11 +40,12 @@ public sealed class LocalPlayGames(DataFolder data) : IPlayGames
         try
         {
             var records = ReadRecords();
-            var table = tableOf(records[Profile] = records.GetValueOrDefault(Profile) ?? new());
+            records[Profile] = records.GetValueOrDefault(Profile) ?? new();
+            var table = tableOf(records[Profile]);
             if (table.TryGetValue(id, out var best) && best.CompareTo(value) >= 0) return true;
 
             table[id] = value;
-            data.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(records, PlatformJson.Default.DictionaryStringGamesRecord));
+            data.WriteJson(FileName, records, PlatformJson.Default.DictionaryStringGamesRecord);
             return true;
         }
         catch (Exception error) when (DataFolder.IsRefusal(error))

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Microsoft.Extensions.Logging;
 
 namespace Quelt.Platform;
@@ -49,6 +51,23 @@ public sealed class DataFolder
             throw Unwritable(Location, error);
         }
     }
+
+    /// <inheritdoc cref="Read"/>
+    internal T? ReadJson<T>(string name, JsonTypeInfo<T> shape) where T : class => Read(name, content =>
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(content, shape);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    });
+
+    /// <inheritdoc cref="Write"/>
+    internal void WriteJson<T>(string name, T content, JsonTypeInfo<T> shape) =>
+        Write(name, JsonSerializer.SerializeToUtf8Bytes(content, shape));
 
     /// <summary>Whether an exception means that the disk refused, rather than that the program is wrong.</summary>
     public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;

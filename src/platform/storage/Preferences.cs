@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using Microsoft.Extensions.Logging;
 
 namespace Quelt.Platform;
@@ -21,7 +20,7 @@ public sealed class Preferences
         this.log = log;
         try
         {
-            values = data.Read(FileName, Parse) ?? [];
+            values = data.ReadJson(FileName, PlatformJson.Default.DictionaryStringString) ?? [];
         }
         catch (Exception error) when (DataFolder.IsRefusal(error))
         {
@@ -55,25 +54,13 @@ public sealed class Preferences
     {
         try
         {
-            data.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(values, PlatformJson.Default.DictionaryStringString));
+            data.WriteJson(FileName, values, PlatformJson.Default.DictionaryStringString);
             return true;
         }
         catch (Exception error) when (DataFolder.IsRefusal(error))
         {
             log.LogError("The preferences could not be saved: {Reason}", error.Message);
             return false;
-        }
-    }
-
-    static Dictionary<string, string>? Parse(byte[] content)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize(content, PlatformJson.Default.DictionaryStringString);
-        }
-        catch (JsonException)
-        {
-            return null;
         }
     }
 }

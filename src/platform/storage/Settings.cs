@@ -33,7 +33,7 @@ public sealed record Settings
             if (File.Exists(path))
                 return JsonSerializer.Deserialize(File.ReadAllText(path), PlatformJson.Default.Settings) ?? new();
 
-            data.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(new Settings(), PlatformJson.Default.Settings));
+            data.WriteJson(FileName, new Settings(), PlatformJson.Default.Settings);
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsRefusal(error))
         {

@@ -68,4 +68,17 @@ public sealed class ContestTests
         using var next = SoleInstance.TryClaim(game.DataFolder);
         Assert.NotNull(next);
     }
+
+    [Fact]
+    public void Another_real_hero_is_ranked_by_the_tokens_that_he_has_won_in_this_contest()
+    {
+        var rig = new ServerRig();
+        rig.Login("bob").Ask("set_nickname", new { nickname = "Bob" });
+        rig.Server.Edit(realm => realm.Wallet.Give(Server.Goods.ContestTokens, 9000));
+        string Leader() => rig.Login().Get("get_contest").Rows()[0].Text("nickname");
+
+        Assert.Equal("Bob", Leader());
+        rig.Wait(TimeSpan.FromDays(40).TotalSeconds);
+        Assert.NotEqual("Bob", Leader());
+    }
 }

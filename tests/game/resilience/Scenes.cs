@@ -138,7 +138,7 @@ static class Scenes
 
     static Driver AtThePit(Driver game)
     {
-        game.Server.Edit(realm => (realm.Hero.Survival, realm.Hero.SurvivalEntries) = (null, 0));
+        game.Server.Edit(realm => (realm.Hero.Survival, realm.Hero.SurvivalEntrances) = (null, default));
         return game.Open("survival");
     }
 

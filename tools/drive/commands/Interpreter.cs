@@ -38,27 +38,24 @@ public sealed class Interpreter(Driver game)
         }
     }
 
-    object Execute(Words words)
+    static object Done(Driver _) => new { ok = true };
+
+    object Execute(Words words) => words.Next("The command") switch
     {
-        var command = words.Next("The command");
-        if (command == "state") return State();
-        if (command == "sent") return new { ok = true, requests = game.Sent() };
-        if (command == "monkey") return RunMonkey(words.Number("STEPS"), words.Number("SEED"));
-        _ = command switch
-        {
-            "login" => game.Login(),
-            "open" => game.Open(words.Next("SCREEN")),
-            "tap" => game.Tap(words.Next("TARGET"), words.Index()),
-            "hold" => game.Hold(words.Next("TARGET"), words.Seconds()),
-            "type" => game.Type(words.Next("TARGET"), words.Rest()),
-            "back" => game.Back(),
-            "wait" => game.Wait(words.Seconds()),
-            "shot" => game.Shot(words.Next("FILE").Trim('"')),
-            "receive" => game.ReceiveEnvelope(words.Rest()),
-            _ => throw new DriverException($"There is no command {command}."),
-        };
-        return new { ok = true };
-    }
+        "state" => State(),
+        "sent" => new { ok = true, requests = game.Sent() },
+        "monkey" => RunMonkey(words.Number("STEPS"), words.Number("SEED")),
+        "login" => Done(game.Login()),
+        "open" => Done(game.Open(words.Next("SCREEN"))),
+        "tap" => Done(game.Tap(words.Next("TARGET"), words.Index())),
+        "hold" => Done(game.Hold(words.Next("TARGET"), words.Seconds())),
+        "type" => Done(game.Type(words.Next("TARGET"), words.Rest())),
+        "back" => Done(game.Back()),
+        "wait" => Done(game.Wait(words.Seconds())),
+        "shot" => Done(game.Shot(words.Next("FILE").Trim('"'))),
+        "receive" => Done(game.ReceiveEnvelope(words.Rest())),
+        var unknown => throw new DriverException($"There is no command {unknown}."),
+    };
 
     object RunMonkey(int steps, int seed)
     {

@@ -21,8 +21,7 @@ sealed class Words(string line)
     public string Rest() => rest;
 
     public double Seconds() =>
-        double.TryParse(Next("SECONDS"), CultureInfo.InvariantCulture, out var seconds) && seconds >= 0
-            && double.IsFinite(seconds)
+        double.TryParse(Next("SECONDS"), CultureInfo.InvariantCulture, out var seconds) && seconds is >= 0 and <= double.MaxValue
             ? seconds
             : throw new DriverException("SECONDS must be a number from 0 up.");
 

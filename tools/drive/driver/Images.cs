@@ -18,7 +18,8 @@ static class Images
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file)) ?? ".");
         using var pixels = image.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
-        File.WriteAllBytes(file, png!.AsSpan());
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))
+            ?? throw new DriverException($"The picture for {file} cannot be encoded.");
+        File.WriteAllBytes(file, png.AsSpan());
     }
 }

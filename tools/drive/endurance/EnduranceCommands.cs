@@ -28,7 +28,7 @@ static class EnduranceCommands
         return command;
     }
 
-    public static Command AutoFight()
+    public static Command Soak()
     {
         var minutes = new Argument<int>("MINUTES");
         var command = new Command("soak", "Auto-fight for minutes of game time and check that nothing piles up") { minutes };

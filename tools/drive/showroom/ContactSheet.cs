@@ -21,9 +21,8 @@ static class ContactSheet
             canvas.Clear(new SKColor(0x14, 0x0D, 0x1C));
             foreach (var (index, (caption, image)) in pictures.Index())
             {
-                DrawCell(
-                    canvas, caption, image,
-                    new Rect(new Vector2(Gap) + pitch * new Vector2(index % columns, index / columns), cell));
+                var corner = new Vector2(Gap) + pitch * new Vector2(index % columns, index / columns);
+                DrawCell(canvas, caption, image, new Rect(corner, cell));
             }
         });
     }

@@ -82,10 +82,10 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
         if (unknown.Count == unknownRequestsTaken && unread.Count == 0) return [];
 
         List<string> taken =
-            [
-                .. unknown.Skip(unknownRequestsTaken).Select(method => $"The local server does not know the request {method}."),
-                .. unread,
-            ];
+        [
+            .. unknown.Skip(unknownRequestsTaken).Select(method => $"The local server does not know the request {method}."),
+            .. unread,
+        ];
         unknownRequestsTaken = unknown.Count;
         unread.Clear();
         return taken;

@@ -6,10 +6,10 @@ namespace Quelt.Server;
 static partial class BareTruths
 {
     public static string Lower(string json) =>
-        StringOrTruth().Replace(json, match => match.Value[0] == '"' ? match.Value : match.Value.ToLowerInvariant());
+        StringOrTruth.Replace(json, match => match.Value[0] == '"' ? match.Value : match.Value.ToLowerInvariant());
 
     [GeneratedRegex("""
         "(?>[^"\\]+|\\.)*"?|True|False
         """)]
-    private static partial Regex StringOrTruth();
+    static partial Regex StringOrTruth { get; }
 }

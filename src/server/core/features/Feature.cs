@@ -21,6 +21,11 @@ public abstract class Feature(Realm realm)
     protected DateTimeOffset Now => realm.Now;
     protected Random Random => realm.Random;
 
+    /// <summary>When what is daily is renewed, in the two forms that the client's countdowns start from.</summary>
+    protected string Midnight => Wording.Date(Now.NextMidnight());
+
+    protected int SecondsToMidnight => Now.SecondsUntil(Now.NextMidnight());
+
     /// <summary>Names the requests that this feature answers.</summary>
     public virtual void Register(Routes routes) { }
 

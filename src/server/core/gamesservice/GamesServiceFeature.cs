@@ -3,13 +3,13 @@ namespace Quelt.Server;
 /// <summary>Counts what the games service shows of a hero, and sends it for the client to pass on.</summary>
 public sealed class GamesServiceFeature(Realm realm) : Feature(realm)
 {
-    const string Kills = "kills", Duels = "duels", BossFights = "boss_fights", Streak = "streak", StreakDay = "streak_day";
+    const string Kills = "kills", Duels = "duels", BossFights = "boss_fights";
 
     static readonly string[] Leaderboards =
-        [
-            "level", "tasks", "referrals", "ruins", "monsters", "training_points", "bosses", "spins", "daily_rewards",
-            "max_daily_rewards",
-        ];
+    [
+        "level", "tasks", "referrals", "ruins", "monsters", "training_points", "bosses", "spins", "daily_rewards",
+        "max_daily_rewards",
+    ];
 
     static readonly Dictionary<DeedKind, string[]> CountedAs = new()
     {
@@ -65,7 +65,7 @@ public sealed class GamesServiceFeature(Realm realm) : Feature(realm)
         if (!CountedAs.TryGetValue(deed.Kind, out var counts)) return;
         var reachedBefore = Reached.Length;
         foreach (var count in counts) Tally[count] = CountOf(count) + deed.Count;
-        if (deed.Kind == DeedKind.DailyRewardClaimed) ExtendStreak();
+        if (deed.Kind == DeedKind.DailyRewardClaimed) Tally["max_daily_rewards"] = Hero.LongestDailyStreak;
         if (UsesGamesService && Reached.Length > reachedBefore) Resync(silent: true);
     }
 
@@ -81,12 +81,4 @@ public sealed class GamesServiceFeature(Realm realm) : Feature(realm)
         "referrals" => Hero.Invited.Count,
         _ => Tally.GetValueOrDefault(count),
     };
-
-    void ExtendStreak()
-    {
-        var today = Now.GameDay().DayNumber;
-        Tally[Streak] = CountOf(StreakDay) == today - 1 ? CountOf(Streak) + 1 : 1;
-        Tally[StreakDay] = today;
-        Tally["max_daily_rewards"] = Math.Max(CountOf("max_daily_rewards"), CountOf(Streak));
-    }
 }

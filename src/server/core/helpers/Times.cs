@@ -10,4 +10,8 @@ public static class Times
     public static DateOnly GameDay(this DateTimeOffset now) => DateOnly.FromDateTime(now.DateTime);
 
     public static DateTimeOffset NextMidnight(this DateTimeOffset now) => new(now.Date.AddDays(1), now.Offset);
+
+    /// <summary>The new end of a term that is lengthened; one that has run out begins again now.</summary>
+    public static DateTimeOffset Lengthened(this DateTimeOffset end, TimeSpan by, DateTimeOffset now) =>
+        end.Lengthened(by, now);
 }

@@ -9,9 +9,12 @@ public static class Wording
 
     public static string Percent(double percent) => percent.ToString("0.#", CultureInfo.InvariantCulture) + "%";
 
-    /// <summary>The one format of dates on the wire, in UTC.</summary>
+    /// <summary>A date on the wire, in UTC.</summary>
     public static string Date(DateTimeOffset date) =>
         date.UtcDateTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+
+    /// <summary>The same for a deadline, which the client would take for local time if it named no zone.</summary>
+    public static string ZonedDate(DateTimeOffset date) => Date(date) + "Z";
 
     /// <summary>"2 d 3 h", "1 h 5 min", "4 min", "30 s".</summary>
     public static string Duration(TimeSpan span) => span switch
@@ -21,6 +24,9 @@ public static class Wording
         { TotalMinutes: >= 1 } => $"{span.Minutes} min",
         _ => $"{Math.Max(0, span.Seconds)} s",
     };
+
+    /// <summary>One line of a card or a sheet.</summary>
+    public static string Fact(string name, object value) => $"{Faint($"{name}:")} <b>{value}</b>";
 
     public static string Good(string text) => Coloured(text, "#7ED957");
 

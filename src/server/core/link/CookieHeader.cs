@@ -1,6 +1,6 @@
 namespace Quelt.Server;
 
-/// <summary>Reads the Cookie header by hand, since the web server's own parser drops a value that holds a blank.</summary>
+/// <summary>Reads the Cookie header, whose values are neither quoted nor encoded and may hold blanks.</summary>
 static class CookieHeader
 {
     public static Dictionary<string, string> Parse(string header)

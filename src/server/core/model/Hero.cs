@@ -17,8 +17,6 @@ public sealed partial class Hero
     public bool Admin { get; set; }
     public bool NicknameChosen { get; set; }
     public bool TutorialDone { get; set; }
-    public bool RewardedForDiscord { get; set; }
-    public bool RewardedForRating { get; set; }
 
     public int Level { get; set; } = 1;
     public int Paragon { get; set; }
@@ -59,4 +57,7 @@ public sealed partial class Hero
         leader,
         vice_leader = viceLeader,
     };
+
+    /// <summary>His row in a ranking by what he has collected: a contest's tokens or the lottery's tickets.</summary>
+    public object CollectorRow(int ranking, long items) => new { ranking, id = Id, level = Level, nickname = Nickname, items };
 }

@@ -4,6 +4,8 @@ namespace Quelt.Server;
 public sealed class FightsFeature(Realm realm) : Feature(realm)
 {
     public const int EnergyCost = 4;
+    public const string TooWounded = "You are too badly wounded to fight. Visit the shaman.";
+
     const int LossPercent = 5;
     const int KingLossPercent = 3;
 
@@ -29,7 +31,7 @@ public sealed class FightsFeature(Realm realm) : Feature(realm)
     public void PayForFight(int energy = EnergyCost)
     {
         Get<RuinsFeature>().RequireAtHome();
-        Require(Vitals.Health > 0, "You are too badly wounded to fight. Visit the shaman.");
+        Require(Vitals.Health > 0, TooWounded);
         Wallet.Pay(Goods.Energy, energy);
     }
 

@@ -61,8 +61,8 @@ public sealed class BossesFeature(Realm realm) : Feature(realm)
         available = Hero.SoloBoss.Health > 0,
         rewards = Hero.SoloBossRewardWaits,
         energy = SoloEnergy,
-        refresh = Wording.Date(Now.NextMidnight()),
-        refresh_seconds = Now.SecondsUntil(Now.NextMidnight()),
+        refresh = Midnight,
+        refresh_seconds = SecondsToMidnight,
     });
 
     void FightServerBoss()
@@ -91,7 +91,7 @@ public sealed class BossesFeature(Realm realm) : Feature(realm)
     bool Slay(Boss boss, string id, string name, int blows, int energy)
     {
         Get<RuinsFeature>().RequireAtHome();
-        Require(Vitals.Health > 0, "You are too badly wounded to fight. Visit the shaman.", "boss_error_heal");
+        Require(Vitals.Health > 0, FightsFeature.TooWounded, "boss_error_heal");
         Wallet.Pay(Goods.Energy, energy, "boss_error_energy");
         var whole = blows * Realm.StatsOf(Hero).TotalAttack;
         var foe = new Fighter(name, Hero.Level, CombatStats.Creature(Hero.Level, might: 1.5) with { Health = whole });

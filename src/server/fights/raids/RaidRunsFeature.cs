@@ -53,7 +53,7 @@ public sealed class RaidRunsFeature(Realm realm) : Feature(realm)
         else if (Get<RuinsFeature>().Exploring)
             Popup("Information", RuinsFeature.Away, special: "show_raid");
         else if (Vitals.Health == 0)
-            Popup("Information", "You are too badly wounded to fight. Visit the shaman.", special: "show_raid");
+            Popup("Information", FightsFeature.TooWounded, special: "show_raid");
         else if (!Wallet.Has(Goods.Energy, AttackEnergy))
             Popup("Information", "You have no energy left for an attack.", special: "show_raid");
         else

@@ -7,7 +7,7 @@ public sealed class SurvivalFeature(Realm realm) : Feature(realm)
 
     static readonly MonsterInfo[] Foes = [.. Bestiary.All.Where(monster => !monster.Hard)];
 
-    int Entries => Hero.SurvivalDay == Now.GameDay() ? Hero.SurvivalEntries : 0;
+    int Entries => Hero.SurvivalEntrances.Read(Now);
 
     public override void Register(Routes routes)
     {
@@ -27,7 +27,7 @@ public sealed class SurvivalFeature(Realm realm) : Feature(realm)
         description = Describe(),
         entries = Entries,
         max_entries = EntriesPerDay,
-        reset_seconds = Now.SecondsUntil(Now.NextMidnight()),
+        reset_seconds = SecondsToMidnight,
     });
 
     string Describe() => Hero.Survival is { } run
@@ -42,7 +42,7 @@ public sealed class SurvivalFeature(Realm realm) : Feature(realm)
         Require(Hero.Survival is null, "First, claim your reward!");
         Require(Entries < EntriesPerDay, "You have used all of today's entrances.");
         Wallet.Pay(Goods.Gems, Price);
-        (Hero.SurvivalEntries, Hero.SurvivalDay) = (Entries + 1, Now.GameDay());
+        Hero.SurvivalEntrances = Hero.SurvivalEntrances.OneMore(Now);
         Hero.Survival = new SurvivalRun(0, Vitals.MaxHealth);
         Send("start_survival", new { success = true });
     }

@@ -48,8 +48,8 @@ public sealed class GuildBossFeature(Realm realm) : Feature(realm)
             reward = $"<b>{Name}</b>, {state}\nReward: {Wording.Precious($"{Wording.Number(ExpFor(guild))} guild experience")}",
             rewards = RewardWaits(guild),
             energy = EnergyCost,
-            refresh = Wording.Date(Now.NextMidnight()),
-            refresh_seconds = Now.SecondsUntil(Now.NextMidnight()),
+            refresh = Midnight,
+            refresh_seconds = SecondsToMidnight,
         });
     }
 

@@ -45,8 +45,8 @@ public sealed class GuildTasksFeature(Realm realm) : Feature(realm)
         Send("get_guild_tasks", new
         {
             list = TaskRule.Rows(Rules, Today).ToList(),
-            refresh = Wording.Date(Now.NextMidnight()),
-            refresh_seconds = Now.SecondsUntil(Now.NextMidnight()),
+            refresh = Midnight,
+            refresh_seconds = SecondsToMidnight,
         });
     }
 

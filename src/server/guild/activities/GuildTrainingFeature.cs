@@ -9,9 +9,7 @@ public sealed class GuildTrainingFeature(Realm realm) : Feature(realm)
 
     GuildsFeature Guilds => Get<GuildsFeature>();
 
-    bool IsRunning => Hero.GuildTrainingEnds > Now;
-
-    bool IsFinished => Hero.GuildTrainingEnds <= Now;
+    Drill Drill => Hero.GuildTraining;
 
     public override void Register(Routes routes)
     {
@@ -24,15 +22,15 @@ public sealed class GuildTrainingFeature(Realm realm) : Feature(realm)
     void SendTraining()
     {
         Guilds.Own();
-        var end = Hero.GuildTrainingEnds ?? Now;
+        var end = Drill.End ?? Now;
         Send("get_guild_training", new
         {
             points = GuildExp,
             cost = EnergyCost,
             speed_gems = SpeedUpGems,
-            claimed = !IsFinished,
-            speed_available = IsRunning && !Hero.GuildTrainingSpedUp,
-            exploring = IsRunning,
+            claimed = !Drill.HasEnded(Now),
+            speed_available = Drill.CanSpeedUp(Now),
+            exploring = Drill.IsRunning(Now),
             end_date = Wording.Date(end),
             end_seconds = Now.SecondsUntil(end),
         });
@@ -40,24 +38,21 @@ public sealed class GuildTrainingFeature(Realm realm) : Feature(realm)
 
     void Start()
     {
-        Require(Hero.GuildTrainingEnds is null, "Finish your last training first.");
+        Drill.Start(Now + Duration);
         Wallet.Pay(Goods.Energy, EnergyCost);
-        (Hero.GuildTrainingEnds, Hero.GuildTrainingSpedUp) = (Now + Duration, false);
         SendTraining();
     }
 
     void SpeedUp()
     {
-        Require(IsRunning && !Hero.GuildTrainingSpedUp, "This training cannot be sped up.");
+        Drill.SpeedUp(Now);
         Wallet.Pay(Goods.Gems, SpeedUpGems);
-        (Hero.GuildTrainingEnds, Hero.GuildTrainingSpedUp) = (Now + (Hero.GuildTrainingEnds - Now) / 2, true);
         SendTraining();
     }
 
     void Claim()
     {
-        Require(IsFinished, "Your training is not finished.");
-        Hero.GuildTrainingEnds = null;
+        Drill.Claim(Now);
         Guilds.Own().Exp += GuildExp;
         var gain = Wallet.Give(Goods.Exp, Levels.ExpNeeded(Hero) / 20);
         Popup(

@@ -43,7 +43,7 @@ public sealed class ChatFeature(Realm realm) : Feature(realm)
     {
         Say(World.GlobalChat, request);
         Require(Tokens > 0, $"You are out of chat tokens. One comes back every {Wording.Duration(TokenTime)}.");
-        Hero.ChatTokensFullAt = (Hero.ChatTokensFullAt > Now ? Hero.ChatTokensFullAt : Now) + TokenTime;
+        Hero.ChatTokensFullAt = Hero.ChatTokensFullAt.Lengthened(TokenTime, Now);
         SendGlobalChat();
     }
 

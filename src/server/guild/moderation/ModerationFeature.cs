@@ -57,7 +57,7 @@ public sealed class ModerationFeature(Realm realm) : Feature(realm)
             ("Blocked", player.BlockedUntil > Now ? Wording.Bad(player.BlockReason) : "no"),
         ];
         var lines = Get<PlayerCardFeature>().Summary(player)
-            .Concat(facts.Select(fact => PlayerCardFeature.Line(fact.Name, fact.Value)));
+            .Concat(facts.Select(fact => Wording.Fact(fact.Name, fact.Value)));
         Send("get_player_info_admin", new { nickname = player.Nickname, text = string.Join('\n', lines) });
     }
 
@@ -73,7 +73,8 @@ public sealed class ModerationFeature(Realm realm) : Feature(realm)
             return;
         }
 
-        ActionOn(player, request)();
+        var change = ActionOn(player, request);
+        change();
         SendReport(player);
         Popup("Information", "The account has been changed.");
     }
@@ -101,7 +102,7 @@ public sealed class ModerationFeature(Realm realm) : Feature(realm)
     };
 
     void ChangeOfflineDays(Hero player, long days) =>
-        player.OfflinePremiumUntil = (player.OfflinePremiumUntil > Now ? player.OfflinePremiumUntil : Now).AddDays(days);
+        player.OfflinePremiumUntil = player.OfflinePremiumUntil.Lengthened(TimeSpan.FromDays(days), Now);
 
     void Block(Hero player, string reason)
     {

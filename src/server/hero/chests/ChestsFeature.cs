@@ -87,7 +87,7 @@ public sealed class ChestsFeature(Realm realm) : Feature(realm)
             ["id"] = kind.Id, ["name"] = kind.Name, ["description"] = kind.Description, ["quantity"] = Held(kind),
             ["sprite_closed"] = kind.Sprite, ["sprite_opened"] = $"{kind.Sprite}_Open", ["items"] = kind.Prizes.Select(Preview),
             ["expiration"] = kind == ChestKind.Daily && Held(kind) > 0,
-            ["expiration_date"] = Wording.Date(Now.NextMidnight()) + "Z",
+            ["expiration_date"] = Wording.ZonedDate(Now.NextMidnight()),
         };
         foreach (var (rarity, chance) in kind.Chances.Index())
             row[$"rarity_{rarity}"] = chance;

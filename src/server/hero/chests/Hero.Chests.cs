@@ -8,9 +8,6 @@ public sealed partial class Hero
     /// <summary>The monsters whose lairs he has searched; every so many hide a chest.</summary>
     public int LairsSearched { get; set; }
 
-    /// <summary>His tickets in the lottery's pool, until he has claimed what they won.</summary>
-    public LotteryStake? LotteryStake { get; set; }
-
     /// <summary>Won experience that waits for the reel to stop, since a level-up would give the prize away.</summary>
     public long ChestExp { get; set; }
     public DateTimeOffset ChestExpDue { get; set; }

@@ -30,10 +30,9 @@ public sealed class ItemsFeature(Realm realm) : Feature(realm)
         ];
         string[] carried =
         [
-            "Sword_Frost", "Axe_Battle", "Bow_Elven", "Sword_Flame",
-            "Sword_Iron", "Shield_Skull", "Helmet_Horned", "Helmet_Wizard",
-            "Armor_Chain", "Armor_Dragon", "Gloves_Plate", "Cape_Ranger", "Ring_Emerald", "Ring_Skull", "Earrings_Drop",
-            "Bracelet_Rune", "Necklace_Fang",
+            "Sword_Frost", "Axe_Battle", "Bow_Elven", "Sword_Flame", "Sword_Iron", "Shield_Skull", "Helmet_Horned",
+            "Helmet_Wizard", "Armor_Chain", "Armor_Dragon", "Gloves_Plate", "Cape_Ranger", "Ring_Emerald", "Ring_Skull",
+            "Earrings_Drop", "Bracelet_Rune", "Necklace_Fang",
         ];
         foreach (var (index, name) in worn.Concat(carried).Index())
         {

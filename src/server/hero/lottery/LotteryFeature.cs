@@ -32,9 +32,6 @@ public sealed class LotteryFeature(Realm realm) : Feature(realm)
         return [.. Enumerable.Range(0, RivalsInPool).Select(_ => 1 + (int)(Math.Pow(random.NextDouble(), 3) * MostTickets))];
     }
 
-    static object Row(Hero hero, int tickets, int ranking) =>
-        new { ranking, id = hero.Id, level = hero.Level, nickname = hero.Nickname, items = tickets };
-
     int StakeOf(Hero hero) => hero.LotteryStake is { } stake && stake.Day >= Today ? stake.Tickets : 0;
 
     void SendLottery() => Send("get_lottery", new
@@ -42,8 +39,8 @@ public sealed class LotteryFeature(Realm realm) : Feature(realm)
         claimed = !RewardWaits,
         tickets = Wallet.Count(Goods.LotteryTickets),
         available_tickets = Available,
-        refresh = Wording.Date(Now.NextMidnight()),
-        refresh_seconds = Now.SecondsUntil(Now.NextMidnight()),
+        refresh = Midnight,
+        refresh_seconds = SecondsToMidnight,
     });
 
     void Join(int amount)
@@ -82,8 +79,8 @@ public sealed class LotteryFeature(Realm realm) : Feature(realm)
         var page = pool.Page(request);
         Send("get_boss_lottery_all", new
         {
-            list = page.Rows.Select((entry, row) => Row(entry.Hero, entry.Tickets, page.Offset + row + 1)),
-            player = Row(Hero, Staked, pool.FindIndex(entry => entry.Hero == Hero) + 1),
+            list = page.Rows.Select((entry, row) => entry.Hero.CollectorRow(page.Offset + row + 1, entry.Tickets)),
+            player = Hero.CollectorRow(pool.FindIndex(entry => entry.Hero == Hero) + 1, Staked),
             show_player = true,
             last_page = page.IsLast,
             page = page.Number,

@@ -7,4 +7,7 @@ public sealed partial class Hero
 
     /// <summary>His offline fight, until its reward is claimed.</summary>
     public Hunt? Hunt { get; set; }
+
+    /// <summary>The end of the pack that lengthens his offline fights.</summary>
+    public DateTimeOffset OfflinePremiumUntil { get; set; }
 }

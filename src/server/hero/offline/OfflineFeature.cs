@@ -112,7 +112,7 @@ public sealed class OfflineFeature(Realm realm) : Feature(realm)
     void BuyPack()
     {
         Wallet.Pay(Goods.Gems, PackPrice);
-        Hero.OfflinePremiumUntil = (HasPack ? Hero.OfflinePremiumUntil : Now).AddDays(PackDays);
+        Hero.OfflinePremiumUntil = Hero.OfflinePremiumUntil.Lengthened(TimeSpan.FromDays(PackDays), Now);
         SendPack();
     }
 

@@ -3,11 +3,6 @@ namespace Quelt.Server;
 /// <summary>Eggs: winning them, and hatching one at a time.</summary>
 public sealed class EggsFeature(Realm realm) : Feature(realm)
 {
-    const int SecondsPerGem = 120;
-
-    // The client counts whole seconds, so it may call a wait over up to a second early.
-    const int GraceSeconds = 1;
-
     PetsFeature Pets => Get<PetsFeature>();
 
     public override void Register(Routes routes)
@@ -20,24 +15,15 @@ public sealed class EggsFeature(Realm realm) : Feature(realm)
 
     public override void SetUpVeteran() => Wallet.Give(EggKind.All.Select((egg, rank) => new Reward(egg.Id, rank < 3 ? 2 : 1)));
 
-    /// <summary>An egg is chosen by its name, id or sprite, else by a grade from 1 to 5.</summary>
+    /// <summary>An egg is chosen by its name, else by a grade from 1 to 5.</summary>
     public override string? Grant(Reward reward)
     {
         if (reward.Good != Goods.Egg)
             return null;
-        var kind = EggKind.All.FirstOrDefault(
-                egg => reward.Name == egg.Name || reward.Name == egg.Id || reward.Name == egg.Sprite)
+        var kind = EggKind.All.FirstOrDefault(egg => reward.Name == egg.Name)
             ?? EggKind.All[Math.Clamp(reward.Grade, 1, EggKind.All.Count) - 1];
         Wallet.Give(kind.Id, reward.Count);
         return $"{Wording.Number(reward.Count)} {kind.Name}{(reward.Count == 1 ? "" : "s")}";
-    }
-
-    /// <summary>Lets a wait end when it is over, or for gems when the request skips it; refuses otherwise.</summary>
-    public void EndWait(DateTimeOffset end, Request request, string tooEarly)
-    {
-        var seconds = Math.Max(0, Now.SecondsUntil(end) - GraceSeconds);
-        Require(seconds == 0 || request.Flag("skip"), tooEarly);
-        Wallet.Pay(Goods.Gems, seconds / SecondsPerGem);
     }
 
     void StartHatching(Request request)
@@ -53,7 +39,7 @@ public sealed class EggsFeature(Realm realm) : Feature(realm)
     {
         var egg = EggKind.Find(Hero.HatchingEggId);
         Require(egg is not null && egg.Id == request.Text("egg_id"), "This egg is not hatching.");
-        EndWait(Hero.HatchesAt, request, "The egg has not hatched yet.");
+        Pets.EndWait(Hero.HatchesAt, request, "The egg has not hatched yet.");
         Hero.HatchingEggId = "";
         var pet = Pets.Adopt(egg.Roll(Random));
         Send("open_egg_response", new { success = true });

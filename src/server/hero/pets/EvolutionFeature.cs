@@ -57,7 +57,7 @@ public sealed class EvolutionFeature(Realm realm) : Feature(realm)
     {
         var pet = Pets.Owned(request);
         Require(pet.EvolvesAt is not null, "Your pet is not evolving.");
-        Get<EggsFeature>().EndWait(pet.EvolvesAt.Value, request, "The evolution has not finished yet.");
+        Pets.EndWait(pet.EvolvesAt.Value, request, "The evolution has not finished yet.");
         (pet.EvolvesAt, pet.DonatedGold, pet.DonatedExp) = (null, 0, 0);
         pet.Evolutions++;
         pet.Train(0);

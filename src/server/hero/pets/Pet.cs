@@ -42,8 +42,8 @@ public sealed class Pet
 
     public void Eat(PetGood food, DateTimeOffset now)
     {
-        HungryAt = (HungryAt > now ? HungryAt : now) + Digestion;
-        BonusUntil = (BonusUntil > now ? BonusUntil : now) + food.BonusTime;
+        HungryAt = HungryAt.Lengthened(Digestion, now);
+        BonusUntil = BonusUntil.Lengthened(food.BonusTime, now);
         Train(food.Exp);
     }
 
@@ -65,13 +65,11 @@ public sealed class Pet
         main = Id == owner.MainPetId, level = Level, max_level = Species.MaxLevel, atk = Attack, def = Defence, hp = Health,
         exp = Exp, exp_req = ExpNeeded, feeding = Feeding(now), date_obraining = Wording.Date(Hatched),
         current_stage = Math.Min(Evolutions, Species.StageCount - 1),
-        stage_unlocked = Math.Max(0, Evolutions - 1), stage_unlocked_bool = Evolutions > 0, bonus_time = Deadline(BonusUntil),
-        evolution = EvolvesAt is not null, evolution_date = Deadline(EvolvesAt ?? now),
+        stage_unlocked = Math.Max(0, Evolutions - 1), stage_unlocked_bool = Evolutions > 0,
+        bonus_time = Wording.ZonedDate(BonusUntil), evolution = EvolvesAt is not null, evolution_date = Wording.ZonedDate(EvolvesAt ?? now),
         stages = Enumerable.Range(1, Species.StageCount)
             .Select(number => new PetStage(number, Species.Rarity).ToPayload(this, owner)),
     };
 
     int Geared(int amount) => CombatStats.Raise(amount, Gear.Values.Sum(id => PetGood.Find(id)?.Might ?? 0));
-
-    static string Deadline(DateTimeOffset end) => Wording.Date(end) + "Z";
 }

@@ -6,6 +6,10 @@ public sealed class PetsFeature(Realm realm) : Feature(realm)
     public const int BonusesPage = 1, ItemsPage = 2, StagesPage = 3, ManagePage = 4;
 
     const int LongestName = 20;
+    const int SecondsPerGem = 120;
+
+    // The client counts whole seconds, so it may call a wait over up to a second early.
+    const int GraceSeconds = 1;
 
     public Pet? MainPet => MainPetOf(Hero);
 
@@ -58,6 +62,14 @@ public sealed class PetsFeature(Realm realm) : Feature(realm)
     /// <summary>The pet that a request names, or a refusal.</summary>
     public Pet Owned(Request request) =>
         Hero.Pets.Find(pet => pet.Id == request.Text("pet_id")) ?? throw new Refusal("You don't have this pet.");
+
+    /// <summary>Lets a wait end when it is over, or for gems when the request skips it; refuses otherwise.</summary>
+    public void EndWait(DateTimeOffset end, Request request, string tooEarly)
+    {
+        var seconds = Math.Max(0, Now.SecondsUntil(end) - GraceSeconds);
+        Require(seconds == 0 || request.Flag("skip"), tooEarly);
+        Wallet.Pay(Goods.Gems, seconds / SecondsPerGem);
+    }
 
     /// <summary>Sends the pets screen; with a pet, also its popup on a page, and then the client leaves its list alone.</summary>
     public void Show(Pet? popup = null, int page = BonusesPage)

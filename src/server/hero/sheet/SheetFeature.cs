@@ -49,21 +49,24 @@ public sealed class SheetFeature(Realm realm) : Feature(realm)
     }
 
     static string Lines(params (string Name, string Value)[] lines) =>
-        string.Join('\n', lines.Select(line => $"{Wording.Faint(line.Name + ":")} <b>{line.Value}</b>"));
+        string.Join('\n', lines.Select(line => Wording.Fact(line.Name, line.Value)));
 
     void Spend(Request request)
     {
         var amount = request.Int("amount");
         Require(amount > 0, "That is no amount of stat points.");
         Wallet.Pay(Goods.StatPoints, amount);
-        _ = request.Text("type") switch
-        {
-            "str" => Hero.Strength += amount,
-            "sta" => Hero.Stamina += amount,
-            "dex" => Hero.Dexterity += amount,
-            "int" => Hero.Intelligence += amount,
-            _ => throw new Refusal("There is no such attribute."),
-        };
+        var attribute = request.Text("type");
+        if (attribute == "str")
+            Hero.Strength += amount;
+        else if (attribute == "sta")
+            Hero.Stamina += amount;
+        else if (attribute == "dex")
+            Hero.Dexterity += amount;
+        else if (attribute == "int")
+            Hero.Intelligence += amount;
+        else
+            throw new Refusal("There is no such attribute.");
         SendSheet(popup: true);
     }
 

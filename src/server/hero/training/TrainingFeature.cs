@@ -5,9 +5,7 @@ public sealed class TrainingFeature(Realm realm) : Feature(realm)
 {
     const int EnergyPrice = 50, SpeedUpPrice = 10;
 
-    bool IsRunning => Hero.TrainingEnd > Now;
-
-    bool HasEnded => Hero.TrainingEnd <= Now;
+    Drill Drill => Hero.Training;
 
     public override void Register(Routes routes)
     {
@@ -19,39 +17,36 @@ public sealed class TrainingFeature(Realm realm) : Feature(realm)
 
     public override void SetUpVeteran() => Hero.TrainedPoints = 18;
 
-    public override void SetBadges(Badges badges) => badges.Training |= HasEnded;
+    public override void SetBadges(Badges badges) => badges.Training |= Drill.HasEnded(Now);
 
     void SendTraining() => Send("get_training", new
     {
         stat_points = Hero.TrainedPoints,
         cost = EnergyPrice,
         speed_gems = SpeedUpPrice,
-        claimed = !HasEnded,
-        speed_available = IsRunning && !Hero.TrainingSpedUp,
-        exploring = IsRunning,
-        end_seconds = Now.SecondsUntil(Hero.TrainingEnd ?? Now),
+        claimed = !Drill.HasEnded(Now),
+        speed_available = Drill.CanSpeedUp(Now),
+        exploring = Drill.IsRunning(Now),
+        end_seconds = Now.SecondsUntil(Drill.End ?? Now),
     });
 
     void Start()
     {
-        Require(Hero.TrainingEnd is null, "Finish your last training first.");
+        Drill.Start(Now.AddMinutes(2 + Hero.TrainedPoints));
         Wallet.Pay(Goods.Energy, EnergyPrice);
-        (Hero.TrainingEnd, Hero.TrainingSpedUp) = (Now.AddMinutes(2 + Hero.TrainedPoints), false);
         SendTraining();
     }
 
     void SpeedUp()
     {
-        Require(IsRunning && !Hero.TrainingSpedUp, "This training cannot be sped up.");
+        Drill.SpeedUp(Now);
         Wallet.Pay(Goods.Gems, SpeedUpPrice);
-        (Hero.TrainingEnd, Hero.TrainingSpedUp) = (Now + (Hero.TrainingEnd - Now) / 2, true);
         SendTraining();
     }
 
     void Claim()
     {
-        Require(HasEnded, "There is no finished training to claim.");
-        Hero.TrainingEnd = null;
+        Drill.Claim(Now);
         Hero.TrainedPoints++;
         Popup("Training finished", $"Your hard work has earned you {Wording.Good(Wallet.Give(Goods.StatPoints, 1))}!");
         Report(DeedKind.TrainingFinished);

@@ -5,24 +5,25 @@ public sealed class AchievementsFeature(Realm realm) : Feature(realm)
 {
     static readonly TaskRule[] All =
     [
-        Rule("first_login", "A new face in town", "Enter the realm", "login", new(DeedKind.LoggedIn, 1), Goods.Gold, 200),
+        new("first_login", "A new face in town", "Enter the realm", "login",
+            new(DeedKind.LoggedIn, 1), new(Goods.Gold, 200)),
         Slayer(100, "Vermin's bane", 10),
-        Rule(
-            "fight_arena_1", "Sand underfoot", "Fight in the arena", "fight_players", new(DeedKind.ArenaFought, 1),
-            Goods.Gold, 500),
-        Rule("arena_wins", "Darling of the crowd", "Win duels", "win_arena_fights", new(DeedKind.ArenaWon, 50), Goods.Gems, 40),
-        Rule("training_beginner", "Blisters", "Train once", "train_stats", new(DeedKind.TrainingFinished, 1), Goods.Exp, 150),
-        Rule(
-            "training_adept", "Iron habit", "Finish trainings", "train_stats", new(DeedKind.TrainingFinished, 50), Goods.Exp,
-            5000),
-        Rule(
-            "ruin_explorer", "Dust and echoes", "Explore the ruins", "explore_ruins", new(DeedKind.RuinsExplored, 1),
-            Goods.Gems, 10),
-        Rule("boss_fights", "Giant's itch", "Fight bosses", "fight_boss", new(DeedKind.BossFought, 10), Goods.Gems, 20),
-        Rule(
-            "upgrades", "The smith's friend", "Upgrade items", "upgrade_items", new(DeedKind.ItemUpgraded, 100), Goods.Gold,
-            25_000),
-        Rule("spins", "Fortune's regular", "Spin the wheel", "spin_wheel", new(DeedKind.WheelSpun, 30), Goods.Gold, 12_000),
+        new("fight_arena_1", "Sand underfoot", "Fight in the arena", "fight_players",
+            new(DeedKind.ArenaFought, 1), new(Goods.Gold, 500)),
+        new("arena_wins", "Darling of the crowd", "Win duels", "win_arena_fights",
+            new(DeedKind.ArenaWon, 50), new(Goods.Gems, 40)),
+        new("training_beginner", "Blisters", "Train once", "train_stats",
+            new(DeedKind.TrainingFinished, 1), new(Goods.Exp, 150)),
+        new("training_adept", "Iron habit", "Finish trainings", "train_stats",
+            new(DeedKind.TrainingFinished, 50), new(Goods.Exp, 5000)),
+        new("ruin_explorer", "Dust and echoes", "Explore the ruins", "explore_ruins",
+            new(DeedKind.RuinsExplored, 1), new(Goods.Gems, 10)),
+        new("boss_fights", "Giant's itch", "Fight bosses", "fight_boss",
+            new(DeedKind.BossFought, 10), new(Goods.Gems, 20)),
+        new("upgrades", "The smith's friend", "Upgrade items", "upgrade_items",
+            new(DeedKind.ItemUpgraded, 100), new(Goods.Gold, 25_000)),
+        new("spins", "Fortune's regular", "Spin the wheel", "spin_wheel",
+            new(DeedKind.WheelSpun, 30), new(Goods.Gold, 12_000)),
         Slayer(1000, "Terror of the wilds", 30),
         Slayer(5000, "The long hunt", 75),
         Slayer(10_000, "A tale to scare goblins", 150),
@@ -36,12 +37,9 @@ public sealed class AchievementsFeature(Realm realm) : Feature(realm)
 
     public override void SetUpVeteran() => Hero.LifeSheet.Claimed.AddRange(["first_login", "kill_100_monsters", "fight_arena_1"]);
 
-    static TaskRule Rule(string id, string title, string demand, string type, Goal goal, string good, int count) =>
-        new(id, title, demand, type, goal, new Reward(good, count));
-
-    static TaskRule Slayer(int kills, string title, int gems) => Rule(
+    static TaskRule Slayer(int kills, string title, int gems) => new(
         $"kill_{kills}_monsters", title, "Defeat monsters", "win_monster_fights",
-        new(DeedKind.MonsterKilled, kills), Goods.Gems, gems);
+        new(DeedKind.MonsterKilled, kills), new(Goods.Gems, gems));
 
     void SendList() => Send("get_achievements", new { list = TaskRule.Rows(All, Hero.LifeSheet) });
 

@@ -54,10 +54,15 @@ sealed class ContestFeature(Realm realm) : Feature(realm)
         });
     }
 
-    object Row(Hero hero, int ranking) =>
-        new { ranking, id = hero.Id, level = hero.Level, nickname = hero.Nickname, items = TokensOf(hero) };
+    object Row(Hero hero, int ranking) => hero.CollectorRow(ranking, TokensOf(hero));
 
-    // The seeded players do not play, so theirs follow from their level and their name.
-    long TokensOf(Hero hero) =>
-        hero.Id == Hero.Id ? hero.Count(Goods.ContestTokens) : 3 * hero.Level + hero.Nickname.Sum(letter => letter) % 40;
+    long TokensOf(Hero hero)
+    {
+        // The seeded players do not play, so theirs follow from their level and their name.
+        if (SeededPlayers.Has(hero.Id))
+            return 3 * hero.Level + hero.Nickname.Sum(letter => letter) % 40;
+
+        // Whoever has been away since an earlier contest still carries its tokens.
+        return hero.ContestStart == Hero.ContestStart ? hero.Count(Goods.ContestTokens) : 0;
+    }
 }

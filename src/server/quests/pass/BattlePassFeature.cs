@@ -41,8 +41,8 @@ sealed class BattlePassFeature(Realm realm) : Feature(realm), ISeasonTab
     public object Info() => new
     {
         name = "Season of Lanterns",
-        start_time = Wording.Date(Sheets.SeasonStart) + "Z",
-        end_time = Wording.Date(Sheets.SeasonEnd) + "Z",
+        start_time = Wording.ZonedDate(Sheets.SeasonStart),
+        end_time = Wording.ZonedDate(Sheets.SeasonEnd),
         premium = IsPremium,
         level = Level,
         max_level = MaxLevel,

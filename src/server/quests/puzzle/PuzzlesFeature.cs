@@ -26,8 +26,8 @@ sealed class PuzzlesFeature(Realm realm) : Feature(realm)
         description = $"The castle's tapestry is in pieces again. Put it together and the steward pays {Prize(Daily)}.",
         solved = IsSolved(Daily),
         skip_cost = Daily.SkipGems,
-        refresh = Wording.Date(Now.NextMidnight()),
-        refresh_seconds = Now.SecondsUntil(Now.NextMidnight()),
+        refresh = Midnight,
+        refresh_seconds = SecondsToMidnight,
     });
 
     void SendContest() => Send("get_contest_puzzle", new
@@ -36,8 +36,8 @@ sealed class PuzzlesFeature(Realm realm) : Feature(realm)
         solved = IsSolved(Small),
         solved_big = IsSolved(Big),
         skip_cost = (IsSolved(Small) ? Big : Small).SkipGems,
-        refresh = Wording.Date(Now.NextMidnight()),
-        refresh_seconds = Now.SecondsUntil(Now.NextMidnight()),
+        refresh = Midnight,
+        refresh_seconds = SecondsToMidnight,
     });
 
     static string Prize(Puzzle puzzle) => Wording.Precious($"{puzzle.Reward}");

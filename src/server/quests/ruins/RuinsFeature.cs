@@ -21,7 +21,7 @@ public sealed class RuinsFeature(Realm realm) : Feature(realm)
 
     public bool Exploring => SecondsLeft > 0;
 
-    int Entries => Hero.RuinsDay == Now.GameDay() ? Hero.RuinsEntries : 0;
+    int Entries => Hero.RuinsEntrances.Read(Now);
     int Cost => 20 + 10 * Hero.Level;
     int SecondsLeft => Hero.RuinsEnd is { } end ? Now.SecondsUntil(end) : 0;
     bool RewardWaits => Hero.RuinsEnd is not null && !Exploring;
@@ -50,8 +50,8 @@ public sealed class RuinsFeature(Realm realm) : Feature(realm)
         exploring = Exploring,
         end_date = Wording.Date(Hero.RuinsEnd ?? Now),
         end_seconds = SecondsLeft,
-        reset_date = Wording.Date(Now.NextMidnight()),
-        reset_seconds = Now.SecondsUntil(Now.NextMidnight()),
+        reset_date = Midnight,
+        reset_seconds = SecondsToMidnight,
     });
 
     void Explore()
@@ -61,7 +61,8 @@ public sealed class RuinsFeature(Realm realm) : Feature(realm)
 
         var (good, price) = Entries < MaxEntries ? (Goods.Gold, Cost) : (Goods.Gems, BonusGems);
         Wallet.Pay(good, price);
-        (Hero.RuinsEntries, Hero.RuinsDay, Hero.RuinsEnd) = (Entries + 1, Now.GameDay(), Now.AddMinutes(Minutes));
+        Hero.RuinsEntrances = Hero.RuinsEntrances.OneMore(Now);
+        Hero.RuinsEnd = Now.AddMinutes(Minutes);
         Send("explore_ruins", new { success = true });
     }
 

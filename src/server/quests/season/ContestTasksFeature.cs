@@ -42,8 +42,8 @@ sealed class ContestTasksFeature(Realm realm) : Feature(realm), ISeasonTab
         name = "Lantern Festival",
         description = $"The {Wording.Precious("Lantern Festival")} is on! Its tasks are renewed every day.\n\n"
             + $"{StagePoints} points: {StageReward}\n{PrizePoints} points: the {RewardLooks.Of(Prize).Name}",
-        start_time = Wording.Date(Sheets.SeasonStart) + "Z",
-        end_time = Wording.Date(Sheets.SeasonEnd) + "Z",
+        start_time = Wording.ZonedDate(Sheets.SeasonStart),
+        end_time = Wording.ZonedDate(Sheets.SeasonEnd),
         allow_tasks_refresh = true,
         type = TwoStages,
         points = PrizePoints,

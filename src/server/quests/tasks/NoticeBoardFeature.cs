@@ -22,20 +22,26 @@ public sealed class NoticeBoardFeature(Realm realm) : Feature(realm)
         Reward gold = new(Goods.Gold, 150 + 60 * day.Level), exp = new(Goods.Exp, 40 + 25 * day.Level);
         return
         [
-            new(
-                "bounty", $"Wanted: {prey.Name}", "Bring them down", "win_monster", new(DeedKind.MonsterKilled, 5, prey.Id),
-                gold),
-            new("roads", "Keep the roads safe", "Defeat monsters", "win_monster_fights", new(DeedKind.MonsterKilled, 20), exp),
-            new("puzzle", "The torn tapestry", "Solve the daily puzzle", "solve_puzzle", new(DeedKind.PuzzleSolved, 1), Gems(5)),
-            new("crowd", "Please the crowd", "Fight in the arena", "fight_players", new(DeedKind.ArenaFought, 3), gold),
-            new(
-                "relics", "Relics for the scholar", "Explore the ruins", "explore_ruins", new(DeedKind.RuinsExplored, 1),
-                Gems(3)),
-            new("anvil", "Sparks at the anvil", "Upgrade items", "upgrade_items", new(DeedKind.ItemUpgraded, 3), gold),
-            new("alarm", "Answer the alarm bell", "Fight a boss", "fight_boss", new(DeedKind.BossFought, 1), exp),
-            new("drill", "Morning drill", "Finish a training", "train_stats", new(DeedKind.TrainingFinished, 1), exp),
-            new("luck", "Try your luck", "Spin the wheel", "spin_wheel", new(DeedKind.WheelSpun, 1), gold),
-            new("contest", contest.Title, "Defeat monsters", "win_monster_fights", new(DeedKind.MonsterKilled, 30), tokens),
+            new("bounty", $"Wanted: {prey.Name}", "Bring them down", "win_monster",
+                new(DeedKind.MonsterKilled, 5, prey.Id), gold),
+            new("roads", "Keep the roads safe", "Defeat monsters", "win_monster_fights",
+                new(DeedKind.MonsterKilled, 20), exp),
+            new("puzzle", "The torn tapestry", "Solve the daily puzzle", "solve_puzzle",
+                new(DeedKind.PuzzleSolved, 1), Gems(5)),
+            new("crowd", "Please the crowd", "Fight in the arena", "fight_players",
+                new(DeedKind.ArenaFought, 3), gold),
+            new("relics", "Relics for the scholar", "Explore the ruins", "explore_ruins",
+                new(DeedKind.RuinsExplored, 1), Gems(3)),
+            new("anvil", "Sparks at the anvil", "Upgrade items", "upgrade_items",
+                new(DeedKind.ItemUpgraded, 3), gold),
+            new("alarm", "Answer the alarm bell", "Fight a boss", "fight_boss",
+                new(DeedKind.BossFought, 1), exp),
+            new("drill", "Morning drill", "Finish a training", "train_stats",
+                new(DeedKind.TrainingFinished, 1), exp),
+            new("luck", "Try your luck", "Spin the wheel", "spin_wheel",
+                new(DeedKind.WheelSpun, 1), gold),
+            new("contest", contest.Title, "Defeat monsters", "win_monster_fights",
+                new(DeedKind.MonsterKilled, 30), tokens),
         ];
     }
 
@@ -53,8 +59,8 @@ public sealed class NoticeBoardFeature(Realm realm) : Feature(realm)
     void SendTasks() => Send("get_tasks", new
     {
         list = TaskRule.Rows(TasksOf(Sheets.Today), Sheets.Today),
-        refresh = Wording.Date(Now.NextMidnight()),
-        refresh_seconds = Now.SecondsUntil(Now.NextMidnight()),
+        refresh = Midnight,
+        refresh_seconds = SecondsToMidnight,
     });
 
     void Claim(Request request)

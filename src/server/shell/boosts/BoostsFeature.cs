@@ -32,7 +32,7 @@ public sealed class BoostsFeature(Realm realm) : Feature(realm)
 
     /// <summary>Starts a boost, or lengthens the one that runs.</summary>
     public void Extend(Boost boost, TimeSpan duration) =>
-        Hero.BoostEnds[boost] = (Hero.HasBoost(boost, Now) ? Hero.BoostEnds[boost] : Now) + duration;
+        Hero.BoostEnds[boost] = Hero.BoostEnds.GetValueOrDefault(boost).Lengthened(duration, Now);
 
     int Bonus(Hero hero, Boost boost) => hero.HasBoost(boost, Now) ? Percent : 0;
 

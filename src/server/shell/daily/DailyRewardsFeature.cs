@@ -9,7 +9,9 @@ public sealed class DailyRewardsFeature(Realm realm) : Feature(realm)
 
     /// <summary>The length of the streak once today's reward is claimed.</summary>
     int StreakToday =>
-        !Available ? Hero.DailyStreak : Hero.DailyRewardDay == Now.GameDay().AddDays(-1) ? Hero.DailyStreak + 1 : 1;
+        !Available ? Hero.DailyStreak
+        : Hero.DailyRewardDay == Now.GameDay().AddDays(-1) ? Hero.DailyStreak + 1
+        : 1;
 
     int Today => (StreakToday - 1) % Gems.Length;
 
@@ -20,7 +22,7 @@ public sealed class DailyRewardsFeature(Realm realm) : Feature(realm)
     }
 
     public override void SetUpVeteran() =>
-        (Hero.DailyRewardDay, Hero.DailyStreak, Hero.LongestDailyStreak) = (Now.GameDay(), 4, 23);
+        (Hero.DailyRewardDay, Hero.DailyStreak, Hero.LongestDailyStreak) = (Now.GameDay(), 4, 21);
 
     public override void OnDeed(Deed deed)
     {
@@ -36,13 +38,18 @@ public sealed class DailyRewardsFeature(Realm realm) : Feature(realm)
             return;
         Send("check_daily_rewards", new
         {
-            list = Gems.Select((amount, day) =>
-                new { day = day + 1, today = day == Today, claimed = day < Today
-                    || day == Today && !Available, amount, icon = "gem" }),
+            list = Gems.Select((amount, day) => new
+            {
+                day = day + 1,
+                today = day == Today,
+                claimed = day < Today || day == Today && !Available,
+                amount,
+                icon = "gem",
+            }),
             available = Available,
             max_streak = Hero.LongestDailyStreak,
-            refresh = Wording.Date(Now.NextMidnight()),
-            refresh_seconds = Now.SecondsUntil(Now.NextMidnight()),
+            refresh = Midnight,
+            refresh_seconds = SecondsToMidnight,
         });
     }
 

@@ -9,8 +9,8 @@ public sealed class FreeGemsFeature(Realm realm) : Feature(realm)
     {
         routes.On("free_gems_info", SendInfo);
         routes.On("use_referral_code", request => Redeem(request.Text("code").Trim()));
-        routes.On("btn_rate", () => Hero.RewardedForRating = Thank(Hero.RewardedForRating));
-        routes.On("btn_join_discord", () => Hero.RewardedForDiscord = Thank(Hero.RewardedForDiscord));
+        routes.On("btn_rate", ThankForRating);
+        routes.On("btn_join_discord", ThankForJoining);
     }
 
     public override void SetUpVeteran() => Hero.Invited.AddRange(Enumerable.Range(0, VeteransFriends).Select(SeededPlayers.Id));
@@ -40,11 +40,17 @@ public sealed class FreeGemsFeature(Realm realm) : Feature(realm)
         Send("check_referral_code", new { success = true });
     }
 
-    /// <summary>Pays unless it has paid before; afterwards the hero counts as rewarded.</summary>
-    bool Thank(bool rewardedBefore)
+    void ThankForRating()
     {
-        if (!rewardedBefore)
+        if (!Hero.RewardedForRating)
             Wallet.Give(Goods.Gems, ThanksGems);
-        return true;
+        Hero.RewardedForRating = true;
+    }
+
+    void ThankForJoining()
+    {
+        if (!Hero.RewardedForDiscord)
+            Wallet.Give(Goods.Gems, ThanksGems);
+        Hero.RewardedForDiscord = true;
     }
 }

@@ -77,7 +77,7 @@ public sealed class PremiumShopFeature(Realm realm) : Feature(realm)
     void Crown(bool forEver)
     {
         Require(Hero.KingUntil != DateTimeOffset.MaxValue, "You are a king for ever already.");
-        Hero.KingUntil = forEver ? DateTimeOffset.MaxValue : (Hero.IsKing(Now) ? Hero.KingUntil : Now).AddDays(KingDays);
+        Hero.KingUntil = forEver ? DateTimeOffset.MaxValue : Hero.KingUntil.Lengthened(TimeSpan.FromDays(KingDays), Now);
     }
 
     void MarkSeen(string id) => Hero.BundlesSeen.UnionWith(OpenBundles.Select(bundle => bundle.Id).Where(open => open == id));

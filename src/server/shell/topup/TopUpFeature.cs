@@ -31,9 +31,13 @@ public sealed class TopUpFeature(Realm realm) : Feature(realm)
     // A larger heap gives more for each gem.
     int GoldOf(int offer) => GoldPrices[offer] * (4 + Hero.Level) * (10 + offer);
 
-    void SendGoldOffers() => Send("get_top_up_gold", GoldPrices.Index()
-        .SelectMany(offer => new[] { ($"base{offer.Index + 1}", GoldOf(offer.Index)), ($"cost{offer.Index + 1}", offer.Item) })
-        .ToDictionary());
+    void SendGoldOffers()
+    {
+        var offers = new Dictionary<string, int>();
+        foreach (var (offer, price) in GoldPrices.Index())
+            (offers[$"base{offer + 1}"], offers[$"cost{offer + 1}"]) = (GoldOf(offer), price);
+        Send("get_top_up_gold", offers);
+    }
 
     void BuyGold(int offer)
     {

@@ -39,8 +39,8 @@ public sealed class WheelFeature(Realm realm) : Feature(realm)
         free_available = FreeTicketWaits,
         tickets = Tickets,
         ticket_cost = TicketPrice,
-        reset_date = Wording.Date(Now.NextMidnight()),
-        reset_seconds = Now.SecondsUntil(Now.NextMidnight()),
+        reset_date = Midnight,
+        reset_seconds = SecondsToMidnight,
         items = Prizes.Select((prize, id) =>
             new { id, name = prize.Name, description = prize.Description, sprite = prize.Sprite, count = prize.Reward.Count }),
     });

@@ -5,6 +5,8 @@ namespace Quelt.Server;
 
 public sealed partial class Hero
 {
+    public bool RewardedForDiscord { get; set; }
+    public bool RewardedForRating { get; set; }
     public bool RedeemedReferral { get; set; }
 
     /// <summary>The ids of the players who redeemed his code.</summary>

@@ -8,16 +8,13 @@ public sealed class PlayerCardFeature(Realm realm) : Feature(realm)
         routes.On("get_player_info", SendCard);
     }
 
-    /// <summary>One line of a card.</summary>
-    public static string Line(string name, object value) => $"{Wording.Faint($"{name}:")} <b>{value}</b>";
-
     /// <summary>The name, level, league and guild with which every card begins.</summary>
     public IEnumerable<string> Summary(Hero hero) =>
     [
         $"<align=center><size=52><b>{Wording.Precious(hero.Nickname)}</b></size></align>",
-        Line("Level", hero.Paragon > 0 ? $"{hero.Level} {Wording.Magic($"(paragon {hero.Paragon})")}" : hero.Level),
-        Line("Trophies", $"{Wording.Number(hero.Trophies)}, {Leagues.All[Leagues.Of(hero)].Name} League"),
-        Line("Guild", Get<GuildsFeature>().Of(hero)?.Name ?? "none"),
+        Wording.Fact("Level", hero.Paragon > 0 ? $"{hero.Level} {Wording.Magic($"(paragon {hero.Paragon})")}" : hero.Level),
+        Wording.Fact("Trophies", $"{Wording.Number(hero.Trophies)}, {Leagues.All[Leagues.Of(hero)].Name} League"),
+        Wording.Fact("Guild", Get<GuildsFeature>().Of(hero)?.Name ?? "none"),
     ];
 
     void SendCard(Request request)
@@ -36,8 +33,8 @@ public sealed class PlayerCardFeature(Realm realm) : Feature(realm)
 
     IEnumerable<string> Context(Hero hero, string type) => type switch
     {
-        "season" => [Line("Honour", "on the podium of the last season")],
-        "guild" when Get<GuildsFeature>().Of(hero) is { } guild => [Line("Rank", Title(guild.RankOf(hero)))],
+        "season" => [Wording.Fact("Honour", "on the podium of the last season")],
+        "guild" when Get<GuildsFeature>().Of(hero) is { } guild => [Wording.Fact("Rank", Title(guild.RankOf(hero)))],
         _ => [],
     };
 
@@ -50,10 +47,10 @@ public sealed class PlayerCardFeature(Realm realm) : Feature(realm)
 
     static IEnumerable<string> Strength(CombatStats stats) =>
     [
-        Line("Health", Wording.Number(stats.MaxHealth)),
-        Line("Attack", Wording.Number(stats.TotalAttack)),
-        Line("Defence", Wording.Number(stats.TotalDefence)),
-        Line("Critical hits", Wording.Percent(stats.CritChance)),
-        Line("Dodging", Wording.Percent(stats.DodgeChance)),
+        Wording.Fact("Health", Wording.Number(stats.MaxHealth)),
+        Wording.Fact("Attack", Wording.Number(stats.TotalAttack)),
+        Wording.Fact("Defence", Wording.Number(stats.TotalDefence)),
+        Wording.Fact("Critical hits", Wording.Percent(stats.CritChance)),
+        Wording.Fact("Dodging", Wording.Percent(stats.DodgeChance)),
     ];
 }
