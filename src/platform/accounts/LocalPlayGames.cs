@@ -32,7 +32,8 @@ public sealed class LocalPlayGames(DataFolder data) : IPlayGames
     public void ReportScore(long score, string leaderboardId, Action<bool> done) =>
         done(KeepBest(record => record.Scores, leaderboardId, score));
 
-    Dictionary<string, GamesRecord> ReadRecords() => data.ReadJson(FileName, PlatformJson.Default.DictionaryStringGamesRecord) ?? [];
+    Dictionary<string, GamesRecord> ReadRecords() =>
+        data.ReadJson(FileName, PlatformJson.Default.DictionaryStringGamesRecord) ?? [];
 
     bool KeepBest<T>(Func<GamesRecord, Dictionary<string, T>> tableOf, string id, T value) where T : IComparable<T>
     {

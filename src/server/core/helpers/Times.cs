@@ -13,5 +13,5 @@ public static class Times
 
     /// <summary>The new end of a term that is lengthened; one that has run out begins again now.</summary>
     public static DateTimeOffset Lengthened(this DateTimeOffset end, TimeSpan by, DateTimeOffset now) =>
-        end.Lengthened(by, now);
+        (end > now ? end : now) + by;
 }

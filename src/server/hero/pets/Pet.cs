@@ -66,7 +66,8 @@ public sealed class Pet
         exp = Exp, exp_req = ExpNeeded, feeding = Feeding(now), date_obraining = Wording.Date(Hatched),
         current_stage = Math.Min(Evolutions, Species.StageCount - 1),
         stage_unlocked = Math.Max(0, Evolutions - 1), stage_unlocked_bool = Evolutions > 0,
-        bonus_time = Wording.ZonedDate(BonusUntil), evolution = EvolvesAt is not null, evolution_date = Wording.ZonedDate(EvolvesAt ?? now),
+        bonus_time = Wording.ZonedDate(BonusUntil),
+        evolution = EvolvesAt is not null, evolution_date = Wording.ZonedDate(EvolvesAt ?? now),
         stages = Enumerable.Range(1, Species.StageCount)
             .Select(number => new PetStage(number, Species.Rarity).ToPayload(this, owner)),
     };
