@@ -5,7 +5,6 @@ public static class EconomyPictures
 {
     public static PictureCollection All { get; } = new("economy");
 
-    public static Picture BeautyStone => All["beauty_stone"];
     public static Picture Bundle => All["bundle"];
     public static Picture GiftUltra => All["gift_ultra"];
     public static Picture Jeweller => All["jeweller"];

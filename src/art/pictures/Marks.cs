@@ -26,7 +26,6 @@ public static class Marks
     public static Picture Refresh => All["refresh"];
     public static Picture Search => All["search"];
     public static Picture Send => All["send"];
-    public static Picture Shadow => All["shadow"];
     public static Picture Spinner => All["spinner"];
     public static Picture Star => All["star"];
     public static Picture Tail => All["tail"];

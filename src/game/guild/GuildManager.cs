@@ -12,12 +12,10 @@ public sealed partial class GuildManager : Singleton<GuildManager>
         else EnterList(GuildLists.Directory);
     }
 
-    internal static void Inform(string text) => MenuManager.Instance.ShowInfo("Information", text);
-
     /// <summary>Founding, joining and leaving all end on the start screen.</summary>
     internal static void GoHomeSaying(string text)
     {
-        MenuManager.Instance.ForceGoToMenu("start");
-        Inform(text);
+        Menu.ForceGoToMenu("start");
+        Menu.Inform(text);
     }
 }

@@ -1,4 +1,4 @@
 namespace Quelt;
 
-/// <summary>The player among other players: the global chat, the mail and the player card.</summary>
+/// <summary>The player among other players: the global chat, mail, cards, linked accounts, scores and reviews.</summary>
 public sealed partial class SocialManager : Singleton<SocialManager>;

@@ -10,7 +10,7 @@ public sealed partial class TasksManager
         foreach (var key in answer.list) social.UnlockAchievement(key);
         if (answer.silent) return;
 
-        MenuManager.Instance.ShowInfo("Information", social.IsAuthenticated()
+        Menu.Inform(social.IsAuthenticated()
             ? "The list of your achievements has been synchronized with Google Play Games."
             : "Something went wrong. Try again!");
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quelt.Language;
 
 namespace Quelt;
@@ -35,6 +36,10 @@ public sealed class Lang : Singleton<Lang>
 
     /// <summary>The text in the current language, else in English, else the key. Without a language, always the key.</summary>
     public static string GetText(string key) => Current is { } table ? table.Find(key) ?? lang_en.Find(key) ?? key : key;
+
+    /// <summary>The same with its numbered holes filled.</summary>
+    public static string Format(string key, params object[] values) =>
+        string.Format(CultureInfo.CurrentCulture, GetText(key), values);
 
     /// <summary>The text in the current language, else nothing.</summary>
     public static string Get(string key) => Current?.Find(key) ?? "";

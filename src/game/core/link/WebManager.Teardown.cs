@@ -14,7 +14,7 @@ public sealed partial class WebManager
     static IEnumerable<Wait> OpenStore(float timeout)
     {
         yield return Wait.RealSeconds(timeout);
-        MenuManager.Instance.RateGame(update: true);
+        Menu.RateGame(update: true);
     }
 
     void WsOnClose(string reason)
@@ -50,7 +50,7 @@ public sealed partial class WebManager
         ReturnToLoginScreen();
         AuthManager.Instance.ClearConnections();
         AudioManager.Instance.ChangeTheme("login");
-        if (popup) MenuManager.Instance.ShowInfo(title, description);
+        if (popup) Menu.ShowInfo(title, description);
     }
 
     static void ReturnToLoginScreen()

@@ -33,12 +33,12 @@ public sealed partial class WebManager
             if (tokenId is null) continue;
             if (isConnected() && AuthManager.Instance.CheckInternetConnection())
             {
-                MenuManager.Instance.ToggleServerConnecting(false);
-                MenuManager.Instance.ToggleNetworkError(false);
+                Menu.ToggleServerConnecting(false);
+                Menu.ToggleNetworkError(false);
                 continue;
             }
 
-            MenuManager.Instance.ToggleNetworkError(true);
+            Menu.ToggleNetworkError(true);
             var seriesReconnect = !TryConnect(ws ??= CreateSocket());
             if (!seriesReconnect) continue;
 

@@ -30,7 +30,7 @@ public sealed partial class WebManager : Singleton<WebManager>
         Stage.Log.LogDebug("The request {Method} was dropped: the socket is not open", method);
 
         // Outside a session the indicator would cover the login screen, and no watchdog would ever take it away.
-        if (InSession) MenuManager.Instance.ToggleNetworkError(true);
+        if (InSession) Menu.ToggleNetworkError(true);
     }
 
     /// <summary>Opens a session with a new identity token, or ends the session if there is none.</summary>

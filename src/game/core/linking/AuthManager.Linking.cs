@@ -22,7 +22,7 @@ public sealed partial class AuthManager
     }
 
     public void ConnectedToFacebook() =>
-        MenuManager.Instance.ShowInfo("Information", "Your account is already linked to Facebook.");
+        Menu.Inform("Your account is already linked to Facebook.");
 
     bool BeginLink()
     {

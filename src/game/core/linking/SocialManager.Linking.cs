@@ -23,7 +23,7 @@ public sealed partial class SocialManager
         {
             var name = RichText.Escape(nickname);
             label.Text = $"{heading}\nNickname: {name}\nLevel: {level}";
-            button.Does(() => MenuManager.Instance.Confirm(
+            button.Does(() => Menu.Confirm(
                 "Confirm",
                 $"Are you sure you want to keep the character with the nickname <b>{name}</b>? Decision is irreversible!",
                 () => Requests.Ask(

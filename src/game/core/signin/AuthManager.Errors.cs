@@ -8,18 +8,18 @@ public sealed partial class AuthManager
 
     static void Report(string text, bool hideButtons)
     {
-        if (text != "") MenuManager.Instance.ShowError(text);
-        if (hideButtons) MenuManager.Instance.ToggleSignInButtons(false, false, false);
+        if (text != "") Menu.ShowError(text);
+        if (hideButtons) Menu.ToggleSignInButtons(false, false, false);
     }
 
     /// <summary>Ends a failed sign-in: the login screen is ready for another, and says why unless the text is empty.</summary>
     void ToggleError(string text, bool hideButtons = false) => Stage.Post(() =>
     {
         WebManager.Instance.tokenId = null;
-        MenuManager.Instance.ToggleLoginStatus(false);
-        MenuManager.Instance.ToggleNetworkError(false);
-        MenuManager.Instance.ToggleServerConnecting(false);
-        MenuManager.Instance.ToggleLoadingRotator(false, false);
+        Menu.ToggleLoginStatus(false);
+        Menu.ToggleNetworkError(false);
+        Menu.ToggleServerConnecting(false);
+        Menu.ToggleLoadingRotator(false, false);
         Report(text, hideButtons);
     });
 
@@ -30,5 +30,5 @@ public sealed partial class AuthManager
         ToggleRotator(false);
     });
 
-    void ToggleRotator(bool visible) => Stage.Post(() => MenuManager.Instance.ToggleLoadingRotator(visible, false));
+    void ToggleRotator(bool visible) => Stage.Post(() => Menu.ToggleLoadingRotator(visible, false));
 }

@@ -22,8 +22,8 @@ public sealed partial class AuthManager
             return false;
         }
 
-        MenuManager.Instance.ToggleServerConnecting(true);
-        MenuManager.Instance.ToggleLoginStatus(true);
+        Menu.ToggleServerConnecting(true);
+        Menu.ToggleLoginStatus(true);
         return true;
     }
 

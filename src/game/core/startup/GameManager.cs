@@ -23,10 +23,10 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Whether a tap shows its effect.</summary>
     public bool clickAnimation = true;
 
-    static Node clickContainer => MenuManager.Instance.effectsLayer;
+    static Node clickContainer => Menu.effectsLayer;
 
     static bool SwipeGoesBack =>
-        !ScreensWithoutSwipe.Contains(MenuManager.Instance.GetCurrentMenu()) && !StatsManager.Instance.dailyRewardsPopup.Active;
+        !ScreensWithoutSwipe.Contains(Menu.GetCurrentMenu()) && !StatsManager.Instance.dailyRewardsPopup.Active;
 
     public void Logout() => WebManager.Instance.CancelConnection();
 
@@ -47,14 +47,14 @@ public sealed partial class GameManager : Singleton<GameManager>
     protected override void OnUpdate()
     {
         var input = Stage.Input;
-        if (input.BackPressed || input.SwipedRight && SwipeGoesBack) MenuManager.Instance.BackPressed();
+        if (input.BackPressed || input.SwipedRight && SwipeGoesBack) Menu.BackPressed();
         if (clickAnimation && input.PressedAt is { } point)
         {
             Effects.Tap.Spawn(clickContainer, clickContainer.PositionOf(point), ClickEffectSeconds);
         }
     }
 
-    void ShowSavingFailure() => Stage.Post(() => MenuManager.Instance.ShowInfo(
+    void ShowSavingFailure() => Stage.Post(() => Menu.ShowInfo(
         "Cannot save",
         "Your settings will hold only until you quit: the data folder is full or cannot be written to."));
 

@@ -6,6 +6,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     /// <summary>The stored instance, else the one in the scene, else a new one.</summary>
     public static T Instance => Stored ?? Stage.Current.Set(Stage.Current.Find<T>() ?? Create());
 
+    protected static MenuManager Menu => MenuManager.Instance;
+
     static T? Stored => Stage.Current.Get<T>() is { IsDestroyed: false } instance ? instance : null;
 
     protected sealed override void OnCreate()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quelt.ServerMethods;
 using Quelt.Utils;
 
@@ -9,8 +8,6 @@ public sealed partial class FightManager
     const int FightEnergy = 4;
 
     Battle lastBattle = new();
-
-    static MenuManager Menu => MenuManager.Instance;
 
     /// <summary>Opens a fight's screen if the hero is fit to fight; otherwise leads to the shaman or says why not.</summary>
     public static bool OpenIfFit(string screen)
@@ -25,10 +22,7 @@ public sealed partial class FightManager
 
     public void FightMonster(Monster monster)
     {
-        if (!OpenIfFit("battle")) return;
-        Clear();
-        battleScene.Introduce(Bestiary.Find(monster.name_id));
-        Requests.Ask("fight", $$"""{"type": "monster", "monster_id":"{{monster.id}}"}""");
+        if (MeetIfFit(monster.name_id)) Requests.Ask("fight", $$"""{"type": "monster", "monster_id":"{{monster.id}}"}""");
     }
 
     public void ParseFight(Battle battle)
@@ -58,6 +52,14 @@ public sealed partial class FightManager
         });
     }
 
+    bool MeetIfFit(string creature)
+    {
+        if (!OpenIfFit("battle")) return false;
+        Clear();
+        battleScene.Introduce(Bestiary.Find(creature));
+        return true;
+    }
+
     void ShowResult(Battle battle)
     {
         SetTitle(battle.name, battle.level);
@@ -75,7 +77,7 @@ public sealed partial class FightManager
     }
 
     void SetTitle(string opponent, int level) =>
-        title.Text = string.Format(CultureInfo.CurrentCulture, Lang.GetText("FIGHT_HEADING"), RichText.Escape(opponent), level);
+        title.Text = Lang.Format("FIGHT_HEADING", RichText.Escape(opponent), level);
 
     // What the fight brought stands in the log's last lines.
     void SetLogs(string value)

@@ -66,7 +66,8 @@ public sealed class Duelist(int side)
     void ShowDamage(FightStep step)
     {
         Damage.KillTweens();
-        (Damage.Text, Damage.Y, Damage.Opacity, Damage.Active) = ($"{step.hit}", NumberRest, 1, true);
+        (Damage.Text, Damage.Y) = ($"{step.hit}", NumberRest);
+        (Damage.Opacity, Damage.Active) = (1, true);
         Damage.Color = step.dodgeHit ? DodgedColor : step.critHit ? CriticalColor : Color.White;
         Damage.MoveY(NumberTop, NumberSeconds).SetEase(Ease.InQuint);
         Damage.Fade(0, NumberSeconds).SetEase(Ease.InQuint).OnComplete(() =>

@@ -22,6 +22,12 @@ public sealed partial class FightManager
         SpawnConfetti();
     }
 
+    public void ReviveFighters()
+    {
+        SetCharacterState(me: false, dead: false);
+        SetCharacterState(me: true, dead: false);
+    }
+
     public void SpawnConfetti()
     {
         foreach (var place in ConfettiPlaces) AnyOf(Effects.Confetti).Spawn(effectContainer, place, ConfettiSeconds);

@@ -11,8 +11,6 @@ public sealed partial class RaidsManager : Singleton<RaidsManager>
     /// <summary>The playback of an attack or the reveal of the loot, whichever belongs to the view on show.</summary>
     Routine? playing;
 
-    static MenuManager Menu => MenuManager.Instance;
-
     public static Picture GetSprite(string name) => RaidPictures.Keys.Find(name) ?? ItemPictures.All.FindOrUnknown(name);
 
     /// <summary>Empties the raid panel, and ends whatever still plays on it.</summary>

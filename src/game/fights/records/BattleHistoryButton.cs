@@ -31,6 +31,6 @@ public sealed class BattleHistoryButton : ListRow
         };
         Face.Icon.Active = Face.Icon.Picture is not null;
         this.Does(() => SocialManager.AskForPlayerCard(info.user_id));
-        revenge.Does(() => FightManager.Instance.Challenge(info.user_id)).Active = !info.you;
+        revenge.Offers(() => FightManager.Instance.Challenge(info.user_id), when: !info.you);
     }
 }

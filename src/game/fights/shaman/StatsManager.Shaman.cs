@@ -4,7 +4,7 @@ public sealed partial class StatsManager
 {
     public void UpdateShamanButtons(int gold, int energy, bool active)
     {
-        if (MenuManager.Instance.GetCurrentMenu() != "shaman") return;
+        if (Menu.GetCurrentMenu() != "shaman") return;
         shamanGoldBtn.Caption.Text = $"Recover 100% HP for {gold} gold";
         shamanEnergyBtn.Caption.Text = $"Recover 100% HP for {energy} energy";
         shamanGoldBtn.Interactable = shamanEnergyBtn.Interactable = active;

@@ -9,6 +9,6 @@ public sealed class StartSurvival : Response
     {
         // The entrance is paid for, so a slide that is under way must not swallow the chain.
         if (success) MenuManager.Instance.WhenFree(FightManager.Instance.BeginSurvival);
-        else MenuManager.Instance.ShowError("Something went wrong, please try again.");
+        else MenuManager.Instance.ShowFailure();
     }
 }

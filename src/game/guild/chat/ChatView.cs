@@ -60,7 +60,7 @@ public sealed class ChatView : Column
 
     void Close()
     {
-        chatContainer.SetChildren([]);
+        chatContainer.Clear();
         getChatCoroutine?.Stop();
     }
 

@@ -3,11 +3,7 @@ using Quelt.Utils;
 namespace Quelt.ServerMethods;
 
 /// <summary>The latest messages of the guild's chat, the oldest first.</summary>
-public sealed class GetGuildChat : Response
+public sealed class GetGuildChat : ListPage<GuildChat>
 {
-    public bool last_page;
-    public int page;
-    public GuildChat[] list = [];
-
     protected override void UpdateInfo() => GuildManager.Instance.RefreshGuildChat(this);
 }

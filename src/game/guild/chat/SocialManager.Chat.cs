@@ -30,6 +30,6 @@ public sealed partial class SocialManager
     void Moderate(string method, Payload payload)
     {
         ToggleAdminChat(false);
-        MenuManager.Instance.Confirm("Confirm", "Are you sure?", () => Requests.Ask(method, payload));
+        Menu.Confirm("Confirm", "Are you sure?", () => Requests.Ask(method, payload));
     }
 }

@@ -3,7 +3,7 @@ using Quelt.Utils;
 namespace Quelt.ServerMethods;
 
 /// <summary>The guilds that have invited the player.</summary>
-public sealed class GetGuildInvitations : GuildListPage<Guild>
+public sealed class GetGuildInvitations : SearchPage<Guild>
 {
     protected override void UpdateInfo() => GuildManager.Instance.AddToGuildInvList(this);
 }

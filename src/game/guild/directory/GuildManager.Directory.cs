@@ -26,6 +26,20 @@ public sealed partial class GuildManager
 
     internal static void AskForGuildCard(string id) => Requests.Ask("get_guild_info", $$"""{"guild_id":"{{id}}"}""");
 
+    /// <summary>The same for the kinds of card that the server tells apart: "guild_war" and "arena".</summary>
+    internal static void AskForGuildCard(string id, string type) =>
+        Requests.Ask("get_guild_info", $$"""{"guild_id":"{{id}}", "type":"{{type}}"}""");
+
+    static void ResetInvitations() => ConfirmReset("Do you want to reset all invitations?", "guild_reset_invitations");
+
+    static void ResetPlayerInvitations() =>
+        ConfirmReset("Do you want to reset all invitations?", "guild_reset_player_invitations");
+
+    static void ResetApplications() => ConfirmReset("Do you want to reset all applications?", "guild_reset_applications");
+
+    static void ConfirmReset(string question, string method) =>
+        Menu.Confirm("Confirm", question, () => Requests.Ask(method));
+
     static Button DirectoryRow(Guild guild) => new GuildButton(guild).Does(() => AskForGuildCard(guild.id));
 
     /// <summary>The two lists of guilds share one request and differ by its type.</summary>
@@ -53,7 +67,7 @@ public sealed partial class GuildManager
         else Requests.Ask(method, $$"""{"search_value": "{{text}}", "type": "{{type}}"}""");
     }
 
-    void Fill<T>(PagedList list, string category, GuildListPage<T> info, Func<T, Node> rowOf) =>
+    void Fill<T>(PagedList list, string category, SearchPage<T> info, Func<T, Node> rowOf) =>
         list.Show(info.list.Select(rowOf), info.page, info.last_page, page => ChangeTab(category, page));
 
     Button InvitationRow(Guild guild) => new GuildButton(guild).Does(() =>
@@ -65,11 +79,7 @@ public sealed partial class GuildManager
     Button InvitableRow(Player player) => new PlayerButton().With(row => row.ShowPlayer(player)).Does(() =>
     {
         ToggleGuildInvitePlayer(true, player.nickname);
-        guildInvPlayerPopup.Yes.Does(() =>
-        {
-            AskAbout("invite_player_guild", player);
-            ToggleGuildInvitePlayer(false);
-        });
+        AskOnYes(guildInvPlayerPopup, "invite_player_guild", player);
     });
 
     Button ApplicationRow(Player player)

@@ -15,9 +15,9 @@ public sealed partial class GuildManager
         infoScrollEmblem.Picture = GetEmblemByName(info.emblem);
         infoScrollTxt.Text = info.text;
         infoScrollView.ScrollToStart();
-        infoScrollJoin.Does(() => ConfirmJoining(info)).Active = info.join;
-        infoScrollApply.Does(() => ConfirmApplying(info)).Active = info.apply;
-        infoScrollStartWar.Does(() => Requests.Ask("request_guild_war", $$"""{"guild_id":"{{info.id}}"}""")).Active = info.war;
+        infoScrollJoin.Offers(() => ConfirmJoining(info), when: info.join);
+        infoScrollApply.Offers(() => ConfirmApplying(info), when: info.apply);
+        infoScrollStartWar.Offers(() => Requests.Ask("request_guild_war", $$"""{"guild_id":"{{info.id}}"}"""), when: info.war);
     }
 
     public void ToggleGuildJoin(bool status, string name = "") =>
@@ -49,14 +49,14 @@ public sealed partial class GuildManager
     {
         ToggleGuildApply(false);
         ToggleInfoScrollPopup(false);
-        Inform("Congratulations, you have applied to guild.");
+        Menu.Inform("Congratulations, you have applied to guild.");
     }
 
     internal void OnApplicationAnswered(bool accepted)
     {
         ToggleGuildAccept(false);
         if (!accepted) return;
-        Inform("Congratulations, you accepted player application to guild.");
+        Menu.Inform("Congratulations, you accepted player application to guild.");
         Requests.Ask("get_guild_applications");
     }
 
@@ -74,6 +74,13 @@ public sealed partial class GuildManager
     }
 
     static void AskAbout(string method, Player player) => Requests.Ask(method, $$"""{"player_id":"{{player.id}}"}""");
+
+    /// <summary>For the questions that close at once, without waiting for the server's answer.</summary>
+    static void AskOnYes(ConfirmPopup question, string method, Player player) => question.Yes.Does(() =>
+    {
+        AskAbout(method, player);
+        question.Active = false;
+    });
 
     void ConfirmJoining(GetGuildInfo guild)
     {

@@ -7,6 +7,6 @@ public sealed class InvitePlayer : Response
 
     protected override void UpdateInfo()
     {
-        if (success) GuildManager.Inform("Player has been invited to the guild.");
+        if (success) MenuManager.Instance.Inform("Player has been invited to the guild.");
     }
 }

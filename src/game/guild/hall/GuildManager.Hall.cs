@@ -66,16 +66,6 @@ public sealed partial class GuildManager
 
     static void TakeLeadership() => Requests.Ask("guild_take_leadership");
 
-    static void ResetInvitations() => ConfirmReset("Do you want to reset all invitations?", "guild_reset_invitations");
-
-    static void ResetPlayerInvitations() =>
-        ConfirmReset("Do you want to reset all invitations?", "guild_reset_player_invitations");
-
-    static void ResetApplications() => ConfirmReset("Do you want to reset all applications?", "guild_reset_applications");
-
-    static void ConfirmReset(string question, string method) =>
-        MenuManager.Instance.Confirm("Confirm", question, () => Requests.Ask(method));
-
     static void AskAndLog(string method, Payload payload = default)
     {
         Requests.Ask(method, payload);

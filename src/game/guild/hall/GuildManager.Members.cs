@@ -12,20 +12,20 @@ public sealed partial class GuildManager
     internal void OnKicked()
     {
         ToggleGuildKick(false);
-        Inform("You kicked player from guild.");
+        Menu.Inform("You kicked player from guild.");
         Requests.Ask("get_guild_members");
     }
 
     internal void OnTransferred()
     {
         ToggleGuildTransfer(false);
-        Inform("Transfer was successful.");
+        Menu.Inform("Transfer was successful.");
         Requests.Ask("get_guild_members");
     }
 
     static void ShowCardOf(Player member) => SocialManager.AskForPlayerCard(member.id, "guild");
 
-    static void ConfirmRank(string verb, string method, Player member) => MenuManager.Instance.Confirm(
+    static void ConfirmRank(string verb, string method, Player member) => Menu.Confirm(
         "Confirm", $"Are you sure you want to {verb} <b>{RichText.Escape(member.nickname)}</b>?", () => AskAbout(method, member));
 
     void AddToGuildMembersList(GetGuildMembers info)
@@ -67,20 +67,12 @@ public sealed partial class GuildManager
     void ConfirmTransfer(Player member)
     {
         ToggleGuildTransfer(true, member.nickname);
-        guildTransferPopup.Yes.Does(() =>
-        {
-            AskAbout("guild_transfer_leader", member);
-            ToggleGuildTransfer(false);
-        });
+        AskOnYes(guildTransferPopup, "guild_transfer_leader", member);
     }
 
     void ConfirmKick(Player member)
     {
         ToggleGuildKick(true, member.nickname);
-        guildKickPopup.Yes.Does(() =>
-        {
-            AskAbout("kick_player", member);
-            ToggleGuildKick(false);
-        });
+        AskOnYes(guildKickPopup, "kick_player", member);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class SocialManager
         row.SetReaded(mail.readed);
         return row.Does(() =>
         {
-            if (MenuManager.Instance.Open("mail_preview")) AskAboutMail("preview_mail", mail.id);
+            if (Menu.Open("mail_preview")) AskAboutMail("preview_mail", mail.id);
         });
     }
 
@@ -38,8 +38,7 @@ public sealed partial class SocialManager
             "gold" => (Item("Gold", 1, "Gold_Icon", $"{mail.reward_count} Gold"), "count"),
             "gem" => (Item("Gems", 3, "Gem_Icon", $"{mail.reward_count} Gems"), "count"),
             "ticket" => (Item("Ticket", 4, "Roulette_Ticket", "Ticket allows you to spin the Big Wheel of Fortune."), "count"),
-            "red_gem" => (Item("Ethereal Gemstone", 4, "Red_Gem",
-                "A noble material that is used to upgrade items. You can find it during fights or completing quests."), "count"),
+            "red_gem" => (Item("Ethereal Gemstone", 4, "Red_Gem", InventoryManager.GemstoneDescription), "count"),
             "exp" => (Item("EXP Potion", 3, "Exp_Potion", $"Magical potion that immediately adds {count} EXP when used"), "off"),
             "item" => (mail.reward_item, ""),
             _ => null,
@@ -60,7 +59,7 @@ public sealed partial class SocialManager
     // Whoever signs in next must not glimpse these letters while his own are on their way.
     void ForgetMails()
     {
-        mailMenu.Rows.SetChildren([]);
+        mailMenu.Rows.Clear();
         UpdateMailPreview(new PreviewMail());
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class AdminManager : Singleton<AdminManager>
         // Markup in a name could otherwise hide or disguise what the moderator agrees to.
         var (name, typed) = (RichText.Escape(playerName), RichText.Escape(adminScrollInput.Text));
         var deed = string.Format(CultureInfo.InvariantCulture, action.Deed, name, typed);
-        MenuManager.Instance.Confirm("Confirm", $"Are you sure you want to {deed}?", () =>
+        Menu.Confirm("Confirm", $"Are you sure you want to {deed}?", () =>
         {
             var value = action.SendsValue ? adminScrollInput.Text : "";
             Requests.Ask("admin_action", $$"""{"player_id": "{{playerId}}", "type": "{{action.Type}}", "value": "{{value}}"}""");

@@ -3,11 +3,7 @@ using Quelt.Utils;
 namespace Quelt.ServerMethods;
 
 /// <summary>One page of the players that a moderator looks for.</summary>
-public sealed class GetPlayersAdmin : Response
+public sealed class GetPlayersAdmin : SearchPage<Player>
 {
-    public bool force, last_page;
-    public int page;
-    public Player[] list = [];
-
     protected override void UpdateInfo() => AdminManager.Instance.AddToAdminPlayersList(list, page, last_page);
 }

@@ -28,7 +28,7 @@ public sealed partial class StatsManager
         if (!RankCategories.Contains(rank.category))
         {
             lastRankTab = "level";
-            rankingContainer.Rows.SetChildren([]);
+            rankingContainer.Rows.Clear();
             return;
         }
 

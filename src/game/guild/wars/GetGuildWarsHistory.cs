@@ -3,11 +3,7 @@ using Quelt.Utils;
 namespace Quelt.ServerMethods;
 
 /// <summary>A page of the guild's past wars.</summary>
-public sealed class GetGuildWarsHistory : Response
+public sealed class GetGuildWarsHistory : ListPage<GuildBattleHistory>
 {
-    public bool last_page;
-    public int page;
-    public GuildBattleHistory[] list = [];
-
     protected override void UpdateInfo() => GuildWarsManager.Instance.RefreshBattleHistory(this);
 }

@@ -25,10 +25,10 @@ public sealed partial class GuildWarsManager
     public void ParseWarBattle(GetWarInfo info)
     {
         liveWarCoroutine?.Stop();
-        MenuManager.Instance.WhenFree(() =>
+        Menu.WhenFree(() =>
         {
             liveWarCoroutine?.Stop();
-            if (!MenuManager.Instance.Open(LiveScreen)) return;
+            if (!Menu.Open(LiveScreen)) return;
             Fights.ClearLive(war: true);
             Fights.PrepareBattleFlash();
             Fights.guildWarEmblemA.Picture = GuildManager.GetEmblemByName(info.fight.guild_emblem);
@@ -48,8 +48,7 @@ public sealed partial class GuildWarsManager
     static void Strike(WarLog step)
     {
         var (mine, theirs) = (Share(step.player_hp, step.player_max_hp), Share(step.second_hp, step.second_max_hp));
-        Fights.SetCharacterState(me: false, dead: false);
-        Fights.SetCharacterState(me: true, dead: false);
+        Fights.ReviveFighters();
         ShowHealth(mine, theirs);
 
         var blow = new FightStep
@@ -72,7 +71,7 @@ public sealed partial class GuildWarsManager
         }
 
         Fights.ToggleWarButtons(false);
-        MenuManager.Instance.BackPressed();
+        Menu.BackPressed();
     }
 
     /// <summary>Jumps to the last blow of the current duel, unless that duel is the war's last.</summary>
@@ -100,7 +99,7 @@ public sealed partial class GuildWarsManager
 
         for (; currentRound < totalRounds; currentRound++)
         {
-            if (MenuManager.Instance.GetCurrentMenu() != LiveScreen || !DrawFighters()) yield break;
+            if (Menu.GetCurrentMenu() != LiveScreen || !DrawFighters()) yield break;
             yield return Wait.Seconds(StepSeconds);
 
             // A duel of the player's own may have taken the screen meanwhile.

@@ -43,14 +43,14 @@ public sealed partial class GuildWarsManager : Singleton<GuildWarsManager>
     static void StartMatchmaking() => Requests.Ask("guild_matchmaking");
 
     static void ResetWarRequests() =>
-        MenuManager.Instance.Confirm("Confirm", "Do you want to reset all war requests?", () => Requests.Ask("guild_reset_wars"));
+        Menu.Confirm("Confirm", "Do you want to reset all war requests?", () => Requests.Ask("guild_reset_wars"));
 
     static void AskForPage(string method, int page, string search) =>
         Requests.Ask(method, $$"""{"type": "list", "page": {{page}}, "search_value": "{{search}}"}""");
 
     static GuildButton EnemyRow(Guild guild) => new GuildButton(guild).Named("enemyGuild")
         .With(row => row.locked.Active = false)
-        .Does(() => Requests.Ask("get_guild_info", $$"""{"guild_id":"{{guild.id}}", "type":"guild_war"}"""));
+        .Does(() => GuildManager.AskForGuildCard(guild.id, "guild_war"));
 
     void Search() => Requests.Ask("get_guild_wars", $$"""{"search_value": "{{SearchText}}", "type": "list"}""");
 }

@@ -16,6 +16,6 @@ public sealed class WinnerEmblem : Button
     public void Show(WinnerGuild winner)
     {
         (emblem.Picture, Active) = (GuildManager.GetEmblemByName(winner.sprite), true);
-        this.Does(() => Requests.Ask("get_guild_info", $$"""{"guild_id":"{{winner._id}}", "type":"arena"}"""));
+        this.Does(() => GuildManager.AskForGuildCard(winner._id, "arena"));
     }
 }

@@ -6,8 +6,6 @@ namespace Quelt;
 /// <summary>The player's chests, their opening, and the boss lottery.</summary>
 public sealed partial class ChestsManager : Singleton<ChestsManager>
 {
-    static MenuManager Menu => MenuManager.Instance;
-
     /// <summary>The picture of a chest, or of anything that a chest or a task may give.</summary>
     public static Picture GetSprite(string name) =>
         ChestPictures.All.Find(name) ?? ItemPictures.All.Find(name) ?? PetPictures.All.Find(name) ?? ContestTokens.All.Find(name)
@@ -38,6 +36,7 @@ public sealed partial class ChestsManager : Singleton<ChestsManager>
         chestPopupOpen.Does(() => OpenChest(item));
         chestDropContainer.SetRows(item.items.Select(content => new ChestContentItem(content)));
         chestDropContainer.Closest<ScrollView>()?.ScrollToStart();
+        // Hiding it ends the count of the chest that was shown before.
         chestTime.Active = false;
         if (!item.expiration) return;
         chestTime.Active = true;

@@ -6,19 +6,20 @@ namespace Quelt;
 /// <summary>The hero's items: the inventory, the shop, the blacksmith, and the popup that shows any item.</summary>
 public sealed partial class InventoryManager : Singleton<InventoryManager>
 {
+    internal const string GemstoneDescription =
+        "A noble material that is used to upgrade items. You can find it during fights or completing quests.";
+
     /// <summary>Stands for the stock of gemstones in the equipment; its level is their number.</summary>
     readonly QueltItem gemItem = new()
     {
         name = "Ethereal Gemstone",
         grade = 4,
         sprite = "Red_Gem",
-        description = "A noble material that is used to upgrade items. You can find it during fights or completing quests.",
+        description = GemstoneDescription,
     };
 
     /// <summary>The item picked up for a swap. It is not its slot, since slots are reused while a grid scrolls.</summary>
     public QueltItem? selectedItem { get; private set; }
-
-    static MenuManager Menu => MenuManager.Instance;
 
     BagGrid[] Bags => [inventoryContainer, inventoryShopContainer, inventoryBlacksmithContainer];
 

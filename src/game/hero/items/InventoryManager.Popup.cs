@@ -50,13 +50,14 @@ public sealed partial class InventoryManager
         var price = StatsManager.PrettyNumber(item.price);
         itemPopupBuyPrice.Text = itemPopupBuyGemsPrice.Text = itemPopupSellPrice.Text = price;
 
-        itemPopupEquip.Does(() => SendAndClose("equip_item", item)).Active = isGear && context is "inventory" or "blacksmith";
-        itemPopupUnequip.Does(() => SendAndClose("unequip_item", item)).Active =
-            isGear && context is "inventory_equipped" or "blacksmith_equipped";
-        itemPopupBuy.Does(() => SendAndClose("buy_item", item)).Active = isGear && context == "shop";
-        itemPopupSell.Does(() => AskToSell(item)).Active = isGear && context is "inventory" or "shop_inventory";
-        itemPopupBuyGems.Does(() => AskToBuyForGems(item)).Active = context == "premium_gems";
-        itemPopupUse.Does(() => AskToUse(item)).Active = item.category == "special" && context != "premium_gems";
+        itemPopupEquip.Offers(() => SendAndClose("equip_item", item), when: isGear && context is "inventory" or "blacksmith");
+        itemPopupUnequip.Offers(
+            () => SendAndClose("unequip_item", item),
+            when: isGear && context is "inventory_equipped" or "blacksmith_equipped");
+        itemPopupBuy.Offers(() => SendAndClose("buy_item", item), when: isGear && context == "shop");
+        itemPopupSell.Offers(() => AskToSell(item), when: isGear && context is "inventory" or "shop_inventory");
+        itemPopupBuyGems.Offers(() => AskToBuyForGems(item), when: context == "premium_gems");
+        itemPopupUse.Offers(() => AskToUse(item), when: item.category == "special" && context != "premium_gems");
     }
 
     void AskToSell(QueltItem item)

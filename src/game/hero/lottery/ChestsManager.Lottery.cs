@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quelt.ServerMethods;
 using Quelt.Utils;
 
@@ -33,7 +32,7 @@ public sealed partial class ChestsManager
     {
         popupJoin.Active = active;
         if (!active) return;
-        popupDesc.Text = Translated("ADD_TICKETS_BOSS_LOTTERY", maxAvailableTickets);
+        popupDesc.Text = Lang.Format("ADD_TICKETS_BOSS_LOTTERY", maxAvailableTickets);
         (currentTickets, popupQuantity.Text) = (0, "0");
     }
 
@@ -46,11 +45,9 @@ public sealed partial class ChestsManager
         playerInfo.Active = info.show_player;
         playerInfo.SetItem(info.player);
         playerInfo.level.Text = info.player.ranking >= 1
-            ? Translated("BTN_RANKING", info.player.ranking)
-            : Translated("BTN_LEVEL", info.player.level);
+            ? Lang.Format("BTN_RANKING", info.player.ranking)
+            : Lang.Format("BTN_LEVEL", info.player.level);
     }
-
-    static string Translated(string key, int number) => string.Format(CultureInfo.InvariantCulture, Lang.GetText(key), number);
 
     static void ClaimLotteryReward() => Requests.Ask("claim_boss_lottery");
 

@@ -49,13 +49,7 @@ public sealed partial class FightManager
     IEnumerable<Wait> StartOfflineCountdown(int countTime)
     {
         offlineCountPopup.Active = true;
-        offlineCountTxtPopup.Text = $"{countTime}";
-        while (countTime > 0)
-        {
-            yield return Wait.Seconds(1);
-            offlineCountTxtPopup.Text = $"{--countTime}";
-        }
-
+        foreach (var wait in LastSeconds.CountOn(offlineCountTxtPopup, countTime)) yield return wait;
         StopOfflineCoroutine(skip: true);
     }
 

@@ -8,6 +8,6 @@ public sealed class StartOfflineExp : Response
     protected override void UpdateInfo()
     {
         if (success) MenuManager.Instance.QuitGame();
-        else MenuManager.Instance.ShowError("Something went wrong, please try again.");
+        else MenuManager.Instance.ShowFailure();
     }
 }

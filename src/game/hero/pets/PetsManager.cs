@@ -20,11 +20,4 @@ public sealed partial class PetsManager : Singleton<PetsManager>
     }
 
     protected override void OnStart() => Game.Log.LogDebug("start");
-
-    /// <summary>"01h 30m"; days stay in the hours.</summary>
-    static string HoursAndMinutes(int seconds)
-    {
-        var minutes = Math.Max(0, seconds) / 60;
-        return $"{minutes / 60:D2}h {minutes % 60:D2}m";
-    }
 }

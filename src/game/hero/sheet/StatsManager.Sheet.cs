@@ -11,7 +11,7 @@ public sealed partial class StatsManager
     {
         if (StatSpending.All.FirstOrDefault(known => known.Name == type) is { } spending)
             Requests.Ask("add_stat_point", $$"""{"type": "{{spending.Type}}", "amount": {{spending.Amount}}}""");
-        else MenuManager.Instance.ToggleLoadingRotator(false, false);
+        else Menu.ToggleLoadingRotator(false, false);
     }
 
     public void RefreshCharInfo(GetCharInfo info)
@@ -19,7 +19,7 @@ public sealed partial class StatsManager
         lastCharInfo = info;
 
         // The panel itself may still be hidden: a quick answer comes before its slide begins.
-        if (MenuManager.Instance.GetCurrentMenu() == "stats") ShowSheet(info);
+        if (Menu.GetCurrentMenu() == "stats") ShowSheet(info);
         if (!info.nick_setted) SettingsManager.Instance.ToggleNickPopup(true);
     }
 
@@ -35,7 +35,7 @@ public sealed partial class StatsManager
         resetCost.Text = $"{info.reset_cost}";
     }
 
-    static void ResetStatPoints() => MenuManager.Instance.Confirm(
+    static void ResetStatPoints() => Menu.Confirm(
         "Confirm", "Are you sure you want to reset your stat points?", () => Requests.Ask("reset_stat_points"));
 
     void ShowSheet(GetCharInfo info)

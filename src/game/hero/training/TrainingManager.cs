@@ -5,8 +5,6 @@ namespace Quelt;
 /// <summary>The timed stat training, and the preparations for fighting while the game is closed.</summary>
 public sealed partial class TrainingManager : Singleton<TrainingManager>
 {
-    static MenuManager Menu => MenuManager.Instance;
-
     public void UpdateTraining(GetTraining info)
     {
         training.Show(info, trainingTime);

@@ -16,7 +16,7 @@ public sealed class AchievementBtns : Row
     static void IfSignedIn(Action showView)
     {
         if (SocialManager.Instance.IsAuthenticated()) showView();
-        else MenuManager.Instance.ShowInfo("Information", "Something went wrong. Try again!");
+        else MenuManager.Instance.Inform("Something went wrong. Try again!");
     }
 
     void PrepareClick()

@@ -6,5 +6,5 @@ namespace Quelt;
 public sealed class AchievementDefault : OpenTaskRow
 {
     public void SetAchievement(AchievementItem achievement) =>
-        Show(achievement, TaskKind.OfAchievement(achievement), CurrencyIcon(achievement.reward_type));
+        Show(achievement, TaskKind.OfAchievement(achievement), RewardIcons.Currency(achievement.reward_type));
 }

@@ -15,7 +15,7 @@ public sealed partial class ContestManager : Singleton<ContestManager>
 
     public void GetContest(string name)
     {
-        if (!MenuManager.Instance.Open("contest_info")) return;
+        if (!Menu.Open("contest_info")) return;
         ChangeRankPage(name, 0);
         ShowHeading(name, "");
         playerInfo.Active = puzzleBtn.Active = rankingContainer.EmptyNote.Active = false;
@@ -51,7 +51,7 @@ public sealed partial class ContestManager : Singleton<ContestManager>
 
     void OpenPuzzle()
     {
-        if (MenuManager.Instance.Open("contest_puzzle")) Requests.Ask("get_contest_puzzle", $$"""{"name": "{{contestName}}"}""");
+        if (Menu.Open("contest_puzzle")) Requests.Ask("get_contest_puzzle", $$"""{"name": "{{contestName}}"}""");
     }
 
     void ReportSolve(int moves) => Requests.Ask("contest_solve_puzzle", $$"""{"moves": {{moves}}, "big": {{IsBig}}}""");

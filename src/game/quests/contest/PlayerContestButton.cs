@@ -22,7 +22,7 @@ public sealed class PlayerContestButton : ListRow
     {
         (playerId, Face.Title.Text, count.Text) = (item.id, item.nickname, $"{item.items}");
         (ranking.Text, ranking.Active, Face.Icon.Active) = ($"#{item.ranking}", true, false);
-        Face.Subtitle.Text = string.Format(Lang.GetText("BTN_LEVEL"), item.level);
+        Face.Subtitle.Text = Lang.Format("BTN_LEVEL", item.level);
         contestItem.Picture = ContestKind.Of(contestName).Token;
     }
 
@@ -31,6 +31,6 @@ public sealed class PlayerContestButton : ListRow
     {
         SetItem(contestName, item);
         (ranking.Active, Face.Icon.Active) = (false, true);
-        if (item.ranking > 0) Face.Subtitle.Text = string.Format(Lang.GetText("BTN_RANKING"), item.ranking);
+        if (item.ranking > 0) Face.Subtitle.Text = Lang.Format("BTN_RANKING", item.ranking);
     }
 }

@@ -13,12 +13,12 @@ public sealed class ProcessDeepLinkMngr : Singleton<ProcessDeepLinkMngr>
 
     static void onDeepLinkActivated(string url)
     {
-        if (url.Split('?') is [_, var contest, ..]) MenuManager.Instance.SetRedirectToContest(true, contest);
+        if (url.Split('?') is [_, var contest, ..]) Menu.SetRedirectToContest(true, contest);
     }
 
     // On the login screen the contest goes on waiting: the login answer opens it.
     static void OnResumed()
     {
-        if (MenuManager.Instance.GetCurrentMenu() != "login") MenuManager.Instance.CheckRedirectToContest();
+        if (Menu.GetCurrentMenu() != "login") Menu.CheckRedirectToContest();
     }
 }

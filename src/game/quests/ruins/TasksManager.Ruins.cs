@@ -32,17 +32,17 @@ public sealed partial class TasksManager
 
     static void ClaimRuins() => Requests.Ask("claim_ruins");
 
-    static void CancelRuins() => MenuManager.Instance.Confirm(
+    static void CancelRuins() => Menu.Confirm(
         "Cancel",
         "Are you sure you want to cancel exploring the ruins? Costs incurred will not be refunded.",
         () => Requests.Ask("cancel_ruins"));
 
-    void EnterRuinsGems() => MenuManager.Instance.Confirm(
+    void EnterRuinsGems() => Menu.Confirm(
         "Bonus explore",
         $"Do you want to have an additional opportunity to explore the ruins for <b>{ruinsBonusGems} gems</b>?",
         EnterRuins);
 
-    void SkipRuins() => MenuManager.Instance.Confirm(
+    void SkipRuins() => Menu.Confirm(
         "Skip",
         $"Do you want to immediately complete exploration of the ruins for <b>{ruinsSkipGems} gems</b>?",
         () => Requests.Ask("skip_ruins"));

@@ -52,7 +52,7 @@ public sealed partial class TasksManager
         (contestEndDate, tasksRefreshCounter) = (contest.end_time, contest.allow_tasks_refresh);
         contestProgress.Active = contest.type != ContestInfo.NoBar;
         contestProgress.SetTask(contest);
-        infoButton.Does(() => MenuManager.Instance.ShowInfo("Contest", contest.description));
+        infoButton.Does(() => Menu.ShowInfo("Contest", contest.description));
     }
 
     void StartContestCountdowns()

@@ -5,10 +5,6 @@ public sealed partial class FightManager
     /// <summary>Fights the monster that a task names. Only its id is known, which usually hints at its looks.</summary>
     public void FightTaskMonster(string monsterId)
     {
-        if (!OpenIfFit("battle")) return;
-
-        Clear();
-        battleScene.Introduce(Bestiary.Find(monsterId));
-        Requests.Ask("fight", $$"""{"type": "monster", "monster_id":"{{monsterId}}", "ref":"task"}""");
+        if (MeetIfFit(monsterId)) Requests.Ask("fight", $$"""{"type": "monster", "monster_id":"{{monsterId}}", "ref":"task"}""");
     }
 }

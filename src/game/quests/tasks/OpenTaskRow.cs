@@ -11,14 +11,6 @@ public abstract class OpenTaskRow : TaskItemRow
 
     protected OpenTaskRow() => face.AddRange([new Column(rewardIcon, rewardTxt) { Justify = Justify.Center, Width = 120 }, goTo]);
 
-    protected static Picture? CurrencyIcon(string rewardType) => rewardType switch
-    {
-        "gold" => Icons.Gold,
-        "gem" => Icons.Gem,
-        "exp" => Icons.Experience,
-        _ => null,
-    };
-
     protected void Show(TaskItem task, TaskKind kind, Picture? reward)
     {
         Tell(task, kind);

@@ -6,5 +6,5 @@ namespace Quelt;
 public sealed class TaskDefault : OpenTaskRow
 {
     public void SetTask(TaskItem task) =>
-        Show(task, TaskKind.OfTask(task), CurrencyIcon(task.reward_type) ?? ContestTokens.All.Find(task.reward_type));
+        Show(task, TaskKind.OfTask(task), RewardIcons.Currency(task.reward_type) ?? ContestTokens.All.Find(task.reward_type));
 }

@@ -21,6 +21,13 @@ public static class TimeText
         return string.Create(CultureInfo.InvariantCulture, $"{days:00}d {Clock((int)rest)}");
     }
 
+    /// <summary>01h 30m; days stay in the hours.</summary>
+    public static string HoursAndMinutes(int seconds)
+    {
+        var (hours, minutes, _) = Split(seconds);
+        return $"{hours:D2}h {minutes:D2}m";
+    }
+
     /// <summary>The fields of a time that is written in another way. Here too the hours count whole days.</summary>
     public static (int Hours, int Minutes, int Seconds) Split(int seconds) =>
         seconds > 0 ? (seconds / 3600, seconds / 60 % 60, seconds % 60) : default;

@@ -8,6 +8,6 @@ public sealed class CheckReferralCode : Response
     protected override void UpdateInfo()
     {
         if (success) MenuManager.Instance.AcceptReferralCode();
-        else MenuManager.Instance.ShowError("Something went wrong, please try again.");
+        else MenuManager.Instance.ShowFailure();
     }
 }

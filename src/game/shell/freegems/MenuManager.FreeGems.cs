@@ -20,7 +20,7 @@ public sealed partial class MenuManager
 
     public void AcceptReferralCode()
     {
-        ShowInfo("Information", "Congratulations! The code is correct and you receive 50 free gems!");
+        Inform("Congratulations! The code is correct and you receive 50 free gems!");
         FreeGemsInputPopup.Active = false;
     }
 
@@ -51,7 +51,7 @@ public sealed partial class MenuManager
         var settings = Game.Services.Settings;
         var invitation = $"Get 50 free gems by using my code {refCode} in the game!";
         Stage.Input.Clipboard.Text = $"Thalvor\n{invitation} {settings.SocialHandle} {settings.PlayUrl}";
-        ShowInfo("Information", "Your invitation has been copied to the clipboard. Paste it wherever your friends are.");
+        Inform("Your invitation has been copied to the clipboard. Paste it wherever your friends are.");
         Game.LogEvent("share", ("result", "Shared"), ("app", "clipboard"));
     }
 }

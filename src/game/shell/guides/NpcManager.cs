@@ -5,7 +5,8 @@ namespace Quelt;
 /// </summary>
 public sealed partial class NpcManager : Singleton<NpcManager>
 {
-    const string Scroll = "scroll", Dynamic = "dynamic";
+    /// <summary>The two frames for a guide's words: one that scrolls, and one that grows with them.</summary>
+    public const string Scroll = "scroll", Dynamic = "dynamic";
     const float animationTime = 0.4f, SlideDelay = 0.5f, DimSeconds = 1, ClosingSeconds = 0.5f;
     const float DimOpacity = 0.78431f, OffScreen = -1920;
 
@@ -34,7 +35,9 @@ public sealed partial class NpcManager : Singleton<NpcManager>
             SettingsManager.Instance.SaveNpcArray(showedNpcs);
         }
 
-        (forceNext, currentNpc, animating, visible) = (false, type, true, true);
+        currentNpc = type;
+        forceNext = false;
+        animating = visible = true;
         dimm.Fade(DimOpacity, DimSeconds).OnStart(SlideIn);
     }
 

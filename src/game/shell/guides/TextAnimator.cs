@@ -45,7 +45,8 @@ public sealed class TextAnimator : Component
     public void SetText(string text)
     {
         Stop();
-        (s1, index, animating, begunInFrame) = (text, 0, true, Stage.Frame);
+        (s1, index) = (text, 0);
+        (animating, begunInFrame) = (true, Stage.Frame);
         typewriter = StartRoutine(Type());
         if (!typewriter.IsRunning && animating) ShowWhole();
     }

@@ -85,7 +85,7 @@ public sealed partial class StatsManager : Singleton<StatsManager>
     /// </summary>
     public void ShowAvatar(string appearance)
     {
-        if (portrait.TryLoad(appearance)) MenuManager.Instance.startFigure.Appearance = Appearance;
+        if (portrait.TryLoad(appearance)) Menu.startFigure.Appearance = Appearance;
     }
 
     /// <summary>Shows or hides the badge that says there are stat points to spend.</summary>
@@ -93,7 +93,7 @@ public sealed partial class StatsManager : Singleton<StatsManager>
 
     public void SaveEula()
     {
-        Game.Services.Preferences.SetInt("eula", 1);
+        Game.Services.Preferences.SetInt(SettingsManager.LicenceKey, 1);
         Game.LogEvent("accept_eula");
     }
 

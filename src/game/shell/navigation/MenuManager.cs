@@ -91,9 +91,7 @@ public sealed partial class MenuManager : Singleton<MenuManager>
     }
 
     internal void ShowSurvivalRefusal() =>
-        ShowInfo(
-            "Information",
-            "First you have to finish the survival! Continue the fight by clicking on the bottom status button.");
+        Inform("First you have to finish the survival! Continue the fight by clicking on the bottom status button.");
 
     static Tween Slide(Node panel, float x) => panel.MoveX(x, menuAnimationTime).SetEase(Ease.OutBack);
 
@@ -140,12 +138,11 @@ public sealed partial class MenuManager : Singleton<MenuManager>
         var fights = FightManager.Instance;
         if (fights.liveFightActive)
         {
-            ShowInfo("Information", "First you have to finish the fight!");
+            Inform("First you have to finish the fight!");
             return true;
         }
 
-        fights.SetCharacterState(me: false, dead: false);
-        fights.SetCharacterState(me: true, dead: false);
+        fights.ReviveFighters();
         return false;
     }
 }

@@ -21,10 +21,8 @@ static class PopupStack
         // Hero
         StatsManager.Instance.BuildStatsPopup(),
 
-        // Chests and dungeons
+        // Chests and the lottery
         .. ChestsManager.Instance.BuildPopups(),
-
-        // Quests
 
         // Tasks
         TasksManager.Instance.BuildRewardsPopup(),

@@ -3,7 +3,7 @@ namespace Quelt;
 /// <summary>The sixty-one screens.</summary>
 public static class ScreenTable
 {
-    const string Dynamic = "dynamic", Scroll = "scroll";
+    const string Dynamic = NpcManager.Dynamic, Scroll = NpcManager.Scroll;
 
     public static IReadOnlyDictionary<string, ScreenEntry> Screens { get; } = new ScreenEntry[]
     {
@@ -107,7 +107,7 @@ public static class ScreenTable
         // Pets
         new("pets", "PetsMenu", () => PetsManager.Instance.BuildScreen()) { Before = Ask("get_pets") },
 
-        // Chests and dungeons
+        // Dungeons, chests and the lottery
         new("dungeons", "DungeonsMenu", () => PetsManager.Instance.BuildDungeonsScreen()) { AtSlideStart = Ask("get_dungeons") },
         new("chests", "ChestsMenu", () => ChestsManager.Instance.BuildChestsScreen()) { Before = Ask("get_chests") },
         new("lottery", "LotteryMenu", () => ChestsManager.Instance.BuildLotteryScreen())

@@ -21,6 +21,11 @@ public sealed partial class MenuManager
     /// <summary>The information popup under the translated title "Error".</summary>
     public void ShowError(string description) => ShowInfo(Lang.GetText("ERROR"), description);
 
+    public void Inform(string description) => ShowInfo("Information", description);
+
+    /// <summary>For an answer that reports a failure and gives no reason.</summary>
+    public void ShowFailure() => ShowError("Something went wrong, please try again.");
+
     public void HideInfo() => ToggleInfoPopup(false, "", "", input: false);
 
     public void ToggleInfoPopup(bool visible, string title, string description, bool input)

@@ -21,7 +21,7 @@ public sealed partial class MenuManager
         var forRating = bundle.bundle_type == Bundle.RateUs;
         (bundleName.Text, bundleImage.Picture) = (bundle.name, BundleShopItem.PictureOf(bundle));
         (bundlePrice.Text, rateUsTXT.Active) = (forRating ? "RATE US!" : "FREE!", forRating);
-        buyBoundle.Does(() => ClaimBundle(bundle)).Active = forRating || bundle.bundle_type == Bundle.Free;
+        buyBoundle.Offers(() => ClaimBundle(bundle), when: forRating || bundle.bundle_type == Bundle.Free);
         bundleContent.SetRows(bundle.items.Select(item => new BundleContent(item)));
         ToggleBundlePopup(true);
     }

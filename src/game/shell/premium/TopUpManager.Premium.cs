@@ -9,7 +9,7 @@ public sealed partial class TopUpManager
     public void UpdatePremiumShop(GetPremiumShop info)
     {
         ChangeShopTab(info.tab);
-        MenuManager.Instance.ToggleBundlePopup(false);
+        Menu.ToggleBundlePopup(false);
         premiumShopContainer.Show(info.items.Select(item => new PremiumItemDefault(item)));
         bundleShopContainer.Show(info.bundles.Select(bundle => new BundleShopItem(bundle)));
     }

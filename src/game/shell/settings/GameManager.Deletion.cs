@@ -20,7 +20,7 @@ public sealed partial class GameManager
         if (!confirm) return;
 
         deleteAccCountPopup2.Active = false;
-        MenuManager.Instance.ToggleActionPopup(false);
+        Menu.ToggleActionPopup(false);
         Requests.Ask("delete_account_forever");
     }
 
@@ -33,14 +33,8 @@ public sealed partial class GameManager
     IEnumerable<Wait> StartDeleteCountdown(int count)
     {
         deleteAccCountPopup1.Active = true;
-        deleteAccCountTxtPopup.Text = $"{count}";
-        while (count > 0)
-        {
-            yield return Wait.Seconds(1);
-            deleteAccCountTxtPopup.Text = $"{--count}";
-        }
-
-        MenuManager.Instance.ToggleActionPopup(false);
+        foreach (var wait in LastSeconds.CountOn(deleteAccCountTxtPopup, count)) yield return wait;
+        Menu.ToggleActionPopup(false);
         (deleteAccCountPopup1.Active, deleteAccCountPopup2.Active) = (false, true);
     }
 }

@@ -2,6 +2,8 @@ namespace Quelt;
 
 public sealed partial class SettingsManager
 {
+    internal const string LicenceKey = "eula";
+
     public void ToggleFacebookStatus(bool status) => (facebookConnect.Active, facebookConnected.Active) = (!status, status);
 
     /// <summary>A guest is offered the link to Google Play Games, and no other.</summary>
@@ -16,7 +18,7 @@ public sealed partial class SettingsManager
     public void ToggleEULApopup(bool status) => EULAPopup.Toggle(status);
 
     /// <summary>Shows the licence agreement exactly while it has not been accepted.</summary>
-    public void DemandLicence() => ToggleEULApopup(Game.Services.Preferences.GetInt("eula", 0) == 0);
+    public void DemandLicence() => ToggleEULApopup(Game.Services.Preferences.GetInt(LicenceKey, 0) == 0);
 
     public void SetNickname()
     {

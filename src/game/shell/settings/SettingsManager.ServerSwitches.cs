@@ -47,7 +47,7 @@ public sealed partial class SettingsManager
     public void ToggleExpAnimations(bool status)
     {
         Change(ExpAnimations, status);
-        if (!status) MenuManager.Instance.expAnimation.Active = false;
+        if (!status) Menu.expAnimation.Active = false;
     }
 
     public void ToggleHealType(bool status)

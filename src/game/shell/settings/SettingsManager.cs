@@ -46,7 +46,7 @@ public sealed partial class SettingsManager : Singleton<SettingsManager>
     public void ToggleSoundEffects(bool status)
     {
         Stored.Save(EffectsKey, status);
-        AudioManager.Instance.soundEffects = status;
+        AudioManager.Instance.ToggleEffectSound(status);
         LogSwitch("toggle_effects_sound", status);
     }
 
@@ -109,7 +109,7 @@ public sealed partial class SettingsManager : Singleton<SettingsManager>
             Lang.Instance.ChangeLang(code);
         }
 
-        MenuManager.Instance.ShowInfo(Lang.GetText("INFORMATION"), Lang.GetText("AFTER_LANG_SELECT"));
+        Menu.ShowInfo(Lang.GetText("INFORMATION"), Lang.GetText("AFTER_LANG_SELECT"));
     }
 
     public void SaveGameLang(string value)
@@ -125,7 +125,7 @@ public sealed partial class SettingsManager : Singleton<SettingsManager>
         (toggleSound.IsOn, toggleSoundEffects.IsOn) = (GetSoundStatus(), GetSoundEffectsStatus());
         Stage.Audio.Volume = 1;
         AudioManager.Instance.ToggleMainSound(GetSoundStatus());
-        AudioManager.Instance.soundEffects = GetSoundEffectsStatus();
+        AudioManager.Instance.ToggleEffectSound(GetSoundEffectsStatus());
         toggleFightAnimations.IsOn = GetFightAnimations();
         toggleRewardsAnimations.IsOn = toggleDrawAnimations.IsOn = GetRewardsAnimation();
         toggleClickAnimation.IsOn = GetClickAnimation();

@@ -45,7 +45,7 @@ public sealed partial class TopUpManager : Singleton<TopUpManager>
             : "King status: <color=red>inactive</color>";
 
         // A quick answer arrives before the slide has shown the panel.
-        if (MenuManager.Instance.GetCurrentMenu() == "king") kingText.Text = status + KingBenefits;
+        if (Menu.GetCurrentMenu() == "king") kingText.Text = status + KingBenefits;
     }
 
     // Energy above the maximum costs nothing, rather than less than nothing.

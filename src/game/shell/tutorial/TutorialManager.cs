@@ -91,7 +91,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         buttonNext.Position = new(NextX, pose.NextY);
         npcObject.Position = pose.Guide with { X = OffScreen };
         buttons.Position = popup.Position = new(OffScreen, 0);
-        guestInfo.Active = MenuManager.Instance.ShowsGuestAlert;
+        guestInfo.Active = Menu.ShowsGuestAlert;
         ShapeBubble(pose);
     }
 

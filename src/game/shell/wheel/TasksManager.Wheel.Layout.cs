@@ -8,10 +8,6 @@ public sealed partial class TasksManager
     // The wheel is drawn for a canvas of 3:5 and shrinks on a narrower one.
     const float WheelScale = Stage.Width / Stage.Height / 0.6f;
 
-    static readonly Picture goldSprite = Icons.Gold, gemsSprite = Icons.Gem, redGemSprite = Icons.RedGem, giftSprite = Icons.Gift;
-    static readonly Picture ticketSprite = ItemPictures.All["Roulette_Ticket"], potionSprite = ItemPictures.All["Exp_Potion"];
-    static readonly Picture giftUltraSprite = EconomyPictures.GiftUltra, beautyStoneSprite = EconomyPictures.BeautyStone;
-    static readonly Picture unkownSprite = Marks.Unknown;
     static readonly Skin WheelBooth = Skins.Slot(Palette.Magic.Dark, 0.6f);
 
     readonly Node spinObj = new Node().Sized(WheelSize * WheelScale);
@@ -21,7 +17,7 @@ public sealed partial class TasksManager
         [.. Enumerable.Range(0, SlotCount).Select(index => new RewardsSpinSlot(index * 360f / SlotCount, SlotRadius * WheelScale))];
 
     readonly GameButton spinBtn = Ui.Primary("Spin", Icons.Rewards);
-    readonly GameButton freeTicketBtn = Ui.Confirm("Free ticket", ticketSprite).Hidden();
+    readonly GameButton freeTicketBtn = Ui.Confirm("Free ticket", RewardIcons.ticketSprite).Hidden();
     readonly GameButton buyTicketBtn = Ui.Gem("Buy ticket").Priced(Icons.Gem, "-");
     readonly Label ticketsCount = Ui.Value("0");
     readonly RewardsTimeReset rewardsTimeReset = new(Ui.Text("", TextStyles.Line));
@@ -39,7 +35,7 @@ public sealed partial class TasksManager
                     Background = WheelBooth,
                 }.Grow(),
                 Ui.Panel(
-                    Ui.Row(Ui.Icon(Icons.Hourglass, 52), rewardsTimeReset.timeText.Grow(), Ui.Chip(ticketSprite, ticketsCount))
+                    Ui.Row(Ui.Icon(Icons.Hourglass, 52), rewardsTimeReset.timeText.Grow(), Ui.Chip(RewardIcons.ticketSprite, ticketsCount))
                         .Padded((12, 0)),
                     SettingsManager.Instance.toggleDrawAnimations).With(panel => (panel.Gap, panel.Padding) = (0, (Measures.WideGap, 12))),
                 Ui.Even(freeTicketBtn.Does(ClaimTicket), buyTicketBtn.Does(BuyTicket), spinBtn.Does(SpinWheel)))

@@ -15,7 +15,7 @@ public sealed partial class TasksManager
         foreach (var item in info.items)
         {
             if (slots.ElementAtOrDefault(item.id) is not { } slot) continue;
-            var icon = PrizeIcon(item.sprite);
+            var icon = RewardIcons.Prize(item.sprite);
             slot.SetCount(item.count);
             slot.SetImage(icon);
             slot.Does(() => InventoryManager.Instance.ToggleItemShortPopup(true, icon, item.name, item.description));
@@ -50,23 +50,10 @@ public sealed partial class TasksManager
 
     static void SpinWheel() => Requests.Ask("spin_wheel", $$"""{"skip": {{SettingsManager.Instance.GetRewardsAnimation()}}}""");
 
-    static Picture PrizeIcon(string key) => key switch
-    {
-        "gold" => goldSprite,
-        "gem" => gemsSprite,
-        "ticket" => ticketSprite,
-        "gift" => giftSprite,
-        "red_gem" => redGemSprite,
-        "gift_ultra" => giftUltraSprite,
-        "potion" => potionSprite,
-        "beauty_stone" => beautyStoneSprite,
-        _ => unkownSprite,
-    };
-
     void ShowPrize(SpinWheel info)
     {
         AudioManager.Instance.PlayEffectSound("win_2");
-        MenuManager.Instance.ShowInfo(info.title, info.description);
+        Menu.ShowInfo(info.title, info.description);
         Requests.Ask("get_rewards");
         RestWheel();
     }

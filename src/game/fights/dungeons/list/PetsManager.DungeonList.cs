@@ -17,7 +17,7 @@ public sealed partial class PetsManager
 
         var hasPass = info.passes > 0;
         (dungeonPopupPassNumber.Text, dungeonPopupPassNumber.Color) = ($"{info.passes}", hasPass ? Palette.Good : Palette.Bad);
-        dungeonPopupEnterButton.Does(() => startDungeon(info.dungeon_id)).Active = hasPass;
+        dungeonPopupEnterButton.Offers(() => startDungeon(info.dungeon_id), when: hasPass);
         noPassNote.Active = !hasPass;
     }
 

@@ -93,7 +93,8 @@ sealed class RaidScene : Node
         var word = monsterSpecialTxt;
         if (hit.Word is { } text)
         {
-            (word.Text, word.Color, word.Opacity, word.Active) = (text, hit.Color, 1, true);
+            (word.Text, word.Color) = (text, hit.Color);
+            (word.Opacity, word.Active) = (1, true);
             word.PopIn(0.15f);
         }
 

@@ -10,9 +10,10 @@ public sealed partial class PetsManager
     public void SetEggPopup(Egg item)
     {
         (eggPopup.Active, eggPopup.Title.Text) = (true, item.name);
-        (eggPicture.Picture, eggOpeningTime.Text) = (GetSprite(item.sprite), $"Opening time: {HoursAndMinutes(item.hours)}");
+        eggPicture.Picture = GetSprite(item.sprite);
+        eggOpeningTime.Text = $"Opening time: {TimeText.HoursAndMinutes(item.hours)}";
         startHatchingButton.Caption.Text = $"Open ({item.quantity})";
-        startHatchingButton.Does(() => StartHatchingEgg(item)).Active = item.quantity > 0 && !item.preview;
+        startHatchingButton.Offers(() => StartHatchingEgg(item), when: item.quantity > 0 && !item.preview);
         eggPreview.Active = item.pets.Length > 0;
         if (item.pets is [var first, ..]) SetPetPreview(first);
         possiblePets.SetRows(item.pets.Select(pet => new EggContentItem(pet)));
@@ -60,7 +61,7 @@ public sealed partial class PetsManager
         hatchingTime.ToggleCountdown(true, seconds);
         hatchingPreview.SetChildren(new EggItem(egg, preview: true));
         openEggButton.Does(() => OpenEgg(egg, skip: false));
-        skipHatchingButton.Does(() => MenuManager.Instance.Confirm(
+        skipHatchingButton.Does(() => Menu.Confirm(
             "Skip", "Do you want to use gems to hatch your pet immediately?", () => OpenEgg(egg, skip: true)));
     }
 

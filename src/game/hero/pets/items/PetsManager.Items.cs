@@ -59,7 +59,7 @@ public sealed partial class PetsManager
         itemDescription.Active = item.description.Length > LongestPlaceholderDescription;
         ClearContent(itemStats);
         if (item.add_exp != 0) itemStats.Add(new ItemPopupStats("Add exp", $"{item.add_exp}"));
-        if (item.add_time != 0) itemStats.Add(new ItemPopupStats("Add bonus time", HoursAndMinutes(item.add_time)));
+        if (item.add_time != 0) itemStats.Add(new ItemPopupStats("Add bonus time", TimeText.HoursAndMinutes(item.add_time)));
         itemStats.Active = itemStats.Children.Count > 0;
     }
 
@@ -67,8 +67,8 @@ public sealed partial class PetsManager
     {
         if (petID.Length == 0) return;
         var isFood = item.category == PetItem.Food;
-        equipButton.Does(Use).Active = item.category == PetItem.Equipment;
-        feedButton.Does(Use).Active = isFood && !fullyFed;
+        equipButton.Offers(Use, when: item.category == PetItem.Equipment);
+        feedButton.Offers(Use, when: isFood && !fullyFed);
         (popup ? popupPetCard : mainPetCard).Active = isFood;
 
         void Use() => usePetItem(petID, item.id, popup);
@@ -79,7 +79,7 @@ public sealed partial class PetsManager
         (itemBuyPrice, itemBuyType) = gems ? (item.gem_price, InGems) : (item.price, InShards);
         amountRow.Active = true;
         BuyButton.Price.Text = $"{itemBuyPrice}";
-        BuyButton.Does(() => buyItem(item.global_id, itemBuyType)).Active = true;
+        BuyButton.Offers(() => buyItem(item.global_id, itemBuyType));
     }
 
     GameButton BuyButton => itemBuyType == InGems ? buyGemsButton : buyShardsButton;

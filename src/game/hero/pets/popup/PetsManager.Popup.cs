@@ -5,7 +5,7 @@ namespace Quelt;
 
 public sealed partial class PetsManager
 {
-    public const int BonusesTab = 1, ItemsTab = 2, StagesTab = 3, ManageTab = 4;
+    public const int BonusesTab = 1, ItemsTab = 2, StagesTab = 3;
 
     const int AskPrice = 0, ConfirmSale = 1;
 

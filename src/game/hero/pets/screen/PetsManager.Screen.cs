@@ -59,7 +59,7 @@ public sealed partial class PetsManager
         var bonuses = main.UnlockedBonuses;
         mainBonusContainer.SetRows(PetBonusRows.Of(bonuses));
         (mainBonusesTitle.Active, mainNoBonuses.Active) = (bonuses is not null, bonuses is null);
-        mainPetButton.Does(() => getPetPopup(main, BonusesTab)).Active = true;
+        mainPetButton.Offers(() => getPetPopup(main, BonusesTab));
     }
 
     /// <summary>Leaves nothing of one account's pets for the next to see or act on.</summary>

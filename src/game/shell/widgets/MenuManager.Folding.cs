@@ -12,32 +12,6 @@ public sealed partial class MenuManager
     public readonly Node bossLotteryLayoutElem = new() { Flex = 5, Clips = true };
     public readonly Node arenaLayoutElem = new();
 
-    public void UnderContructMenu() => ShowInfo(
-        "Information",
-        "Chat system under test. As soon as everything works - it will be shared with you. "
-        + "Thank you for your patience and understanding!");
-
-    public void QuitGame() => Stage.Quit();
-
-    public void Logout() => Confirm("Confirm", "Are you sure you want to log out?", () =>
-    {
-        expAnimation.Active = false;
-        AuthManager.Instance.Logout();
-    });
-
-    public void GoToUrl(string url)
-    {
-        Game.LogEvent("open_url", ("target", url));
-        Game.Services.Links.Open(url);
-    }
-
-    /// <summary>Opens the store page, for a rating or for the update that the server demands.</summary>
-    public void RateGame(bool update)
-    {
-        Game.LogEvent(update ? "open_store_update" : "rate_game", ("platform", "android"));
-        Game.Services.Links.Open(Game.Services.Settings.StoreUrl);
-    }
-
     /// <summary>Expands or collapses one of the foldable panels.</summary>
     public void ResizeInventory(string type)
     {
