@@ -17,7 +17,7 @@ public sealed partial class HeroFigure
     {
         var room = ContentBounds;
         if (room.IsEmpty) return;
-        costume ??= new Costume(Appearance, Stage.Shared<CutoutCache>());
+        costume ??= Stage.Shared<CutoutCache>().Dress(Appearance);
 
         var zoom = Math.Min(room.Width / NaturalSize.X, room.Height / NaturalSize.Y);
         var pen = new Pen(painter, new(room.Center.X, room.Bottom - ShadowDepth * zoom), zoom, Mirrored ? -1 : 1);

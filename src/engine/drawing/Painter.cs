@@ -32,8 +32,13 @@ public sealed class Painter : IDisposable
 
     internal long CachedBytes => rasters.Bytes;
 
-    /// <summary>Whether a picture was met that has no pixels yet. From then on none is drawn, and the frame must be redone.</summary>
-    internal bool LacksPictures => rasters.HasOrders;
+    /// <summary>Whether a needed picture has no pixels yet. From then on none is drawn, and the frame must be redone.</summary>
+    internal bool LacksPictures => rasters.HasNeeds;
+
+    internal GlyphBatcher Glyphs { get; } = new();
+
+    /// <summary>The paint of all texts.</summary>
+    internal SKPaint Ink { get; } = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
     bool IsUpright => Transform is { M12: 0, M21: 0 };
 
@@ -49,7 +54,7 @@ public sealed class Painter : IDisposable
     public void Draw(Picture picture, Rect area, Color tint, Vector2 scale, float rotation)
     {
         var turned = Matrix3x2.CreateRotation(-float.DegreesToRadians(rotation), area.Center);
-        var outer = Enter(Matrix3x2.CreateScale(scale, area.Center) * turned, 1, smooth: true);
+        var outer = Enter(Matrix3x2.CreateScale(scale, area.Center) * turned, 1, smooth: true, mayLag: false);
         Draw(picture, area, tint);
         Leave(outer);
     }
@@ -69,9 +74,7 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        var raster = rasters.Get(picture, area.Size / part.Size, RasterScale());
-        if (rasters.HasOrders) return;
-
+        if (RasterOf(picture, area.Size / part.Size, RasterScale()) is not { } raster) return;
         var source = new Rect(Vector2.Round(part.TopLeft * raster.Size), Vector2.Round(part.Size * raster.Size));
         if (snaps && Vector2.DistanceSquared(placed.Size, source.Size) < 2)
         {
@@ -135,26 +138,32 @@ public sealed class Painter : IDisposable
         compositor.Dispose();
         paint.Dispose();
         roundClip.Dispose();
+        Glyphs.Dispose();
+        Ink.Dispose();
     }
 
     internal void Begin(SKCanvas target, Vector2 viewport, float pixelsPerUnit, Vector2 origin)
     {
         (canvas, restingScale, clip, inPixels) = (target, pixelsPerUnit, new Rect(Vector2.Zero, viewport), false);
-        state = new(Matrix3x2.CreateScale(pixelsPerUnit) * Matrix3x2.CreateTranslation(origin), 1, false);
+        state = new(Matrix3x2.CreateScale(pixelsPerUnit) * Matrix3x2.CreateTranslation(origin), 1, false, false);
         rasters.BeginFrame(viewport);
         compositor.Begin(target);
         roundedByCompositor.Clear();
     }
 
     /// <summary>Until <see cref="MakeLackingPictures"/>, pictures that have no pixels yet are only noted.</summary>
-    internal void GatherLackingPictures() => rasters.GathersOrders = true;
+    internal void GatherLackingPictures() => rasters.Gathers = true;
 
-    internal void MakeLackingPictures() => rasters.FillOrders();
+    internal void MakeLackingPictures() => rasters.FillNeeded();
 
-    internal State Enter(Matrix3x2 localToParent, float opacity, bool smooth)
+    /// <summary>Has the pictures that the frame went without made in the background; says whether there were any.</summary>
+    internal bool OrderLaggingPictures() => rasters.FillLagging();
+
+    internal State Enter(Matrix3x2 localToParent, float opacity, bool smooth, bool mayLag)
     {
         var outer = state;
-        state = new(localToParent * outer.Transform, outer.Opacity * Math.Min(opacity, 1), outer.Smooth || smooth);
+        state = new(
+            localToParent * outer.Transform, outer.Opacity * Math.Min(opacity, 1), outer.Smooth || smooth, outer.MayLag || mayLag);
         return outer;
     }
 
@@ -178,12 +187,14 @@ public sealed class Painter : IDisposable
 
     static Rect Snap(Rect placed, Vector2 size) => new(Vector2.Round(placed.TopLeft + new Vector2(0.01f)), size);
 
+    Raster? RasterOf(Picture picture, Vector2 size, float scale) =>
+        rasters.Get(picture, size, scale, state.MayLag) is { } raster && !LacksPictures ? raster : null;
+
     // A wide panel takes no more memory than a narrow one, whose middle column is repeated between its ends.
     void DrawFromEnds(Picture picture, float endWidth, Rect placed, Color tint)
     {
         var end = MathF.Ceiling(endWidth * restingScale) + 1;
-        var narrow = rasters.Get(picture, new Vector2(2 * end + 1, placed.Height) / restingScale, restingScale);
-        if (rasters.HasOrders) return;
+        if (RasterOf(picture, new Vector2(2 * end + 1, placed.Height) / restingScale, restingScale) is not { } narrow) return;
 
         var whole = Snap(placed, new(RasterCache.Pixels(placed.Width), narrow.Size.Y));
         var side = Math.Min(end, MathF.Floor(whole.Width / 2));
@@ -216,5 +227,5 @@ public sealed class Painter : IDisposable
         return restingScale * MathF.Pow(2, step / 2);
     }
 
-    internal readonly record struct State(Matrix3x2 Transform, float Opacity, bool Smooth);
+    internal readonly record struct State(Matrix3x2 Transform, float Opacity, bool Smooth, bool MayLag);
 }

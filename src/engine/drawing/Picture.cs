@@ -21,9 +21,6 @@ public abstract class Picture(string name)
     /// <summary>A rectangle of this picture, in the units of its natural size, as a picture of its own.</summary>
     public Picture Cut(Rect region) => new CutPicture(this, region);
 
-    /// <summary>This picture as a frame: stretched to any size, its borders keep their thickness.</summary>
-    public Picture Sliced(Insets borders) => new SlicedPicture(this, borders);
-
     /// <summary>The picture as rows of straight RGBA bytes, for a window's icon or a test.</summary>
     public byte[] ToRgba(int width, int height)
     {

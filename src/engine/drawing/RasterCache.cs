@@ -12,46 +12,63 @@ sealed class RasterCache : IDisposable
 
     readonly Dictionary<(Picture Picture, int Width, int Height), Entry> rasters = [];
     readonly Dictionary<uint, SKColorFilter> tints = [];
-    readonly List<RasterOrder> orders = [];
+    readonly HashSet<Entry> needed = [], lagging = [];
     long frame;
 
     public long Bytes { get; private set; }
 
-    /// <summary>Whether new rasters are left blank until <see cref="FillOrders"/>, instead of being filled one by one.</summary>
-    public bool GathersOrders { get; set; }
+    /// <summary>Whether needed rasters stay blank until <see cref="FillNeeded"/>, instead of being filled one by one.</summary>
+    public bool Gathers { get; set; }
 
-    /// <summary>Whether rasters have been handed out that are still blank.</summary>
-    public bool HasOrders => orders.Count > 0;
+    /// <summary>Whether rasters are still blank that the frame cannot do without.</summary>
+    public bool HasNeeds => needed.Count > 0;
+
+    public static int Pixels(float length) => Math.Clamp((int)(length + 0.51f), 1, LongestSide);
 
     public void BeginFrame(Vector2 viewport)
     {
         frame++;
         var budget = Math.Max(SmallestBudget, (long)(viewport.X * viewport.Y) * 4 * ViewportsKept);
-        if (Bytes > budget && !HasOrders) Trim(budget * 3 / 4);
+        if (Bytes > budget) Trim(budget * 3 / 4);
     }
 
-    /// <summary>The picture drawn at a size in units, with so many pixels to the unit.</summary>
-    public Raster Get(Picture picture, Vector2 size, float scale)
+    /// <summary>The picture drawn at a size in units, with so many pixels to the unit; null while it is blank.</summary>
+    /// <param name="mayLag">Whether the frame can do without it.</param>
+    public Raster? Get(Picture picture, Vector2 size, float scale, bool mayLag)
     {
         var key = (picture, Pixels(size.X * scale), Pixels(size.Y * scale));
         if (!rasters.TryGetValue(key, out var entry))
         {
-            entry = rasters[key] = new Entry(new Raster(key.Item2, key.Item3));
-            orders.Add(new RasterOrder(picture, size, entry.Raster));
+            entry = rasters[key] = new Entry(new RasterOrder(picture, size, new Raster(key.Item2, key.Item3)));
             Bytes += entry.Raster.Bytes;
-            if (!GathersOrders) FillOrders();
         }
 
         entry.LastSeen = frame;
-        return entry.Raster;
+        if (!entry.IsFilled) (mayLag ? lagging : needed).Add(entry);
+        if (HasNeeds && !Gathers) FillNeeded();
+        return entry.IsFilled ? entry.Raster : null;
     }
 
-    public void FillOrders()
+    /// <summary>Fills the rasters that the frame needs, and waits for those among them that are under way.</summary>
+    public void FillNeeded()
     {
-        RasterOrder[] due = [.. orders];
-        orders.Clear();
-        GathersOrders = false;
-        RasterOrder.FillAll(due);
+        Entry[] due = [.. needed];
+        needed.Clear();
+        Gathers = false;
+        if (Claim(due, Task.CompletedTask) is [_, ..] orders) RasterOrder.FillAll(orders);
+        foreach (var entry in due) entry.Finish();
+    }
+
+    /// <summary>Has the rasters that the frame went without filled in the background; says whether there were any.</summary>
+    public bool FillLagging()
+    {
+        if (lagging.Count == 0) return false;
+        RasterOrder[] orders = [];
+        var filling = new Task(() => RasterOrder.FillAll(orders));
+        orders = Claim(lagging, filling);
+        lagging.Clear();
+        if (orders.Length > 0) filling.Start(TaskScheduler.Default);
+        return true;
     }
 
     /// <summary>The filter that multiplies by a colour; none for white.</summary>
@@ -66,12 +83,18 @@ sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var entry in rasters.Values) entry.Raster.Dispose();
+        foreach (var entry in rasters.Values) entry.Dispose();
         rasters.Clear();
         ForgetTints();
     }
 
-    public static int Pixels(float length) => Math.Clamp((int)(length + 0.51f), 1, LongestSide);
+    /// <summary>Leaves to a task those of the entries that no other has taken on, and gives their orders.</summary>
+    static RasterOrder[] Claim(IEnumerable<Entry> entries, Task filling)
+    {
+        Entry[] free = [.. entries.Where(entry => entry.Filling is null)];
+        foreach (var entry in free) entry.Filling = filling;
+        return Array.ConvertAll(free, entry => entry.Order);
+    }
 
     void Trim(long goal)
     {
@@ -79,7 +102,7 @@ sealed class RasterCache : IDisposable
         {
             if (Bytes <= goal || entry.LastSeen >= frame - 2) return;
             Bytes -= entry.Raster.Bytes;
-            entry.Raster.Dispose();
+            entry.Dispose();
             rasters.Remove(key);
         }
     }
@@ -90,10 +113,32 @@ sealed class RasterCache : IDisposable
         tints.Clear();
     }
 
-    sealed class Entry(Raster raster)
+    sealed class Entry(RasterOrder order) : IDisposable
     {
-        public Raster Raster => raster;
+        public RasterOrder Order => order;
+
+        public Raster Raster => order.Raster;
+
+        /// <summary>Null until someone has taken on the order.</summary>
+        public Task? Filling { get; set; }
+
+        public bool IsFilled => Filling is { IsCompletedSuccessfully: true };
 
         public long LastSeen { get; set; }
+
+        /// <summary>Waits for the pixels. A picture that cannot be drawn throws once, and stays blank.</summary>
+        public void Finish()
+        {
+            var filling = Filling;
+            Filling = Task.CompletedTask;
+            filling?.GetAwaiter().GetResult();
+        }
+
+        // Another thread may still be drawing into the memory.
+        public void Dispose()
+        {
+            Filling?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            Raster.Dispose();
+        }
     }
 }

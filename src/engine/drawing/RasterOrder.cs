@@ -8,11 +8,14 @@ readonly record struct RasterOrder(Picture Picture, Vector2 Size, Raster Raster)
     // Each band goes through the whole drawing, so thinner ones would gain nothing.
     const int PixelsABand = 30_000;
 
-    /// <summary>Carries out orders on all the processor's cores, large ones in bands, and returns when all are done.</summary>
+    // One core is left to the frames that go on meanwhile; a frame that waits for its orders takes a share of them itself.
+    static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount - 1) };
+
+    /// <summary>Carries out orders on the processor's cores, large ones in bands, and returns when all are done.</summary>
     public static void FillAll(IEnumerable<RasterOrder> orders)
     {
         var bands = orders.SelectMany(order => order.Bands().Select(band => (order, band))).ToList();
-        Parallel.ForEach(bands, work => work.order.Fill(work.band));
+        Parallel.ForEach(bands, Cores, work => work.order.Fill(work.band));
     }
 
     public void Fill() => Fill(Raster.Pixels.Bounds);
@@ -20,7 +23,7 @@ readonly record struct RasterOrder(Picture Picture, Vector2 Size, Raster Raster)
     IEnumerable<SKRectI> Bands()
     {
         var (width, height) = (Raster.Pixels.Width, Raster.Pixels.Height);
-        var count = Math.Clamp(width * height / PixelsABand, 1, Math.Min(height, Environment.ProcessorCount));
+        var count = Math.Clamp(width * height / PixelsABand, 1, Math.Min(height, Cores.MaxDegreeOfParallelism));
         return Enumerable.Range(0, count).Select(band => new SKRectI(0, height * band / count, width, height * (band + 1) / count));
     }
 

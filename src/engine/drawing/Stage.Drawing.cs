@@ -48,6 +48,7 @@ public sealed partial class Stage
         Painter.GatherLackingPictures();
         DrawStage(canvas);
         if (MakeLackingPictures()) DrawStage(canvas);
+        if (Painter.OrderLaggingPictures()) Redraw();
     }
 
     /// <summary>Draws a node that has been laid out by itself, such as a sheet larger than the canvas, on a plain ground.</summary>

@@ -31,6 +31,12 @@ public partial class Node
     /// <summary>Lets pictures here and beneath stand between pixels: slow motion is smooth, edges are a little softer.</summary>
     public bool Smooth { get; set; }
 
+    /// <summary>
+    /// Lets new pictures here and beneath appear a frame or two late, instead of holding up the frame. In quick motion the eye
+    /// notices a jerk, but not that.
+    /// </summary>
+    public bool PicturesMayLag { get; set => SetLook(ref field, value); }
+
     /// <summary>Whether the pointer stops at this node instead of reaching what lies behind it.</summary>
     public bool BlocksPointer { get; set; }
 
@@ -92,7 +98,7 @@ public partial class Node
     internal void DrawTree(Painter painter)
     {
         if (!active || !(Opacity > 0)) return;
-        var outer = painter.Enter(LocalToParent, Opacity, Smooth);
+        var outer = painter.Enter(LocalToParent, Opacity, Smooth, PicturesMayLag);
         if (Parent is not { CullsChildren: true } || painter.IsVisible(LocalBounds.Shrink(-Painter.Overhang)))
         {
             if (Background is not null) painter.Draw(Background, LocalBounds);

@@ -6,8 +6,8 @@ public partial class InputField
     const float CaretWidth = 3;
     const double BlinkSeconds = 0.53;
 
+    readonly TextPainter painted = new();
     TextLayout? layout;
-    TextPainter? painted;
     float layoutWidth;
     Vector2 scroll;
     Rect? caret;
@@ -104,7 +104,7 @@ public partial class InputField
         if (editor.HasSelection) Mark(painter, editor.SelectionStart, editor.SelectionEnd, LineHeight, SelectionColor);
         if (composition.Length > 0) Mark(painter, editor.Caret, editor.Caret + composition.Length, CaretWidth, CaretColor);
 
-        painted ??= new TextPainter(ShowsPlaceholder ? LayOutPlaceholder() : Layout);
+        if (!painted.HasText) painted.Take(ShowsPlaceholder ? LayOutPlaceholder() : Layout, painter);
         if (ShowsPlaceholder) painted.Draw(painter, TextOrigin with { X = content.X }, PlaceholderColor);
         else painted.Draw(painter, TextOrigin, Style.Color);
 
@@ -182,7 +182,7 @@ public partial class InputField
 
     void DropLayout()
     {
-        painted?.Dispose();
-        (painted, layout, caret) = (null, null, null);
+        painted.Clear();
+        (layout, caret) = (null, null);
     }
 }

@@ -5,10 +5,11 @@ namespace Quelt.Engine;
 /// <summary>Shows rich text inside its box: wrapped, then shrunk, then ended with an ellipsis, as its style allows.</summary>
 public class Label(string? text, TextStyle style) : Node, IColored
 {
+    readonly TextPainter painted = new();
     string text = text ?? "";
     TextStyle style = style;
     TextLayout? layout;
-    TextPainter? painted;
+    bool isShaped;
     Vector2 paintedBox;
 
     // The least width at which the text has been measured; without one, no layout depends on the text.
@@ -45,7 +46,7 @@ public class Label(string? text, TextStyle style) : Node, IColored
         get;
         set
         {
-            if (SetLook(ref field, value)) DropPainted();
+            if (SetLook(ref field, value)) painted.Clear();
         }
     } = int.MaxValue;
 
@@ -66,7 +67,15 @@ public class Label(string? text, TextStyle style) : Node, IColored
     /// <summary>Whether a tag is shown instead of being obeyed. Escaped text does not count.</summary>
     public bool ShowsRawMarkup => RichText.LeavesTags(text, style);
 
-    TextLayout Layout => layout ??= new TextLayout(text, style);
+    TextLayout Layout
+    {
+        get
+        {
+            if (!isShaped) layout?.Shape(text, style);
+            isShaped = true;
+            return layout ??= new TextLayout(text, style);
+        }
+    }
 
     protected override Vector2 MeasureContent(float availableWidth)
     {
@@ -78,13 +87,12 @@ public class Label(string? text, TextStyle style) : Node, IColored
     {
         var content = ContentBounds;
         if (text.Length == 0 || !painter.IsVisible(content.Shrink(-style.Outline - style.Shadow))) return;
-        if (content.Size != paintedBox) DropPainted();
+        if (!painted.HasText || content.Size != paintedBox) painted.Take(Fitted(), painter, MaxVisibleCharacters);
         paintedBox = content.Size;
-        painted ??= new TextPainter(Fitted(), MaxVisibleCharacters);
         painted.Draw(painter, content.TopLeft, Color);
     }
 
-    protected override void OnDestroy() => DropPainted();
+    protected override void OnDestroy() => painted.Clear();
 
     TextLayout Fitted()
     {
@@ -95,19 +103,13 @@ public class Label(string? text, TextStyle style) : Node, IColored
     // A countdown changes its text all the time and its size hardly ever; that must not lay out the screen again.
     void Reshape()
     {
-        var former = layout;
-        layout = null;
-        DropPainted();
+        isShaped = false;
+        painted.Clear();
         if (narrowestRoom is not { } room) return;
+        var former = layout?.Measure(float.PositiveInfinity);
         var size = Layout.Measure(float.PositiveInfinity);
-        if (size.X <= room && size == former?.Measure(float.PositiveInfinity)) return;
+        if (size.X <= room && size == former) return;
         narrowestRoom = null;
         InvalidateLayout();
-    }
-
-    void DropPainted()
-    {
-        painted?.Dispose();
-        painted = null;
     }
 }

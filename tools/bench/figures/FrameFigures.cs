@@ -3,7 +3,7 @@ namespace Quelt.Bench;
 /// <summary>The figures of frames. A reference frame is timed beside each sample, so that both meet the same machine.</summary>
 sealed class FrameFigures(Report report, Rig rig, ReferenceFrame reference)
 {
-    const int Rounds = 15, FramesARound = 8, SettlingFrames = 240;
+    const int Rounds = 15, FramesARound = 8, ScrolledFrames = 240, SettlingFrames = 960;
 
     readonly List<double> references = [];
 
@@ -89,7 +89,7 @@ sealed class FrameFigures(Report report, Rig rig, ReferenceFrame reference)
         double Scroll(string answer)
         {
             rig.Game.ReceiveEnvelope(answer);
-            return new Scrolling(rig).Frames(SettlingFrames).Average(frame => frame.Milliseconds);
+            return new Scrolling(rig).Frames(ScrolledFrames).Average(frame => frame.Milliseconds);
         }
     }
 
@@ -123,9 +123,18 @@ sealed class FrameFigures(Report report, Rig rig, ReferenceFrame reference)
     double MeanBytes(string what, Func<int, List<Cost>> play)
     {
         play(SettlingFrames);
-        var frames = play(SettlingFrames);
-        var mean = frames.Average(frame => frame.Bytes);
-        report.Detail($"{what}: {mean:0.#} bytes a frame; {frames.Count(frame => frame.Bytes > 0)} of {frames.Count} allocate");
-        return mean;
+        rig.Game.Wait(0.1).Sent();
+        var (quiet, polling) = (new List<long>(), new List<long>());
+        for (var frame = 0; frame < ScrolledFrames; frame++)
+        {
+            // The game asks for the hero's stats every second, whatever is shown. That frame and the answer's count apart.
+            var bytes = play(1)[0].Bytes;
+            if (rig.Game.Sent().Count == 0) quiet.Add(bytes);
+            else polling.Add(bytes + play(1)[0].Bytes);
+        }
+
+        report.Detail($"{what}: {quiet.Count(bytes => bytes > 0)} of {quiet.Count} frames allocate, {quiet.Sum()} bytes in all");
+        report.Detail($"{what}: {polling.Count} requests and their answers, {polling.Sum()} bytes in all");
+        return quiet.Average();
     }
 }

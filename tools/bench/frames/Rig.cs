@@ -46,7 +46,14 @@ sealed class Rig : IDisposable
     public List<Cost> Open(string screen)
     {
         List<Cost> frames = [Frame(() => Itinerary.Open(screen))];
-        while (Itinerary.IsUnderWay) frames.Add(Frame());
+        while (Itinerary.IsUnderWay)
+        {
+            // Pictures that lag get the time that the window would leave them between two frames, and no more.
+            var spare = FrameTime.TotalMilliseconds - frames[^1].WallMilliseconds;
+            if (Game.Stage.NeedsRedraw && spare > 0) Thread.Sleep((int)spare);
+            frames.Add(Frame());
+        }
+
         return frames;
     }
 

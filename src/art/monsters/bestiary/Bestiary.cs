@@ -13,8 +13,15 @@ public static partial class Bestiary
     /// <summary>The square portrait of the creature that <see cref="Find"/> gives.</summary>
     public static Picture Icon(string? key) => Find(key).Icon;
 
-    static Creature? Among(IReadOnlyList<Creature> creatures, string? key) =>
-        creatures.FirstOrDefault(creature => creature.Key == key);
+    static Creature? Among(IReadOnlyList<Creature> creatures, string? key)
+    {
+        for (var i = 0; i < creatures.Count; i++)
+        {
+            if (creatures[i].Key == key) return creatures[i];
+        }
+
+        return null;
+    }
 
     // A "dire_wolf" should look like a wolf. String hash codes differ from run to run, so the rest go by a sum of our own.
     static Creature StandIn(string key)

@@ -49,15 +49,13 @@ sealed class FontFace
         return kerning.TryGetValue(pair, out float known) ? known : kerning[pair] = MeasureKerning((char)left, (char)right);
     }
 
-    /// <summary>A font to draw with, thickened or slanted where the file itself is not as asked.</summary>
-    public SKFont CreateFont(float size, FontWeight weight, bool italic) => new(typeface, size)
+    /// <summary>Sets a font to draw in this face, thickened or slanted where the file itself is not as asked.</summary>
+    public void SetUp(SKFont font, float size, FontWeight weight, bool italic)
     {
-        Subpixel = true,
-        Hinting = SKFontHinting.None,
-        Edging = SKFontEdging.Antialias,
-        Embolden = weight >= FontWeight.Bold && !typeface.IsBold,
-        SkewX = italic && !typeface.IsItalic ? -0.2f : 0,
-    };
+        (font.Typeface, font.Size) = (typeface, size);
+        font.Embolden = weight >= FontWeight.Bold && !typeface.IsBold;
+        font.SkewX = italic && !typeface.IsItalic ? -0.2f : 0;
+    }
 
     static Blob Map(SKStream file)
     {

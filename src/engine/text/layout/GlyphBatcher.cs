@@ -4,13 +4,14 @@ using SkiaSharp;
 namespace Quelt.Engine;
 
 /// <summary>Places the glyphs of a fitted text and gathers them into as few drawing calls as their colours allow.</summary>
-sealed class GlyphBatcher(TextLayout layout) : IDisposable
+sealed class GlyphBatcher : IDisposable
 {
     // The canvas skips whole batches that lie outside its clip, so a long text costs only what is in view.
     const int LargestBatch = 256;
 
     readonly List<GlyphBatch> batches = [];
     readonly SKTextBlobBuilder letters = new();
+    readonly SKFont drawn = new() { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
     readonly List<ushort> ids = [];
     readonly List<SKPoint> points = [];
     SKPathBuilder? shapes;
@@ -18,17 +19,22 @@ sealed class GlyphBatcher(TextLayout layout) : IDisposable
     Color? color;
     int count;
 
-    public static List<GlyphBatch> Build(TextLayout layout, int visibleCharacters)
+    /// <summary>Adds the batches of a text to a list, whose owner must dispose of them.</summary>
+    public void Build(TextLayout layout, int visibleCharacters, List<GlyphBatch> result)
     {
-        using var batcher = new GlyphBatcher(layout);
-        foreach (var line in layout.Lines) batcher.AddLine(line, visibleCharacters);
-        batcher.EndBatch();
-        return batcher.batches;
+        foreach (var line in layout.Lines) AddLine(layout, line, visibleCharacters);
+        EndBatch();
+        result.AddRange(batches);
+        batches.Clear();
     }
 
-    public void Dispose() => letters.Dispose();
+    public void Dispose()
+    {
+        letters.Dispose();
+        drawn.Dispose();
+    }
 
-    void AddLine(TextLine line, int visibleCharacters)
+    void AddLine(TextLayout layout, TextLine line, int visibleCharacters)
     {
         var pen = layout.Origin(line) + new Vector2(0, line.Baseline * layout.Scale);
         float right = pen.X + line.Width * layout.Scale;
@@ -84,7 +90,7 @@ sealed class GlyphBatcher(TextLayout layout) : IDisposable
     void EndFont()
     {
         if (ids.Count == 0 || font.Face is null) return;
-        using var drawn = font.Face.CreateFont(font.Size, font.Weight, font.Italic);
+        font.Face.SetUp(drawn, font.Size, font.Weight, font.Italic);
         letters.AddPositionedRun(CollectionsMarshal.AsSpan(ids), drawn, CollectionsMarshal.AsSpan(points));
         ids.Clear();
         points.Clear();
@@ -94,7 +100,7 @@ sealed class GlyphBatcher(TextLayout layout) : IDisposable
     {
         if (count == 0) return;
         EndFont();
-        var batch = new GlyphBatch(color, letters.Build(), shapes?.Detach());
+        var batch = new GlyphBatch(color, TextBlob.From(letters), shapes?.Detach());
         if (batch.Letters != null || batch.Shapes != null) batches.Add(batch);
         shapes?.Dispose();
         shapes = null;

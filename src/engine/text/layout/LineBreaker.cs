@@ -1,7 +1,7 @@
 namespace Quelt.Engine;
 
 /// <summary>Fills lines with glyphs, one after the other, until the text or the box ends.</summary>
-sealed class LineBreaker(StyledText text, List<Glyph> glyphs, TextStyle style)
+sealed class LineBreaker(TextLayout layout)
 {
     /// <summary>The height that letters take, as a multiple of their size; the rest of a line is air.</summary>
     public const float InkHeight = 1.16f;
@@ -15,6 +15,12 @@ sealed class LineBreaker(StyledText text, List<Glyph> glyphs, TextStyle style)
 
     public bool SplitsWord { get; private set; }
 
+    List<Glyph> Glyphs => layout.Glyphs;
+
+    List<TextRun> Runs => layout.Text.Runs;
+
+    TextStyle Style => layout.Style;
+
     public void Break(Vector2 box)
     {
         box += new Vector2(Tolerance);
@@ -23,33 +29,33 @@ sealed class LineBreaker(StyledText text, List<Glyph> glyphs, TextStyle style)
         int start = 0;
         do
         {
-            int end = style.Wrap ? WrappedEnd(start, box.X) : ParagraphEnd(start);
+            int end = Style.Wrap ? WrappedEnd(start, box.X) : ParagraphEnd(start);
             var line = Measure(start, end, Lines.Count > 0 ? Lines[^1].Bottom : 0);
-            if (Lines.Count > 0 && (Lines.Count == style.MaxLines || InkedHeight(line) > box.Y))
+            if (Lines.Count > 0 && (Lines.Count == Style.MaxLines || InkedHeight(line) > box.Y))
             {
-                if (glyphs.FindIndex(start, glyph => glyph.IsDrawn) >= 0) Lines[^1] = CutShort(Lines[^1], box.X);
+                if (Glyphs.FindIndex(start, glyph => glyph.IsDrawn) >= 0) Lines[^1] = CutShort(Lines[^1], box.X);
                 return;
             }
             Lines.Add(line.Width > box.X ? CutShort(line, box.X) : line);
             start = line.End;
         }
-        while (start < glyphs.Count || EndsParagraph(Lines[^1]));
+        while (start < Glyphs.Count || EndsParagraph(Lines[^1]));
     }
 
-    public bool EndsParagraph(TextLine line) => line.End > line.Start && glyphs[line.End - 1].Kind == GlyphKind.LineEnd;
+    public bool EndsParagraph(TextLine line) => line.End > line.Start && Glyphs[line.End - 1].Kind == GlyphKind.LineEnd;
 
-    float InkedHeight(TextLine last) => last.Bottom - Math.Max(0, style.LineHeight - InkHeight) * (Lines[0].Size + last.Size) / 2;
+    float InkedHeight(TextLine last) => last.Bottom - Math.Max(0, Style.LineHeight - InkHeight) * (Lines[0].Size + last.Size) / 2;
 
     int ParagraphEnd(int start) =>
-        glyphs.FindIndex(start, glyph => glyph.Kind == GlyphKind.LineEnd) is >= 0 and int end ? end + 1 : glyphs.Count;
+        Glyphs.FindIndex(start, glyph => glyph.Kind == GlyphKind.LineEnd) is >= 0 and int end ? end + 1 : Glyphs.Count;
 
     int WrappedEnd(int start, float width)
     {
         float x = 0;
         int word = start;
-        for (int i = start; i < glyphs.Count; i++)
+        for (int i = start; i < Glyphs.Count; i++)
         {
-            var glyph = glyphs[i];
+            var glyph = Glyphs[i];
             if (glyph.Kind == GlyphKind.LineEnd) return i + 1;
             if (glyph.StartsWord) word = i;
             x += glyph.Advance;
@@ -58,41 +64,41 @@ sealed class LineBreaker(StyledText text, List<Glyph> glyphs, TextStyle style)
             SplitsWord = true;
             return i;
         }
-        return glyphs.Count;
+        return Glyphs.Count;
     }
 
     TextLine Measure(int start, int end, float top)
     {
-        var format = text.Runs[start < end ? glyphs[start].Run : ^1];
+        var format = Runs[start < end ? Glyphs[start].Run : ^1];
         float x = 0;
         float width = 0;
         float size = 0;
         for (int i = start; i < end; i++)
         {
-            x += glyphs[i].Advance;
-            if (!glyphs[i].IsDrawn) continue;
+            x += Glyphs[i].Advance;
+            if (!Glyphs[i].IsDrawn) continue;
             width = x;
-            size = Math.Max(size, text.Runs[glyphs[i].Run].Size);
+            size = Math.Max(size, Runs[Glyphs[i].Run].Size);
         }
         if (size == 0) size = format.Size;
-        return new TextLine(start, end, width, top, size * style.LineHeight, size, format.Align);
+        return new TextLine(start, end, width, top, size * Style.LineHeight, size, format.Align);
     }
 
     /// <summary>Ends a line with an ellipsis, after as much of its paragraph as leaves room for one.</summary>
     TextLine CutShort(TextLine line, float width)
     {
         IsTruncated = true;
-        var ellipsis = Fonts.Get(style.Family, style.Weight, style.Italic).Find('…');
+        var ellipsis = Fonts.Get(Style.Family, Style.Weight, Style.Italic).Find('…');
         float reserved = (ellipsis?.Advance ?? 0) * line.Size;
         if (reserved > width) return line with { End = line.Start, Width = 0 };
 
         line = line with { End = line.Start, Width = reserved, Ellipsis = ellipsis };
         float x = reserved;
-        for (int i = line.Start; i < glyphs.Count && glyphs[i].Kind != GlyphKind.LineEnd; i++)
+        for (int i = line.Start; i < Glyphs.Count && Glyphs[i].Kind != GlyphKind.LineEnd; i++)
         {
-            x += glyphs[i].Advance;
-            if (x > width || (glyphs[i].IsDrawn && text.Runs[glyphs[i].Run].Size > line.Size)) break;
-            if (glyphs[i].IsDrawn) line = line with { End = i + 1, Width = x };
+            x += Glyphs[i].Advance;
+            if (x > width || (Glyphs[i].IsDrawn && Runs[Glyphs[i].Run].Size > line.Size)) break;
+            if (Glyphs[i].IsDrawn) line = line with { End = i + 1, Width = x };
         }
         return line;
     }

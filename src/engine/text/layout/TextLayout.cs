@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quelt.Engine;
 
 /// <summary>A text shaped once and fitted into a box as often as needed. Its y runs down from the top of the box.</summary>
@@ -7,21 +9,19 @@ sealed class TextLayout
     const float NoticeableSqueeze = 0.8f;
 
     readonly LineBreaker breaker;
-    Vector2 box = new(float.NaN);
+    Vector2 box;
 
     public TextLayout(string text, TextStyle style)
     {
-        Style = style;
-        Text = MarkupParser.Parse(text, style);
-        Glyphs = TextShaper.Shape(Text, style.Family);
-        breaker = new LineBreaker(Text, Glyphs, style);
+        breaker = new LineBreaker(this);
+        Shape(text, style);
     }
 
-    public TextStyle Style { get; }
+    public TextStyle Style { get; private set; }
 
-    public StyledText Text { get; }
+    public StyledText Text { get; private set; }
 
-    public List<Glyph> Glyphs { get; }
+    public List<Glyph> Glyphs { get; } = [];
 
     public List<TextLine> Lines => breaker.Lines;
 
@@ -34,6 +34,14 @@ sealed class TextLayout
     public bool IsTruncated { get; private set; }
 
     public bool HasMissingGlyphs => Glyphs.Exists(glyph => glyph.Kind == GlyphKind.Missing);
+
+    /// <summary>Takes another text into the same lists, so that the rows of a scrolling list allocate nothing.</summary>
+    [MemberNotNull(nameof(Style))]
+    public void Shape(string text, TextStyle style)
+    {
+        (Style, Text, box) = (style, MarkupParser.Parse(text, style, Text.Runs), Vector2.NaN);
+        TextShaper.Shape(Text, style.Family, Glyphs);
+    }
 
     /// <summary>The room that the text takes when it may be as high as it likes.</summary>
     public Vector2 Measure(float width)

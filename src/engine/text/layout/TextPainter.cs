@@ -2,82 +2,75 @@ using SkiaSharp;
 
 namespace Quelt.Engine;
 
-/// <summary>Draws a fitted text. It keeps the placed glyphs, so that drawing them again allocates nothing.</summary>
-sealed class TextPainter : IDisposable
+/// <summary>Draws a fitted text. It keeps the placed glyphs until it is cleared, and then serves for the next text.</summary>
+sealed class TextPainter
 {
-    readonly List<GlyphBatch> batches;
-    readonly TextStyle style;
-    readonly SKPaint fill = new() { IsAntialias = true };
-    readonly SKPaint? outline;
-    readonly SKRect bounds;
-    readonly float shadow;
+    readonly List<GlyphBatch> batches = [];
+    TextStyle? style;
+    float scale;
+    SKRect bounds;
 
-    public TextPainter(TextLayout layout, int visibleCharacters = int.MaxValue)
+    public bool HasText => style is not null;
+
+    public void Take(TextLayout layout, Painter painter, int visibleCharacters = int.MaxValue)
     {
-        batches = GlyphBatcher.Build(layout, visibleCharacters);
-        style = layout.Style;
-        shadow = style.Shadow * layout.Scale;
-        if (style.Outline <= 0 && style.Shadow == 0) return;
-        outline = new SKPaint
-        {
-            IsAntialias = true,
-            Style = style.Outline > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill,
-            StrokeWidth = 2 * style.Outline * layout.Scale,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-        float left = layout.Lines.Min(line => layout.Origin(line).X);
+        Clear();
+        painter.Glyphs.Build(layout, visibleCharacters, batches);
+        (style, scale) = (layout.Style, layout.Scale);
+
+        float left = float.MaxValue;
+        foreach (var line in layout.Lines) left = Math.Min(left, layout.Origin(line).X);
         bounds = SKRect.Create(left, layout.Origin(layout.Lines[0]).Y, layout.Size.X, layout.Size.Y);
-        bounds.Inflate(style.Outline + style.Size / 4, style.Outline + Math.Abs(shadow) + style.Size / 4);
+        bounds.Inflate(style.Outline + style.Size / 4, style.Outline + Math.Abs(style.Shadow) + style.Size / 4);
     }
 
     /// <summary>Draws with the box's top left corner at a point. The colour's alpha fades the whole text.</summary>
     public void Draw(Painter painter, Vector2 topLeft, Color color)
     {
         float opacity = painter.Opacity * color.A;
-        if (opacity <= 0 || batches.Count == 0) return;
-        var canvas = painter.InUnits();
+        if (opacity <= 0 || style is null || batches.Count == 0) return;
+        var (canvas, ink) = (painter.InUnits(), painter.Ink);
         canvas.Translate(topLeft.X, topLeft.Y);
-        if (outline is null || opacity >= 1)
+        if (style is { Outline: <= 0, Shadow: 0 })
         {
-            DrawPasses(canvas, color, opacity);
+            DrawLetters(canvas, ink, color, opacity);
             return;
         }
 
         // Faded one by one, the outline would show through the letters.
-        fill.Color = Color.White.WithAlpha(opacity).ToSkia();
-        canvas.SaveLayer(bounds, fill);
-        DrawPasses(canvas, color, 1);
-        canvas.Restore();
+        ink.Color = Color.White.WithAlpha(opacity).ToSkia();
+        if (opacity < 1) canvas.SaveLayer(bounds, ink);
+        (ink.IsStroke, ink.StrokeWidth) = (style.Outline > 0, 2 * style.Outline * scale);
+        if (style.Shadow != 0) DrawOutline(canvas, ink, style.OutlineColor, style.Shadow * scale);
+        if (style.Outline > 0) DrawOutline(canvas, ink, style.OutlineColor, 0);
+        ink.IsStroke = false;
+        DrawLetters(canvas, ink, color, 1);
+        if (opacity < 1) canvas.Restore();
     }
 
-    public void Dispose()
+    /// <summary>Frees the glyphs. Nothing else does, so the owner must call it at its end.</summary>
+    public void Clear()
+    {
+        foreach (var batch in batches) batch.Dispose();
+        batches.Clear();
+        style = null;
+    }
+
+    void DrawLetters(SKCanvas canvas, SKPaint ink, Color color, float opacity)
     {
         foreach (var batch in batches)
         {
-            batch.Letters?.Dispose();
-            batch.Shapes?.Dispose();
+            ink.Color = (batch.Color ?? color).WithAlpha(opacity * (batch.Color?.A ?? 1)).ToSkia();
+            batch.Draw(canvas, ink, 0);
         }
-        fill.Dispose();
-        outline?.Dispose();
     }
 
-    void DrawPasses(SKCanvas canvas, Color color, float opacity)
-    {
-        if (outline != null && shadow != 0) DrawOutline(canvas, outline, shadow);
-        if (outline != null && style.Outline > 0) DrawOutline(canvas, outline, 0);
-        foreach (var batch in batches)
-        {
-            fill.Color = (batch.Color ?? color).WithAlpha(opacity * (batch.Color?.A ?? 1)).ToSkia();
-            batch.Draw(canvas, fill, 0);
-        }
-    }
-
-    void DrawOutline(SKCanvas canvas, SKPaint paint, float drop)
+    void DrawOutline(SKCanvas canvas, SKPaint ink, Color color, float drop)
     {
         foreach (var batch in batches)
         {
-            paint.Color = style.OutlineColor.WithAlpha(style.OutlineColor.A * (batch.Color?.A ?? 1)).ToSkia();
-            batch.Draw(canvas, paint, drop);
+            ink.Color = color.WithAlpha(color.A * (batch.Color?.A ?? 1)).ToSkia();
+            batch.Draw(canvas, ink, drop);
         }
     }
 }

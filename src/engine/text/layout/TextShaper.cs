@@ -5,20 +5,23 @@ using System.Text;
 namespace Quelt.Engine;
 
 /// <summary>Turns characters into measured glyphs, each from the first font that has it.</summary>
-sealed class TextShaper(StyledText text, FontFamily family)
+ref struct TextShaper(StyledText text, FontFamily family, List<Glyph> glyphs)
 {
     const float MissingAdvance = 0.7f;
     const int MostStackedMarks = 3;
 
-    readonly List<Glyph> glyphs = new(text.Plain.Length);
     int searchesLeft = 32;
     int stackedMarks;
     Rune previous;
 
-    public static List<Glyph> Shape(StyledText text, FontFamily family) => new TextShaper(text, family).ShapeRuns();
+    /// <summary>Fills a list anew with the glyphs of a text.</summary>
+    public static void Shape(StyledText text, FontFamily family, List<Glyph> glyphs) =>
+        new TextShaper(text, family, glyphs).ShapeRuns();
 
-    List<Glyph> ShapeRuns()
+    void ShapeRuns()
     {
+        glyphs.Clear();
+        glyphs.EnsureCapacity(text.Plain.Length);
         int index = 0;
         for (int run = 0; run < text.Runs.Count; run++)
         {
@@ -31,7 +34,6 @@ sealed class TextShaper(StyledText text, FontFamily family)
                 index += length;
             }
         }
-        return glyphs;
     }
 
     GlyphKind Classify(Rune character)

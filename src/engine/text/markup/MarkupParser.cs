@@ -4,14 +4,13 @@ using System.Text;
 namespace Quelt.Engine;
 
 /// <summary>Reads rich text in one pass. Other players write some of it, so nothing in it is an error.</summary>
-sealed class MarkupParser(TextStyle style)
+sealed class MarkupParser(TextStyle style, List<TextRun> runs)
 {
     const int LongestTag = 32;
     const float SmallestSize = 0.5f;
     const float LargestSize = 2.5f;
 
     readonly StringBuilder plain = new();
-    readonly List<TextRun> runs = [BaseRun(style)];
     readonly Stack<Color> colors = [];
     readonly Stack<float> sizes = [];
     readonly Stack<TextAlign> aligns = [];
@@ -19,10 +18,14 @@ sealed class MarkupParser(TextStyle style)
     int italic;
     int underline;
 
-    public static StyledText Parse(string text, TextStyle style) =>
-        style.Rich && text.Contains('<') ? new MarkupParser(style).Read(text) : new StyledText(text, [BaseRun(style)]);
-
-    static TextRun BaseRun(TextStyle style) => new(0, null, style.Size, style.Weight, style.Italic, false, style.Align);
+    /// <param name="runs">A list to use again for the result.</param>
+    public static StyledText Parse(string text, TextStyle style, List<TextRun>? runs = null)
+    {
+        runs ??= new(capacity: 1);
+        runs.Clear();
+        runs.Add(new TextRun(0, null, style.Size, style.Weight, style.Italic, false, style.Align));
+        return style.Rich && text.Contains('<') ? new MarkupParser(style, runs).Read(text) : new StyledText(text, runs);
+    }
 
     StyledText Read(ReadOnlySpan<char> text)
     {

@@ -12,6 +12,7 @@ static class Scalars
     /// <summary>The value, or null for an empty text in the place of anything but a text.</summary>
     public static object? Read(JsonElement element, Type type)
     {
+        if (element.ValueKind == JsonValueKind.Number && PlainNumber(element, type) is { } number) return number;
         var text = TextOf(element);
         if (type == typeof(string)) return text;
         if (text == "") return null;
@@ -33,6 +34,15 @@ static class Scalars
     /// <summary>Names the kinds and not the value, which may be a token.</summary>
     public static JsonException Mismatch(JsonElement element, Type type) =>
         new($"A value of the kind {element.ValueKind} cannot be read as {type.Name}.");
+
+    // Most of a long answer is numbers where numbers belong, which need not go through a text.
+    static object? PlainNumber(JsonElement element, Type type) => Type.GetTypeCode(type) switch
+    {
+        TypeCode.Int32 when element.TryGetInt32(out var number) => number,
+        TypeCode.Int64 when element.TryGetInt64(out var number) => number,
+        TypeCode.Double when element.TryGetDouble(out var number) && double.IsFinite(number) => number,
+        _ => null,
+    };
 
     static string TextOf(JsonElement element) =>
         element.ValueKind == JsonValueKind.String ? Decode(JsonMarshal.GetRawUtf8Value(element)[1..^1]) : element.GetRawText();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quelt.Utils;
 
 namespace Quelt;
@@ -11,10 +12,13 @@ public abstract class MonsterScroll : Node
     readonly RecyclingList<MonsterButton> scroll;
     IReadOnlyList<Monster> monsters = [];
 
+    // Written with the list, so that scrolling leaves no garbage.
+    string[] levels = [];
+
     protected MonsterScroll(bool training)
     {
         this.training = training;
-        scroll = Add(new RecyclingList<MonsterButton>(() => new(), OnFillItem, _ => RowPitch - Measures.Gap)
+        scroll = Add(new RecyclingList<MonsterButton>(() => new(OnTap, ToggleFavorite), OnFillItem, _ => RowPitch - Measures.Gap)
         {
             Gap = Measures.Gap,
         });
@@ -26,19 +30,16 @@ public abstract class MonsterScroll : Node
 
     public void ReinitList(IReadOnlyList<Monster> list)
     {
+        var caption = Lang.GetText("BTN_LEVEL");
         monsters = list;
+        levels = [.. list.Select(monster => string.Format(CultureInfo.CurrentCulture, caption, monster.level))];
         scroll.Reload(list.Count);
         scroll.ScrollToStart();
     }
 
     protected abstract void OnTap(Monster monster);
 
-    void OnFillItem(MonsterButton row, int index)
-    {
-        if (monsters.ElementAtOrDefault(index) is not { } monster) return;
-        row.Show(monster);
-        row.Bind(() => OnTap(monster), () => ToggleFavorite(monster));
-    }
+    void OnFillItem(MonsterButton row, int index) => row.Show(monsters[index], levels[index]);
 
     void ToggleFavorite(Monster monster) => Requests.Send(
         "monster_favorites",

@@ -51,13 +51,12 @@ public sealed class BagGrid : Node
 
     void FillRow(Row row, int index)
     {
-        var place = index * Columns;
-        foreach (var slot in row.Children.Cast<ItemSlot>())
+        for (var column = 0; column < Columns; column++)
         {
+            var (slot, place) = ((ItemSlot)row.Children[column], index * Columns + column);
             slot.Active = place < Places;
             slot.ShowEmpty();
             if (place < items.Length) slot.SetItem(items[place], context, equipped: false);
-            place++;
         }
     }
 }

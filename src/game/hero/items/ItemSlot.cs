@@ -16,13 +16,20 @@ public sealed class ItemSlot : Node
     readonly Image locked = new Image(Skins.Shade) { Color = Color.White.WithAlpha(0.6f) }
         .Holding(Ui.Icon(Marks.Lock, 52).At(Anchor.TopLeft, 8, -8)).Hidden();
 
+    // Written once, so that scrolling through the bag leaves no garbage.
+    static readonly string[] Upgrades = [.. Enumerable.Range(0, 100).Select(level => $"+{level}")];
+
     readonly ButtonLongPress button;
+
+    // The item that a tap opens, where the slot stands, and whether that is outside the bag.
+    (QueltItem Item, string Type, bool Equipped)? bound;
 
     public ItemSlot()
     {
         Aspect = 1;
         button = Add(new ButtonLongPress(face, locked, hover, selectedFrame));
         button.StateChanged += ShowPointer;
+        button.Bind(OnTap, OnLongPress);
         SetImage(null);
     }
 
@@ -44,9 +51,7 @@ public sealed class ItemSlot : Node
         Show(item, item is { category: "special", type: "potion" } ? item.count : CornerText(item, type));
         locked.Active = StatsManager.Instance.Stats.level < item.req_level;
         SetSelected(Inventory.selectedItem == item);
-        RemoveListeners();
-        if (equipped) button.Does(() => Inventory.SetItemPopup(item, type));
-        else button.Bind(() => Inventory.TapBagItem(item, type), () => Inventory.SetSelectedItem(item));
+        bound = (item, type, equipped);
     }
 
     /// <summary>Shows an item only to be looked at.</summary>
@@ -82,11 +87,20 @@ public sealed class ItemSlot : Node
 
     public void SetSelected(bool selected) => selectedFrame.Active = selected;
 
-    public void RemoveListeners()
+    public void RemoveListeners() => bound = null;
+
+    void OnTap()
     {
-        button.onClick.RemoveAllListeners();
-        button.onClickLongStart.RemoveAllListeners();
-        button.onClickLongComplete.RemoveAllListeners();
+        if (bound is not var (item, type, equipped)) return;
+        if (equipped) Inventory.SetItemPopup(item, type);
+        else Inventory.TapBagItem(item, type);
+    }
+
+    void OnLongPress()
+    {
+        // Outside the bag a long press means nothing, so the tap that ends it counts.
+        if (bound is (var item, _, false)) Inventory.SetSelectedItem(item);
+        else button.executedLong = false;
     }
 
     void Show(QueltItem item, string? corner)
@@ -102,14 +116,14 @@ public sealed class ItemSlot : Node
         ("special", _) => null,
         ("quest", _) => item.type == "collect" ? item.count : null,
         (_, "shop" or "off") => null,
-        (_, "gem") => $"{item.level}",
+        (_, "gem") => item.level.ToString(),
         (_, "count") => item.count,
-        _ => item.max_level > 0 ? $"+{item.level}" : null,
+        _ => item.max_level > 0 ? Upgrades.ElementAtOrDefault(item.level) ?? $"+{item.level}" : null,
     };
 
     void ShowPointer()
     {
-        hover.Active = button.IsHovered && button.onClick.HasListeners;
-        image.Y = button.IsPressed && button.onClick.HasListeners ? -4 : 0;
+        hover.Active = button.IsHovered && bound is not null;
+        image.Y = button.IsPressed && bound is not null ? -4 : 0;
     }
 }

@@ -113,13 +113,14 @@ public sealed partial class MenuManager : Singleton<MenuManager>
     {
         panel.KillTweens();
         panel.Position = new(nextAnimationToLeft ? -OffScreen : OffScreen, 0);
+        panel.PicturesMayLag = true;
         Slide(panel, 0)
             .OnStart(() =>
             {
                 panel.Active = true;
                 screen.AtSlideStart?.Invoke();
             })
-            .OnComplete(() => isAnimating = false);
+            .OnComplete(() => isAnimating = panel.PicturesMayLag = false);
     }
 
     bool RefusedBySurvival()
