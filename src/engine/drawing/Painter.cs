@@ -35,6 +35,9 @@ public sealed class Painter : IDisposable
     /// <summary>Whether a needed picture has no pixels yet. From then on none is drawn, and the frame must be redone.</summary>
     internal bool LacksPictures => rasters.HasNeeds;
 
+    /// <summary>Whether the frame has done without a picture that may lag.</summary>
+    internal bool SkipsPictures => rasters.HasLagging;
+
     internal GlyphBatcher Glyphs { get; } = new();
 
     /// <summary>The paint of all texts.</summary>
@@ -156,8 +159,7 @@ public sealed class Painter : IDisposable
 
     internal void MakeLackingPictures() => rasters.FillNeeded();
 
-    /// <summary>Has the pictures that the frame went without made in the background; says whether there were any.</summary>
-    internal bool OrderLaggingPictures() => rasters.FillLagging();
+    internal void OrderLaggingPictures() => rasters.FillLagging();
 
     internal State Enter(Matrix3x2 localToParent, float opacity, bool smooth, bool mayLag)
     {

@@ -23,6 +23,9 @@ sealed class RasterCache : IDisposable
     /// <summary>Whether rasters are still blank that the frame cannot do without.</summary>
     public bool HasNeeds => needed.Count > 0;
 
+    /// <summary>Whether rasters are still blank that the frame has done without.</summary>
+    public bool HasLagging => lagging.Count > 0;
+
     public static int Pixels(float length) => Math.Clamp((int)(length + 0.51f), 1, LongestSide);
 
     public void BeginFrame(Vector2 viewport)
@@ -55,20 +58,20 @@ sealed class RasterCache : IDisposable
         Entry[] due = [.. needed];
         needed.Clear();
         Gathers = false;
-        if (Claim(due, Task.CompletedTask) is [_, ..] orders) RasterOrder.FillAll(orders);
+        var free = Unclaimed(due);
+        foreach (var entry in free) entry.Filling = Task.CompletedTask;
+        RasterOrder.FillAll(free.Select(entry => entry.Order));
         foreach (var entry in due) entry.Finish();
     }
 
-    /// <summary>Has the rasters that the frame went without filled in the background; says whether there were any.</summary>
-    public bool FillLagging()
+    /// <summary>Has the rasters that the frame went without filled in the background.</summary>
+    public void FillLagging()
     {
-        if (lagging.Count == 0) return false;
-        RasterOrder[] orders = [];
-        var filling = new Task(() => RasterOrder.FillAll(orders));
-        orders = Claim(lagging, filling);
+        var free = Unclaimed(lagging);
         lagging.Clear();
-        if (orders.Length > 0) filling.Start(TaskScheduler.Default);
-        return true;
+        if (free.Length == 0) return;
+        var filling = Task.Run(() => RasterOrder.FillAll(free.Select(entry => entry.Order)));
+        foreach (var entry in free) entry.Filling = filling;
     }
 
     /// <summary>The filter that multiplies by a colour; none for white.</summary>
@@ -88,13 +91,7 @@ sealed class RasterCache : IDisposable
         ForgetTints();
     }
 
-    /// <summary>Leaves to a task those of the entries that no other has taken on, and gives their orders.</summary>
-    static RasterOrder[] Claim(IEnumerable<Entry> entries, Task filling)
-    {
-        Entry[] free = [.. entries.Where(entry => entry.Filling is null)];
-        foreach (var entry in free) entry.Filling = filling;
-        return Array.ConvertAll(free, entry => entry.Order);
-    }
+    static Entry[] Unclaimed(IEnumerable<Entry> entries) => [.. entries.Where(entry => entry.Filling is null)];
 
     void Trim(long goal)
     {

@@ -48,7 +48,9 @@ public sealed partial class Stage
         Painter.GatherLackingPictures();
         DrawStage(canvas);
         if (MakeLackingPictures()) DrawStage(canvas);
-        if (Painter.OrderLaggingPictures()) Redraw();
+        if (!Painter.SkipsPictures) return;
+        Painter.OrderLaggingPictures();
+        Redraw();
     }
 
     /// <summary>Draws a node that has been laid out by itself, such as a sheet larger than the canvas, on a plain ground.</summary>
