@@ -15,7 +15,8 @@ sealed class PartDrawing
     static readonly Color Shadow = new(0.8f, 0.68f, 0.72f);
 
     readonly string prefix;
-    readonly XElement[] definitions;
+    readonly XElement[] dyed;
+    readonly string plainDefinitions;
     readonly Dictionary<string, string> layers;
 
     public PartDrawing(string folder, string name)
@@ -26,16 +27,19 @@ sealed class PartDrawing
         prefix = path.Replace('/', '-') + "-";
         var root = XElement.Parse(Assets.ReadText($"pictures/heroes/{path}.svg").Replace("url(#", "url(#" + prefix));
         var svg = root.Name.Namespace;
-        definitions = [.. root.Elements(svg + "defs").Elements()];
+        var definitions = root.Elements(svg + "defs").Elements().ToList();
+        dyed = [.. definitions.Where(definition => IdOf(definition) is "paint" or "shade")];
+        plainDefinitions = string.Concat(definitions.Except(dyed).Select(definition => Prepare(definition, null)));
+        HairRoom = definitions.Any(definition => IdOf(definition) == HairRoomId) ? prefix + HairRoomId : null;
         layers = root.Elements(svg + "g").Elements().ToDictionary(IdOf, layer => string.Concat(layer.Elements()));
     }
 
     /// <summary>The clip path outside which a helmet hides the hair; null when it leaves the hair alone.</summary>
-    public string? HairRoom => definitions.Any(definition => IdOf(definition) == HairRoomId) ? prefix + HairRoomId : null;
+    public string? HairRoom { get; }
 
     public string? Layer(string name) => layers.GetValueOrDefault(name);
 
-    public string Definitions(Color? paint) => string.Concat(definitions.Select(definition => Prepare(definition, paint)));
+    public string Definitions(Color? paint) => plainDefinitions + string.Concat(dyed.Select(gradient => Prepare(gradient, paint)));
 
     static string IdOf(XElement element) => (string?)element.Attribute("id") ?? "";
 

@@ -18,11 +18,12 @@ sealed class FontFace
     readonly ConcurrentDictionary<int, FontGlyph> glyphs = [];
     readonly ConcurrentDictionary<int, float> kerning = [];
     readonly SKTypeface typeface;
+    readonly bool isBold, isItalic;
     readonly Font shaper;
 
     public FontFace(SKTypeface typeface)
     {
-        this.typeface = typeface;
+        (this.typeface, isBold, isItalic) = (typeface, typeface.IsBold, typeface.IsItalic);
         var file = typeface.OpenStream(out int index);
         using var face = new Face(file is null ? Blob.Empty : Map(file), index);
         shaper = new Font(face);
@@ -53,8 +54,8 @@ sealed class FontFace
     public void SetUp(SKFont font, float size, FontWeight weight, bool italic)
     {
         (font.Typeface, font.Size) = (typeface, size);
-        font.Embolden = weight >= FontWeight.Bold && !typeface.IsBold;
-        font.SkewX = italic && !typeface.IsItalic ? -0.2f : 0;
+        font.Embolden = weight >= FontWeight.Bold && !isBold;
+        font.SkewX = italic && !isItalic ? -0.2f : 0;
     }
 
     static Blob Map(SKStream file)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 
@@ -31,7 +32,8 @@ public static class Json
     static object Read(string json, Type type, RecordReader reader)
     {
         // Going through UTF-8 replaces half a surrogate pair, which the parser would refuse.
-        using var document = JsonDocument.Parse(Encoding.UTF8.GetBytes(json));
+        using var buffer = MemoryPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(json));
+        using var document = JsonDocument.Parse(buffer.Memory[..Encoding.UTF8.GetBytes(json, buffer.Memory.Span)]);
         return reader.Read(document.RootElement, type) ?? throw new JsonException($"Expected {type.Name} but found null.");
     }
 }

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Collections.Concurrent;
-using System.Reflection;
 using System.Text.Json;
 
 namespace Quelt;
@@ -8,7 +7,7 @@ namespace Quelt;
 /// <summary>Builds records, arrays, lists and maps from parsed JSON.</summary>
 sealed class RecordReader(ISet<string>? unknownKeys = null)
 {
-    static readonly ConcurrentDictionary<Type, Dictionary<string, FieldInfo>> Fields = [];
+    static readonly ConcurrentDictionary<Type, RecordFields> Fields = [];
 
     /// <summary>The element as a value of the type, or null if it holds no value.</summary>
     public object? Read(JsonElement element, Type type)
@@ -30,19 +29,13 @@ sealed class RecordReader(ISet<string>? unknownKeys = null)
 
     static T Create<T>(Type type) => (T)Activator.CreateInstance(type)!;
 
-    static Dictionary<string, FieldInfo> FieldsOf(Type type) =>
-        type.GetFields(BindingFlags.Public | BindingFlags.Instance).ToDictionary(field => field.Name);
-
     object ReadRecord(JsonElement element, Type type)
     {
-        var (record, fields) = (Create<object>(type), Fields.GetOrAdd(type, FieldsOf));
+        var (record, fields) = (Create<object>(type), Fields.GetOrAdd(type, static record => new(record)));
         foreach (var property in element.EnumerateObject())
         {
-            var key = Scalars.KeyOf(property);
-            if (!fields.TryGetValue(key, out var field))
-                unknownKeys?.Add($"{type.Name}.{key}");
-            else if (Read(property.Value, field.FieldType) is { } value)
-                field.SetValue(record, value);
+            if (fields.Find(property) is not { } field) unknownKeys?.Add($"{type.Name}.{Scalars.KeyOf(property)}");
+            else if (Read(property.Value, field.FieldType) is { } value) field.SetValue(record, value);
         }
 
         return record;

@@ -44,8 +44,17 @@ static class Scalars
         _ => null,
     };
 
-    static string TextOf(JsonElement element) =>
-        element.ValueKind == JsonValueKind.String ? Decode(JsonMarshal.GetRawUtf8Value(element)[1..^1]) : element.GetRawText();
+    static string TextOf(JsonElement element)
+    {
+        try
+        {
+            return element.ValueKind == JsonValueKind.String ? element.ToString() : element.GetRawText();
+        }
+        catch (InvalidOperationException)
+        {
+            return Decode(JsonMarshal.GetRawUtf8Value(element)[1..^1]);
+        }
+    }
 
     // The parser's own decoding throws on half a surrogate pair, so one player's cut-off emoji would cost everyone the chat.
     // It has checked the escapes by now, and each of JSON's means the same in a regular expression.
