@@ -11,20 +11,21 @@ public sealed partial class HeroFigure
 
     static readonly Picture Shadow = Picture.FromSvg("hero shadow", () => Assets.ReadText("pictures/heroes/shadow.svg"));
 
-    Costume? costume;
+    Lazy<Costume>? costume;
 
     protected override void Draw(Painter painter)
     {
         var room = ContentBounds;
         if (room.IsEmpty) return;
         costume ??= Stage.Shared<CutoutCache>().Dress(Appearance);
+        if (painter.Await(costume) is not { } worn) return;
 
         var zoom = Math.Min(room.Width / NaturalSize.X, room.Height / NaturalSize.Y);
         var pen = new Pen(painter, new(room.Center.X, room.Bottom - ShadowDepth * zoom), zoom, Mirrored ? -1 : 1);
         var build = Vector2.Clamp(new(Appearance.BodyWidth, Appearance.BodyHeight), SlightestBuild, LargestBuild);
         var posture = player.Posture;
         pen.DrawShadow(posture);
-        DrawLimbs(pen, costume, new Skeleton(posture, build, Breath));
+        DrawLimbs(pen, worn, new Skeleton(posture, build, Breath));
     }
 
     void DrawLimbs(in Pen pen, Costume worn, in Skeleton bones)

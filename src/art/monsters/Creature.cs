@@ -8,7 +8,7 @@ public sealed class Creature
     public string Key { get; }
 
     /// <summary>A square portrait, for lists.</summary>
-    public Picture Icon => field ??= Picture.FromSvg(Key, () => Rig.Portrait());
+    public Picture Icon => field ??= Picture.Square(Key, () => Picture.FromSvg(Key, Rig.Portrait()));
 
     internal CreatureRig Rig => field ??= new CreatureRig(this);
 

@@ -20,7 +20,7 @@ public sealed class Painter : IDisposable
     State state;
     Rect clip;
     float restingScale;
-    bool inPixels;
+    bool inPixels, lacksMaterial;
 
     /// <summary>From the coordinates of the node being drawn to pixels.</summary>
     public Matrix3x2 Transform => state.Transform;
@@ -36,7 +36,7 @@ public sealed class Painter : IDisposable
     internal bool LacksPictures => rasters.HasNeeds;
 
     /// <summary>Whether the frame has done without a picture that may lag.</summary>
-    internal bool SkipsPictures => rasters.HasLagging;
+    internal bool SkipsPictures => lacksMaterial || rasters.HasLagging;
 
     internal GlyphBatcher Glyphs { get; } = new();
 
@@ -48,6 +48,15 @@ public sealed class Painter : IDisposable
     SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
     public bool IsVisible(Rect area) => area.Transform(Transform).Overlaps(clip);
+
+    /// <summary>Something costly to draw from. Where pictures may lag it is made in the background, and null until then.</summary>
+    public T? Await<T>(Lazy<T> material) where T : class
+    {
+        if (material.IsValueCreated || !state.MayLag) return material.Value;
+        MakeInBackground(material);
+        lacksMaterial = true;
+        return null;
+    }
 
     public void Draw(Picture picture, Rect area) => Draw(picture, area, Color.White, Whole);
 
@@ -149,6 +158,7 @@ public sealed class Painter : IDisposable
     {
         (canvas, restingScale, clip, inPixels) = (target, pixelsPerUnit, new Rect(Vector2.Zero, viewport), false);
         state = new(Matrix3x2.CreateScale(pixelsPerUnit) * Matrix3x2.CreateTranslation(origin), 1, false, false);
+        lacksMaterial = false;
         rasters.BeginFrame(viewport);
         compositor.Begin(target);
         roundedByCompositor.Clear();
@@ -186,6 +196,8 @@ public sealed class Painter : IDisposable
         inPixels = true;
         return Canvas;
     }
+
+    static void MakeInBackground<T>(Lazy<T> material) => Task.Run(() => material.Value);
 
     static Rect Snap(Rect placed, Vector2 size) => new(Vector2.Round(placed.TopLeft + new Vector2(0.01f)), size);
 

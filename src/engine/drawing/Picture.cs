@@ -18,6 +18,9 @@ public abstract class Picture(string name)
     /// <summary>A picture whose text is read only when it is first needed.</summary>
     public static Picture FromSvg(string name, Func<string> read) => new SvgPicture(name, read);
 
+    /// <summary>A square picture that is costly to put together, which is left to the thread that first draws it.</summary>
+    public static Picture Square(string name, Func<Picture> make) => new DeferredPicture(name, new Vector2(128), make);
+
     /// <summary>A rectangle of this picture, in the units of its natural size, as a picture of its own.</summary>
     public Picture Cut(Rect region) => new CutPicture(this, region);
 

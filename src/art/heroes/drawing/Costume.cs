@@ -5,7 +5,10 @@ namespace Quelt.Art;
 /// <summary>A look as the few pictures that move against each other. Both arms share theirs, and so do the legs.</summary>
 sealed class Costume(Appearance look, CutoutCache cache)
 {
-    readonly Dictionary<Expression, Cutout?> faces = [];
+    readonly Dictionary<Expression, Cutout?> faces = new()
+    {
+        [Expression.Calm] = cache.Cut(new Sketch(look).WholeHead(Expression.Calm)),
+    };
 
     public Cutout? Cloak { get; } = cache.Cut(new Sketch(look).Add("cape", Cape));
 

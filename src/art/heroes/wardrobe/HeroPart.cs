@@ -4,7 +4,6 @@ namespace Quelt.Art;
 public sealed class HeroPart
 {
     readonly Lazy<PartDrawing> drawing;
-    readonly Lazy<Picture> icon;
 
     internal HeroPart(PartCategory category, string name, string folder)
     {
@@ -12,7 +11,7 @@ public sealed class HeroPart
         Name = name;
         Id = $"{category}-{name}";
         drawing = new(() => new PartDrawing(folder, name));
-        icon = new(() => PartIcon.Draw(this));
+        Icon = Picture.Square(Id, () => PartIcon.Draw(this));
     }
 
     public PartCategory Category { get; }
@@ -23,7 +22,7 @@ public sealed class HeroPart
     /// <summary>What the server calls the part, and the path of its icon: "Helmet-Horned Helm".</summary>
     public string Id { get; }
 
-    public Picture Icon => icon.Value;
+    public Picture Icon { get; }
 
     /// <summary>The dye that colours this part; null when it cannot be painted.</summary>
     public Dye? Dye => Category switch
