@@ -55,6 +55,29 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_may_lag_holds_up_no_frame_until_it_may_no_longer()
+    {
+        using var gate = new ManualResetEventSlim();
+        using var surface = SKSurface.Create(new SKImageInfo(54, 96, SKColorType.Bgra8888));
+        var slow = Picture.Square("slow", () => new Skin(gate.Wait(TimeSpan.FromSeconds(30)) ? new(1, 0, 0) : Color.White));
+        var image = new Image(slow) { PicturesMayLag = true };
+        bench.Show(new Node(image) { Background = new Skin(new Color(0, 0, 1)) });
+        bench.Stage.Viewport = new(54, 96);
+
+        Assert.Equal((SKColors.Blue, true), DrawnCenter());
+        gate.Set();
+        image.PicturesMayLag = false;
+        Assert.Equal((SKColors.Red, false), DrawnCenter());
+
+        (SKColor, bool DrawsAgain) DrawnCenter()
+        {
+            bench.Stage.Draw(surface.Canvas);
+            using var pixels = surface.PeekPixels();
+            return (pixels.GetPixelColor(27, 48), bench.Stage.NeedsRedraw);
+        }
+    }
+
+    [Fact]
     public void Pictures_that_are_no_longer_seen_do_not_fill_the_memory()
     {
         var image = bench.Show(new Image());

@@ -108,8 +108,9 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_still_frame_needs_no_drawing_and_a_scrolling_one_allocates_nothing()
     {
-        var rows = Enumerable.Range(0, 14).Select(index => new ListRow(Icons.Mail, $"Row {index}"));
-        var view = bench.Show(new ScrollView(new Column(rows)).Tall(1700));
+        string[] titles = [.. Enumerable.Range(0, 40).Select(index => $"Row {index}")];
+        var view = new RecyclingList<ListRow>(() => new(Icons.Mail), (row, index) => row.Face.Title.Text = titles[index], _ => 140);
+        bench.Show(view.Tall(1700)).Reload(titles.Length);
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         var canvas = surface.Canvas;
         bench.Stage.Viewport = new(540, 960);
@@ -123,7 +124,7 @@ public sealed class WidgetTests : IDisposable
         {
             for (var step = -20; step <= 20; step++)
             {
-                view.Offset = 200 - Math.Abs(step) * 10;
+                view.Offset = 2000 - Math.Abs(step) * 100;
                 bench.Frame();
                 bench.Stage.Draw(canvas);
             }
