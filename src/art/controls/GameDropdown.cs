@@ -23,7 +23,8 @@ public sealed class GameDropdown : Dropdown
     {
         var caption = Ui.Value(text).With(label => label.Color = chosen ? Palette.Gold : Palette.Text);
         var tick = Ui.Icon(Marks.Check, 44).With(mark => mark.Active = chosen);
-        return new Button(Ui.Row(caption.Grow(), tick)) { Height = Measures.Touch, Padding = (Measures.WideGap, 0) }.Styled(Surface.Bare);
+        return new Button(Ui.Row(caption.Grow(), tick)) { Height = Measures.Touch, Padding = (Measures.WideGap, 0) }
+            .Styled(Surface.Bare);
     }
 
     protected override Node BuildList(ScrollView options) => new(options) { Background = Skins.Popup, Padding = Measures.Gap };

@@ -1,6 +1,6 @@
 namespace Quelt.Art;
 
-/// <summary>A row of a list that is tapped as a whole. For one that is not, give a <see cref="RowFace"/> the raised skin.</summary>
+/// <summary>A row of a list that is tapped as a whole. Any other is a <see cref="RowFace"/> on the raised skin.</summary>
 public class ListRow : Button
 {
     public ListRow(Picture? icon = null, string title = "", string subtitle = "", params IEnumerable<Node> trailing)

@@ -19,7 +19,7 @@ public class Popup : Node
 
     public Label Title { get; } = new("", TextStyles.PopupTitle);
 
-    /// <summary>The window itself. It is as tall as its content; a flexible child gives way when the screen is too short.</summary>
+    /// <summary>The window itself, as tall as its content; a flexible child gives way when the screen is too short.</summary>
     public Column Frame { get; }
 
     public Column Body { get; } = new() { Gap = Measures.WideGap };

@@ -1,6 +1,6 @@
 namespace Quelt.Art;
 
-/// <summary>What stands on a row of a list: a picture in a well, a title over a subtitle, and whatever follows at its end.</summary>
+/// <summary>What stands on a row of a list: a picture in a well, a title over a subtitle, and what follows them.</summary>
 public sealed class RowFace : Row
 {
     const float PictureSize = 104;

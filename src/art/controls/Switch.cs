@@ -5,7 +5,8 @@ public sealed class Switch : Toggle
 {
     const float Travel = 26, SlideSeconds = 0.14f;
 
-    static readonly Skin OnTrack = new(Palette.Confirm.Dark, Palette.Confirm.Light) { Corner = Skins.Pill, Outline = (3, Palette.Ink) };
+    static readonly Skin OnTrack =
+        new(Palette.Confirm.Dark, Palette.Confirm.Light) { Corner = Skins.Pill, Outline = (3, Palette.Ink) };
     static readonly Skin Knob = new(Palette.Text, Palette.Muted) { Corner = Skins.Pill, Outline = (3, Palette.Ink) };
 
     readonly Image knob = Ui.Icon(Knob, 58).At(Anchor.Center, -Travel);

@@ -10,8 +10,10 @@ public sealed class Tab : Button
 
     public Tab(string caption, Picture? icon = null)
     {
-        Caption = new Label(caption, TextStyles.Value with { Align = TextAlign.Center, MinSize = 24 }) { Active = caption.Length > 0 };
-        var face = new Row(Ui.Icon(icon, 58).With(image => image.Active = icon is not null), Caption) { Gap = 8, Justify = Justify.Center };
+        var style = TextStyles.Value with { Align = TextAlign.Center, MinSize = 24 };
+        var picture = Ui.Icon(icon, 58).With(image => image.Active = icon is not null);
+        Caption = new Label(caption, style) { Active = caption.Length > 0 };
+        var face = new Row(picture, Caption) { Gap = 8, Justify = Justify.Center };
         Add(new Node(mark, line, face.Padded((8, 0))));
         this.Styled(Surface.Bare);
     }

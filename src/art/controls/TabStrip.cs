@@ -1,6 +1,6 @@
 namespace Quelt.Art;
 
-/// <summary>A strip of equally wide tabs. A tap only runs the tab's action; whoever owns the choice calls <see cref="Select(int)"/>.</summary>
+/// <summary>A strip of equally wide tabs. A tap only runs the tab's action; whoever owns the choice marks the tab.</summary>
 public sealed class TabStrip : Row
 {
     public TabStrip(params IReadOnlyList<Tab> tabs) : base(tabs.Select(tab => tab.Grow()))
@@ -16,10 +16,5 @@ public sealed class TabStrip : Row
     public void Select(int index)
     {
         for (var i = 0; i < Tabs.Count; i++) Tabs[i].IsChosen = i == index;
-    }
-
-    public void Select(Tab chosen)
-    {
-        foreach (var tab in Tabs) tab.IsChosen = tab == chosen;
     }
 }

@@ -19,11 +19,14 @@ public static partial class Ui
         new Button(Icon(icon, size * 0.62f)).Sized(size).Styled(surface ?? Surface.Plain);
 
     /// <summary>A way into a screen: a picture over a caption.</summary>
-    public static Button Tile(Picture icon, string caption, Surface? surface = null) =>
-        new Button(new Column(new Image(icon) { MinHeight = 84 }.Grow(), new Label(caption, TextStyles.Small with { Size = 30 })) { Gap = 2 })
-            .Padded(new(8, 14, 8, 10)).Styled(surface ?? Surface.Row);
+    public static Button Tile(Picture icon, string caption, Surface? surface = null)
+    {
+        var picture = new Image(icon) { MinHeight = 84 };
+        var face = new Column(picture.Grow(), new Label(caption, TextStyles.Small with { Size = 30 })) { Gap = 2 };
+        return new Button(face).Padded(new(8, 14, 8, 10)).Styled(surface ?? Surface.Row);
+    }
 
-    /// <summary>Gives any control the looks of a surface. Its first child dims while it is disabled and dips while pressed.</summary>
+    /// <summary>Gives any control the looks of a surface. Its first child dims while disabled and dips while pressed.</summary>
     public static T Styled<T>(this T control, Surface surface) where T : Control
     {
         control.StateChanged += () => Restyle(control, surface);

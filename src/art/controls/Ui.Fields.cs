@@ -4,11 +4,11 @@ public static partial class Ui
 {
     const float FieldHeight = 96;
 
-    static readonly Skin FocusedField = new(Palette.Well.Light, Palette.Well.Dark) { Corner = 16, Outline = (3, Palette.Gilt.Dark) };
-    static readonly Skin HoveredField = new(Palette.Well.Light, Palette.Well.Dark) { Corner = 16, Outline = (3, Palette.Raised.Light) };
+    static readonly Skin FocusedField = OutlinedWell(Palette.Gilt.Dark), HoveredField = OutlinedWell(Palette.Raised.Light);
 
     /// <summary>A sunken field of one line.</summary>
-    public static InputField Field(string placeholder = "") => new InputField(TextStyles.Body) { Placeholder = placeholder }.Framed();
+    public static InputField Field(string placeholder = "") =>
+        new InputField(TextStyles.Body) { Placeholder = placeholder }.Framed();
 
     public static InputField SearchField(string placeholder) => Field(placeholder)
         .Padded(new(92, 12, Measures.WideGap, 12))
@@ -25,4 +25,6 @@ public static partial class Ui
         };
         return field;
     }
+
+    static Skin OutlinedWell(Color line) => new(Palette.Well.Light, Palette.Well.Dark) { Corner = 16, Outline = (3, line) };
 }

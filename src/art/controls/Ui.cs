@@ -23,7 +23,8 @@ public static partial class Ui
     public static Row Row(params IEnumerable<Node> children) => new(children) { Gap = Measures.Gap };
 
     /// <summary>A row whose children stand together in its middle.</summary>
-    public static Row CenteredRow(params IEnumerable<Node> children) => new(children) { Gap = Measures.Gap, Justify = Justify.Center };
+    public static Row CenteredRow(params IEnumerable<Node> children) =>
+        new(children) { Gap = Measures.Gap, Justify = Justify.Center };
 
     /// <summary>A row of equally wide children, such as the buttons at the foot of a popup.</summary>
     public static Row Even(params IEnumerable<Node> children) => Row(children.Select(child => child.Grow()));
@@ -70,7 +71,8 @@ public static partial class Ui
 
     /// <summary>An amount in a sunken pill: what the player owns of something.</summary>
     public static Row Chip(Picture icon, Label amount) =>
-        Amount(icon, amount).With(chip => (chip.Background, chip.Padding, chip.Justify) = (Skins.WellPill, new(14, 8, 26, 8), Justify.Center));
+        Amount(icon, amount).With(chip =>
+            (chip.Background, chip.Padding, chip.Justify) = (Skins.WellPill, new(14, 8, 26, 8), Justify.Center));
 
     /// <summary>What an empty list shows; hidden until then. Lay it over the list.</summary>
     public static Column EmptyNote(Picture picture, string text) => new Column(
@@ -84,7 +86,8 @@ public static partial class Ui
     public static Image Badge() => Icon(Marks.Alert, 50).FloatAt(Anchor.TopRight, 8, 8).Hidden();
 
     /// <summary>A paper bubble for what somebody says; its tail points down, at a share of its width.</summary>
-    public static Node Speech(Node content, float tailAt = 0.2f) => new(content, Icon(Marks.Tail, 64).FloatAt(new(tailAt, 0), 0, -57))
+    public static Node Speech(Node content, float tailAt = 0.2f) => new(
+        content, Icon(Marks.Tail, 64).FloatAt(new(tailAt, 0), 0, -57))
     {
         Background = Skins.Paper, Padding = (40, 32),
     };

@@ -32,7 +32,9 @@ public static class TextStyles
         Size = 40, MinSize = 24, Weight = FontWeight.Black, Wrap = true, MaxLines = 2, LineHeight = 1.05f,
     };
 
-    public static readonly TextStyle Heading = Line with { Family = FontFamily.Serif, Size = 46, Weight = FontWeight.Bold, Color = Palette.Gold };
-    public static readonly TextStyle Title = Heading with { Size = 64, Weight = FontWeight.Black, Align = TextAlign.Center, Outline = 4.5f };
+    public static readonly TextStyle Heading =
+        Line with { Family = FontFamily.Serif, Size = 46, Weight = FontWeight.Bold, Color = Palette.Gold };
+    public static readonly TextStyle Title =
+        Heading with { Size = 64, Weight = FontWeight.Black, Align = TextAlign.Center, Outline = 4.5f };
     public static readonly TextStyle PopupTitle = Title with { Size = 56, Wrap = true, MaxLines = 2, LineHeight = 1.1f };
 }

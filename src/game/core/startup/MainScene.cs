@@ -24,7 +24,7 @@ public sealed class MainScene : Node
         () => MenuManager.Instance.BuildPopups(),
     ];
 
-    /// <summary>Makes the managers on a stage that is thrown away. Nearly all of their time goes into loading their code.</summary>
+    /// <summary>Makes the managers on a stage that is thrown away. Nearly all of their time goes into loading code.</summary>
     public static void Rehearse()
     {
         using var stage = new Stage(TimeProvider.System, new Random(), NullLogger.Instance);

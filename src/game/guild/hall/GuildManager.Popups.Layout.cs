@@ -29,8 +29,8 @@ public sealed partial class GuildManager
 
     static InputField AmountField(string currency) => Ui.Field(currency).With(input => input.IntegerOnly = true);
 
-    Popup BuildCreatePopup() =>
-        guildCreatePopup.Closable().Showing(emblemCreate, guildCreateInput, guildCreateInviteOnly, createGuildBtn.Does(CreateGuild));
+    Popup BuildCreatePopup() => guildCreatePopup.Closable().Showing(
+        emblemCreate, guildCreateInput, guildCreateInviteOnly, createGuildBtn.Does(CreateGuild));
 
     Popup BuildSettingsPopup() => guildSettingsPopup.Closable().Showing(
         emblemSettings,

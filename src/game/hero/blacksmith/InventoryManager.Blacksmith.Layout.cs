@@ -33,7 +33,8 @@ public sealed partial class InventoryManager
 
     internal Node BuildBlacksmith()
     {
-        foreach (var (tab, category) in blacksmithTabs.Tabs.Zip(BlacksmithCategories)) tab.Does(() => ChangeBlacksmithTab(category));
+        foreach (var (tab, category) in blacksmithTabs.Tabs.Zip(BlacksmithCategories))
+            tab.Does(() => ChangeBlacksmithTab(category));
         var fold = new FoldButton("blacksmith", Menu.blacksmithLayoutElem);
         return Ui.Screen(
             Ui.Title("Blacksmith").Localized("BLACKSMITH"),
@@ -56,7 +57,8 @@ public sealed partial class InventoryManager
         Ui.Even(Figure("Price", Icons.Gold, disasseblePrice), Figure("You regain", Icons.RedGem, disassebleRedGems)),
         disassebleBtn);
 
-    static Column Figure(string caption, Picture currency, Label amount) => new(Ui.Note(caption), Ui.Chip(currency, amount)) { Gap = 4 };
+    static Column Figure(string caption, Picture currency, Label amount) =>
+        new(Ui.Note(caption), Ui.Chip(currency, amount)) { Gap = 4 };
 
     Column BuildMaterials() => blacksmithReforgeTab.Holding(
         Ui.Note("Add a material if you like, then tap a weapon or armor in your bag"),

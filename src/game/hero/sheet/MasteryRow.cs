@@ -14,7 +14,8 @@ public sealed class MasteryRow : Row
     public MasteryRow(string title, Picture icon)
     {
         (this.title, message.Text, Gap) = (title, title, Measures.Gap);
-        AddRange([new Node(new Image(icon)) { Background = Skins.Well, Padding = 6 }.Sized(84), new Column(message, exp) { Gap = 2 }.Grow()]);
+        var emblem = new Node(new Image(icon)) { Background = Skins.Well, Padding = 6 }.Sized(84);
+        AddRange([emblem, new Column(message, exp) { Gap = 2 }.Grow()]);
     }
 
     public void Show(int level, int experience, int needed, string other)

@@ -8,7 +8,8 @@ public sealed partial class MenuManager
     internal readonly Popup ratePopup = new("Do you like Thalvor?");
 
     readonly Label referralCode = Ui.Text("", TextStyles.Centered with { Weight = FontWeight.Bold });
-    readonly InputField referralInput = Ui.Field("A friend's code").With(field => field.CharacterFilter = key => char.ToUpperInvariant(key));
+    readonly InputField referralInput =
+        Ui.Field("A friend's code").With(field => field.CharacterFilter = key => char.ToUpperInvariant(key));
     readonly Column FreeGemsInputPopup = Ui.Panel().Padded(Measures.Gap).Hidden();
     readonly PagedList refList = new(Icons.FreeGems, "Nobody has used your code yet");
     readonly Image gemsDiscord = GemBadge(), gemsRate = GemBadge();
@@ -25,7 +26,8 @@ public sealed partial class MenuManager
                 Ui.Row(referralInput.Grow(), Ui.Gem("Redeem").Compact().Wide(260).Named("sendCode").Does(SendReferralCode))),
             Ui.Even(
                 Ui.Plain("Join Discord", Icons.Chat).Named("joinDiscord").Holding(gemsDiscord).Does(JoinChatServer),
-                Ui.Plain("", Marks.Star).Localized("RATE_GAME").Named("rateGame").Holding(gemsRate).Does(() => OnClickGemsButton("rate"))),
+                Ui.Plain("", Marks.Star).Localized("RATE_GAME").Named("rateGame").Holding(gemsRate)
+                    .Does(() => OnClickGemsButton("rate"))),
             Ui.Section(Icons.Guild, Ui.Heading("Invited friends"), refList).Grow());
     }
 

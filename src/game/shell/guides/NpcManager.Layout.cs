@@ -26,7 +26,8 @@ public sealed partial class NpcManager
     internal void OfferHelp(ScreenEntry screen, Node panel)
     {
         if (Guide.KindOf(screen) is not { } kind) return;
-        panel.Find<ScreenFrame>()?.WithActions(Ui.IconButton(Marks.Help, size: 92).Named("guideHelp").Does(() => Help(screen, kind)));
+        var help = Ui.IconButton(Marks.Help, size: 92).Named("guideHelp").Does(() => Help(screen, kind));
+        panel.Find<ScreenFrame>()?.WithActions(help);
     }
 
     Node BuildPortrait() => new Node(

@@ -39,10 +39,13 @@ public sealed partial class StatsManager
     static Button Currency(Button button, Picture icon, Label amount) => Gauge(
         button,
         Ui.Icon(icon, 66),
-        new Row(amount.Grow(), new Node(Ui.Icon(Marks.Plus, 30)) { Background = Surface.RoundConfirm[Surface.Look.Normal] }.Sized(52))
+        new Row(amount.Grow(), PlusSign())
         {
             Background = Skins.WellPill, Height = 60, Padding = new(Left: 38, Right: 4),
         });
+
+    static Node PlusSign() =>
+        new Node(Ui.Icon(Marks.Plus, 30)) { Background = Surface.RoundConfirm[Surface.Look.Normal] }.Sized(52);
 
     Button BuildPortrait() => avatarButton.Holding(portrait.Inset(9)).Sized(2 * HeaderLine)
         .Styled(Surface.From(Skins.Medallion)).Opens("customization");
@@ -54,7 +57,8 @@ public sealed partial class StatsManager
 
     Row BuildBars() => Ui.Even(
         Gauge(hpButton, Ui.Icon(Icons.Health, 68), hpBar.Padded(new(Left: 30))).Opens("shaman"),
-        Gauge(expButton, new Node(levelIcon, level.Inset((8, 0))).Sized(76), expBar.Padded(new(Left: 38))).Holding(notificationIcon).Opens("stats"));
+        Gauge(expButton, new Node(levelIcon, level.Inset((8, 0))).Sized(76), expBar.Padded(new(Left: 38)))
+            .Holding(notificationIcon).Opens("stats"));
 
     Row BuildPurses() => Ui.Even(
         Currency(energyButton, Icons.Energy, energyTxt).Opens("energy"),

@@ -11,7 +11,8 @@ public sealed partial class MenuManager
     public void ToggleLoginStatus(bool signedIn) => buttonsSignIn.Active = !signedIn;
 
     /// <summary>Shows or hides each way to sign in. There is no Apple sign-in on this platform, whatever its flag says.</summary>
-    public void ToggleSignInButtons(bool guest, bool google, bool apple) => (signInGuest.Active, signInGoogle.Active) = (guest, google);
+    public void ToggleSignInButtons(bool guest, bool google, bool apple) =>
+        (signInGuest.Active, signInGoogle.Active) = (guest, google);
 
     Node BuildLoginScreen() => LoginMenu.Holding(
         new Image(Backdrops.Login),

@@ -37,7 +37,8 @@ public sealed partial class MenuManager
             actionPopup,
             infoScrollPopup.Localized("INFORMATION").Closable()
                 .Showing(SocialManager.Instance.BuildPlayerCard(), Ui.Well(infoScrollView).Grow()),
-            infoPopup.Showing(infoPopupScroll, infoPopupInput.Holding(infoPopupInputField), infoPopupButton.Wide(420).Does(HideInfo)),
+            infoPopup.Showing(
+                infoPopupScroll, infoPopupInput.Holding(infoPopupInputField), infoPopupButton.Wide(420).Does(HideInfo)),
         ];
     }
 
@@ -48,7 +49,8 @@ public sealed partial class MenuManager
     static GameButton GiveUpButton(string captionKey, Action giveUp) => Ui.Plain("").Localized(captionKey).Wide(420).Does(giveUp);
 
     Node BuildIndicators() => new(
-        LoadingRotatorSmall.Holding(Rotator(84).At(Anchor.TopRight, -Measures.Margin, -Measures.HeaderHeight - 24)).With(new LateAppearance()),
+        LoadingRotatorSmall.Holding(Rotator(84).At(Anchor.TopRight, -Measures.Margin, -Measures.HeaderHeight - 24))
+            .With(new LateAppearance()),
         LoadingRotator.Holding(Rotator(220)).With(new LateAppearance()),
         networkErrorScreen.Localized("NETWORK_FAILED").Showing(
             Ui.Icon(Icons.Network, 200).With(new Blinking()),

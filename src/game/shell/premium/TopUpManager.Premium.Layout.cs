@@ -10,6 +10,10 @@ public sealed partial class TopUpManager
     readonly PagedList bundleShopContainer = new PagedList(Icons.Gift, "There are no bundles for you right now").Hidden();
 
     internal Node BuildPremiumScreen() => Ui.Screen(
-            "Premium shop", Ui.Illustration(EconomyPictures.Jeweller).Tall(250), shopTabs, premiumShopContainer, bundleShopContainer)
+            "Premium shop",
+            Ui.Illustration(EconomyPictures.Jeweller).Tall(250),
+            shopTabs,
+            premiumShopContainer,
+            bundleShopContainer)
         .WithActions(Ui.IconButton(Icons.FreeGems, size: 92).Opens("free_gems"));
 }

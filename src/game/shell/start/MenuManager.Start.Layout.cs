@@ -26,11 +26,13 @@ public sealed partial class MenuManager
     readonly Node bossPopup = new() { Active = false, Opacity = 0, IgnoresPointer = true };
 
     internal Node BuildStartScreen() => new(
-        expAnimation.Sized(760).At(Anchor.Top, 0, 680 - GroundLine).Holding(Motion.Sunburst(Palette.Confirm.Light.WithAlpha(0.7f), 760)),
+        expAnimation.Sized(760).At(Anchor.Top, 0, 680 - GroundLine)
+            .Holding(Motion.Sunburst(Palette.Confirm.Light.WithAlpha(0.7f), 760)),
         startFigure.Sized(520, 600).At(Anchor.Top, 0, 600 - GroundLine),
         new Node(BuildLeftShortcuts().At(Anchor.TopLeft), BuildBoosts().At(Anchor.Top), BuildRightShortcuts().At(Anchor.TopRight))
             .Padded(new(Measures.Margin, Measures.HeaderHeight + Measures.WideGap, Measures.Margin)),
-        StartMenuButtons.Inset(new(Measures.Margin, ButtonsTop + ButtonsShown, Measures.Margin)).Holding(BuildFightButton(), BuildTiles()));
+        StartMenuButtons.Inset(new(Measures.Margin, ButtonsTop + ButtonsShown, Measures.Margin))
+            .Holding(BuildFightButton(), BuildTiles()));
 
     internal Node BuildExitScreen() => Ui.Screen(
         Ui.Title().Localized("EXIT_GAME"),
@@ -45,6 +47,13 @@ public sealed partial class MenuManager
     static Button Shortcut(Picture icon) => new Button(Ui.Icon(icon, 82)).Sized(ShortcutSize).Styled(Surface.Round);
 
     static Button Boost(Picture icon) => new Button(Ui.Icon(icon, 72)).Sized(Measures.Touch).Styled(Surface.Round).Hidden();
+
+    static Image PulsingBadge()
+    {
+        var badge = Ui.Badge();
+        badge.Active = true;
+        return badge.With(new GuestAlertPulse(badge));
+    }
 
     static Button Tile(Picture icon, string captionKey) => Ui.Tile(icon, "").Localized(captionKey);
 
@@ -61,7 +70,7 @@ public sealed partial class MenuManager
         mailIos.Opens("mail").Holding(mailNotificationIos),
         Shortcut(Icons.Chat).Opens("global_chat"),
         Shortcut(Icons.Ranking).Opens("ranking"),
-        guestAlertIcon.Opens("settings").With(button => button.With(new GuestAlertPulse(button.Add(Ui.Badge().With(b => b.Active = true))))),
+        guestAlertIcon.Opens("settings").Holding(PulsingBadge()),
         adminIcon.Opens("admin"));
 
     static Column BuildRightShortcuts() => Ui.Column(
@@ -98,8 +107,10 @@ public sealed partial class MenuManager
         Gap = 12, Height = 576, FillsHeight = true,
     };
 
-    Node BuildBossBanner() => bossPopup.At(Anchor.TopEdge).Inset((Measures.Margin, Measures.HeaderHeight + Measures.WideGap)).Holding(
-        Ui.Row(
+    Node BuildBossBanner() => bossPopup
+        .At(Anchor.TopEdge)
+        .Inset((Measures.Margin, Measures.HeaderHeight + Measures.WideGap))
+        .Holding(Ui.Row(
             Ui.Icon(Icons.Boss, 140),
             new Column(
                 Ui.Text("The world boss has awoken!", TextStyles.Heading with { Color = Palette.Bad }),

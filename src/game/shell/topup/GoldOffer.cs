@@ -9,7 +9,8 @@ public sealed class GoldOffer : Column
     public GoldOffer(int variant, Action<int> choose)
     {
         (Background, Padding, Gap) = (Skins.Grades[variant], 20, 0);
-        var heap = Ui.Radiant(new Image(EconomyPictures.GoldOffer(variant)), Palette.Primary.Light.WithAlpha(0.3f + 0.06f * variant));
+        var light = Palette.Primary.Light.WithAlpha(0.3f + 0.06f * variant);
+        var heap = Ui.Radiant(new Image(EconomyPictures.GoldOffer(variant)), light);
         AddRange([amount, heap.Grow(), buy.Does(() => choose(variant))]);
     }
 

@@ -4,8 +4,10 @@ public sealed partial class TopUpManager
 {
     const float KingLine = 56;
 
-    static readonly TextStyle KingStyle =
-        TextStyles.Body with { Size = 32, Weight = FontWeight.SemiBold, LineHeight = KingLine / 32, VerticalAlign = VerticalAlign.Bottom };
+    static readonly TextStyle KingStyle = TextStyles.Body with
+    {
+        Size = 32, Weight = FontWeight.SemiBold, LineHeight = KingLine / 32, VerticalAlign = VerticalAlign.Bottom,
+    };
 
     // One for each line of the benefits, in their order.
     static readonly Picture[] BenefitIcons =
@@ -35,7 +37,10 @@ public sealed partial class TopUpManager
 
     /// <summary>The king's one-tap refill, which stands in the header.</summary>
     internal Button BuildEnergyWidget() => widgetEnergy
-        .Holding(new Row(Ui.Icon(Icons.Energy, 50), widgetEnergyPrice, Ui.Icon(Icons.Gem, 40)) { Gap = 6, Justify = Justify.Center })
+        .Holding(new Row(Ui.Icon(Icons.Energy, 50), widgetEnergyPrice, Ui.Icon(Icons.Gem, 40))
+        {
+            Gap = 6, Justify = Justify.Center,
+        })
         .Sized(190, 80).Styled(Surface.WellPill).Does(TopUpEnergyFast);
 
     internal Node BuildGoldScreen() => Ui.Screen(

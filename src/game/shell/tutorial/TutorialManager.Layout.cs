@@ -28,7 +28,8 @@ public sealed partial class TutorialManager
     internal Node BuildTutorial()
     {
         stepsArray.AddRange(BuildHighlights());
-        return tutorialObject.Holding(firstBgDimm, firstFrameDimm.Holding(stepsArray), BuildGuide(), BuildBubble(), BuildButtons());
+        return tutorialObject.Holding(
+            firstBgDimm, firstFrameDimm.Holding(stepsArray), BuildGuide(), BuildBubble(), BuildButtons());
     }
 
     static IEnumerable<Highlight> BuildHighlights()

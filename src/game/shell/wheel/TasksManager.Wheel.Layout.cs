@@ -13,8 +13,7 @@ public sealed partial class TasksManager
     readonly Node spinObj = new Node().Sized(WheelSize * WheelScale);
     readonly Image spinBack = new(EconomyPictures.Wheel);
     readonly Node spinItems = new();
-    readonly RewardsSpinSlot[] slots =
-        [.. Enumerable.Range(0, SlotCount).Select(index => new RewardsSpinSlot(index * 360f / SlotCount, SlotRadius * WheelScale))];
+    readonly RewardsSpinSlot[] slots = [.. Enumerable.Range(0, SlotCount).Select(SlotAt)];
 
     readonly GameButton spinBtn = Ui.Primary("Spin", Icons.Rewards);
     readonly GameButton freeTicketBtn = Ui.Confirm("Free ticket", RewardIcons.ticketSprite).Hidden();
@@ -27,6 +26,7 @@ public sealed partial class TasksManager
     internal Node BuildWheelScreen()
     {
         Session.OnEnd(RestWheel);
+        var tickets = Ui.Chip(RewardIcons.ticketSprite, ticketsCount);
         var pointer = Ui.Icon(EconomyPictures.Pointer, 112).At(Anchor.Top, 0, 30);
         return Ui.Screen(
                 Ui.Title().Localized("REWARDS"),
@@ -35,10 +35,12 @@ public sealed partial class TasksManager
                     Background = WheelBooth,
                 }.Grow(),
                 Ui.Panel(
-                    Ui.Row(Ui.Icon(Icons.Hourglass, 52), rewardsTimeReset.timeText.Grow(), Ui.Chip(RewardIcons.ticketSprite, ticketsCount))
-                        .Padded((12, 0)),
-                    SettingsManager.Instance.toggleDrawAnimations).With(panel => (panel.Gap, panel.Padding) = (0, (Measures.WideGap, 12))),
+                    Ui.Row(Ui.Icon(Icons.Hourglass, 52), rewardsTimeReset.timeText.Grow(), tickets).Padded((12, 0)),
+                    SettingsManager.Instance.toggleDrawAnimations)
+                        .With(panel => (panel.Gap, panel.Padding) = (0, (Measures.WideGap, 12))),
                 Ui.Even(freeTicketBtn.Does(ClaimTicket), buyTicketBtn.Does(BuyTicket), spinBtn.Does(SpinWheel)))
             .WithActions(Ui.IconButton(Icons.Daily, size: 92).Named("dailyRewards").Does(StatsManager.CheckDailyRewards));
     }
+
+    static RewardsSpinSlot SlotAt(int index) => new(index * 360f / SlotCount, SlotRadius * WheelScale);
 }

@@ -8,5 +8,6 @@ public sealed partial class RaidsManager
 
     Node leaderboardContainer => leaderboardScroll.Content;
 
-    Popup BuildLeaderboardPopup() => leaderboardPopup.Closable().Showing(new Node(leaderboardScroll, leaderboardNoResults).Tall(1110));
+    Popup BuildLeaderboardPopup() =>
+        leaderboardPopup.Closable().Showing(new Node(leaderboardScroll, leaderboardNoResults).Tall(1110));
 }

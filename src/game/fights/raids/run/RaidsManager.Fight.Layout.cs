@@ -20,7 +20,8 @@ public sealed partial class RaidsManager
         Ui.Illustration(
             RaidPictures.Depths,
             Ui.Column(
-                Ui.Plate(new Column(Ui.Row(raidLevel, monsterName.Grow(), raidRound), monsterHpBar) { Gap = 4 }.Inset(new(Bottom: 8))),
+                Ui.Plate(new Column(Ui.Row(raidLevel, monsterName.Grow(), raidRound), monsterHpBar) { Gap = 4 }
+                    .Inset(new(Bottom: 8))),
                 Ui.Row(Ui.Spacer(), attributesObj)).At(Anchor.TopEdge).Inset(Measures.Gap),
             raidScene).Tall(790),
         FightLog.Around(fightLogsScroll),
