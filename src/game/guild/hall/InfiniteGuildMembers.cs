@@ -2,33 +2,13 @@ using Quelt.Utils;
 
 namespace Quelt;
 
-/// <summary>The guild's members, in a list that recycles its rows.</summary>
-public sealed class InfiniteGuildMembers : Node
+/// <summary>The list of the guild's members.</summary>
+public sealed class InfiniteGuildMembers(Action<Player> tap) : InfiniteScroll<Player, PlayerButton>(rowPitch: 150)
 {
-    const float RowPitch = 150;
-
-    readonly RecyclingList<PlayerButton> scroll;
-    IReadOnlyList<Player> members = [];
-
-    public InfiniteGuildMembers(Action<Player> tap)
+    protected override void OnFillItem(PlayerButton row, Player member)
     {
-        scroll =
-            Add(new RecyclingList<PlayerButton>(() => new(), OnFillItem, _ => RowPitch - Measures.Gap) { Gap = Measures.Gap });
-
-        void OnFillItem(PlayerButton row, int index)
-        {
-            if (members.ElementAtOrDefault(index) is not { } member) return;
-            row.ShowPlayer(member);
-            row.ToggleLeader(member.leader, member.vice_leader);
-            row.Does(() => tap(member));
-        }
-    }
-
-    public int GetCount() => members.Count;
-
-    public void ReinitList(IReadOnlyList<Player> list)
-    {
-        members = list;
-        scroll.Reload(list.Count);
+        row.ShowPlayer(member);
+        row.ToggleLeader(member.leader, member.vice_leader);
+        row.Does(() => tap(member));
     }
 }
