@@ -5,16 +5,20 @@ public sealed class Bar : Node
 {
     const float GlideSpeed = 9, Border = 4;
 
+    /// <summary>The least height at which a caption has air above and below it. A thinner bar has its numbers beside it.</summary>
+    const float Captioned = 54;
+
     readonly Picture fill;
     float shown;
 
-    public Bar(Picture fill, float height = 44)
+    public Bar(Picture fill, float height = Captioned)
     {
         (this.fill, Height, Background) = (fill, height, Skins.WellPill);
-        Add(Caption);
+        var style = TextStyles.Small with { Size = Math.Max(height, Captioned) * 0.54f, Outline = 3 };
+        Caption = Add(new Label("", style) { Floats = true, Anchor = Anchor.Middle, Height = 48, Margin = (16, 0) });
     }
 
-    public Label Caption { get; } = new("", TextStyles.Small) { Floats = true, Anchor = Anchor.Middle, Height = 44, Margin = (16, 0) };
+    public Label Caption { get; }
 
     /// <summary>From 0 to 1; what is not a number counts as 0.</summary>
     public float FillAmount { get; set => field = value > 0 ? Math.Min(value, 1) : 0; }

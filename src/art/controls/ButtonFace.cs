@@ -3,14 +3,18 @@ namespace Quelt.Art;
 /// <summary>What stands on a button: icon, caption, price and currency, together in the middle.</summary>
 public sealed class ButtonFace : Row
 {
-    readonly Image currency = Ui.Icon(null, 50).Hidden();
+    static readonly Skin TagPlate = new(Palette.Ink.WithAlpha(0.5f)) { Corner = Skins.Pill };
+
+    readonly Image currency = Ui.Icon(null, 50);
+    readonly Row tag = new() { Gap = 8, Anchor = Anchor.Middle, Active = false };
+    Insets tagPadding = new(24, 6, 14, 6);
 
     public ButtonFace(string caption, Picture? icon = null)
     {
         (Gap, Justify, Padding) = (12, Justify.Center, new(22, 4, 22, 10));
         Caption.Text = caption;
         (Icon.Picture, Icon.Active) = (icon, icon is not null);
-        AddRange([Icon, Caption, Price, currency]);
+        AddRange([Icon, Caption, tag.Holding(Price, currency)]);
     }
 
     public Image Icon { get; } = Ui.Icon(null, 68);
@@ -22,7 +26,8 @@ public sealed class ButtonFace : Row
     public void ShowPrice(Picture icon, string price)
     {
         (currency.Picture, Price.Text) = (icon, price);
-        currency.Active = Price.Active = true;
+        tag.Active = Price.Active = true;
+        DressTag();
     }
 
     internal void Shrink()
@@ -32,5 +37,19 @@ public sealed class ButtonFace : Row
         Icon.Sized(52);
         currency.Sized(42);
         (Gap, Padding) = (8, new(16, 2, 16, 8));
+        (tag.Gap, tag.Background, tag.Padding, tagPadding) = (4, null, 0, new(16, 3, 8, 3));
+        DressTag();
+    }
+
+    protected override void OnUpdate() => DressTag();
+
+    // A price that follows a caption stands on a plate of its own, or the two would read as one phrase.
+    void DressTag()
+    {
+        var apart = Caption.Text.Length > 0 && Price.Text.Length > 0;
+        if (apart == (tag.Background == TagPlate)) return;
+        tag.Background = apart ? TagPlate : null;
+        tag.Padding = apart ? tagPadding : 0;
+        tag.Margin = new(Left: apart ? Gap / 2 : 0);
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class HeroFigure
     {
         pen.Draw(worn.Cloak, bones.Cloak);
         pen.Draw(worn.Burden, bones.Burden);
-        pen.Draw(worn.BackOfHead, bones.Head);
+        pen.Draw(worn.BackOfHead, bones.BackOfHead);
         pen.Draw(worn.Leg, bones.FarLeg);
         pen.Draw(worn.Leg, bones.NearLeg);
         pen.Draw(worn.Arm, bones.Far.Arm);

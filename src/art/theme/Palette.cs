@@ -27,4 +27,17 @@ public static class Palette
     /// <summary>The colour of each item grade; 0 is that of an empty slot.</summary>
     public static readonly IReadOnlyList<Color> Grades =
         [.. new[] { 0x4E3E66, 0xAB7247, 0x06997F, 0x3685F3, 0xA73E34, 0xA839FF, 0xFF9900 }.Select(Color.FromRgb)];
+
+    /// <summary>A colour made bright enough to write with on the dark panels, in the same hue.</summary>
+    public static Color Legible(Color color)
+    {
+        const float Enough = 0.62f;
+        var light = Lightness(color);
+        if (light is >= Enough or <= 0) return color;
+        var gain = Math.Min(Enough / light, 1 / Math.Max(color.R, Math.Max(color.G, color.B)));
+        var brighter = new Color(color.R * gain, color.G * gain, color.B * gain);
+        return Color.Lerp(brighter, Color.White, (Enough - light * gain) / (1 - light * gain));
+    }
+
+    internal static float Lightness(Color color) => 0.3f * color.R + 0.55f * color.G + 0.15f * color.B;
 }

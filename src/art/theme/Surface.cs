@@ -62,7 +62,7 @@ public sealed class Surface(Picture? normal, Picture? hover, Picture? pressed, P
 
     static Color Drained(Color color)
     {
-        var light = 0.1f + 0.4f * (0.3f * color.R + 0.55f * color.G + 0.15f * color.B);
+        var light = 0.1f + 0.4f * Palette.Lightness(color);
         return new(light, light * 0.94f, light * 1.14f, color.A);
     }
 }

@@ -30,6 +30,7 @@ readonly struct Skeleton
         Burden = pressed * Torso;
         Cloak = pressed * chest * Turn(posture.Billow - posture.Lean / 2 + breath * 1.4f - 8 * posture.Fall, neck) * upper;
         Head = Move(Neck, neck, posture.Nod - breath * 0.8f) * upper;
+        BackOfHead = Matrix3x2.CreateScale(1 - 0.4f * posture.Fall, 1, Neck) * Head;
         NearLeg = Leg(0, posture.NearLeg, stretch) * whole;
         FarLeg = Leg(FarHipOffset, posture.FarLeg, stretch) * whole;
 
@@ -49,6 +50,8 @@ readonly struct Skeleton
     public Matrix3x2 Burden { get; }
 
     public Matrix3x2 Head { get; }
+
+    public Matrix3x2 BackOfHead { get; }
 
     public Matrix3x2 NearLeg { get; }
 

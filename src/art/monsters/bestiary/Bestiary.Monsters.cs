@@ -42,11 +42,11 @@ public static partial class Bestiary
         {
             Head = "snake", Eyes = "fierce", HeadOffset = new(0, -16), Body = "coiled", Tail = "rattle",
         },
-        new("bat", BodyPlan.Flyer, new(0x66547F, 0xB5A3CC, 0x9B3F6B, 0xFF4D4D))
+        new("bat", BodyPlan.Flyer, new(0xA08AC4, 0xE6D8F5, 0xE0609A, 0xFF4D4D))
         {
             Head = "bat", Eyes = "fierce", Body = "fuzzy", Wings = "bat", Hovers = true,
         },
-        new("crow", BodyPlan.Bird, new(0x55558A, 0x7F7FB8, 0x35355A, 0xFF5A4D))
+        new("crow", BodyPlan.Bird, new(0x8490CF, 0xC0C8F2, 0x5A62A3, 0xFF5A4D))
         {
             Head = "crow", Eyes = "fierce", Body = "bird", Legs = "bird", Tail = "wedge", Wings = "folded",
         },

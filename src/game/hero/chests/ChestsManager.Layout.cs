@@ -19,7 +19,7 @@ public sealed partial class ChestsManager
     readonly Popup chanceInfoPopup = new("Chances");
 
     readonly Popup chestItemPopup = new();
-    readonly Node chestItemContainerPopup = new Node().Sized(210);
+    readonly Node chestItemContainerPopup = new();
     readonly Column itemStatsObj = StatLines.List();
 
     static Picture undefinedItem => Marks.Unknown;
@@ -54,11 +54,6 @@ public sealed partial class ChestsManager
         Ui.Centered("A chest holds one reward. Its rarity is drawn first, by these chances, then a reward of that rarity."),
         Ui.Note("The frame of a reward has the colour of its rarity. Tap a reward to see what it is."));
 
-    Popup BuildContentPopup()
-    {
-        // The darker rarity colours need something darker still behind them.
-        (chestPopupItemName.Background, chestPopupItemName.Padding) = (Skins.Well, (Measures.Gap, 10));
-        return chestItemPopup.Closable(() => ToggleItemChestPopup(false))
-            .Showing(chestItemContainerPopup, Ui.Scroll(itemStatsObj));
-    }
+    Popup BuildContentPopup() => chestItemPopup.Closable(() => ToggleItemChestPopup(false))
+        .Showing(new Showpiece(chestItemContainerPopup), Ui.Scroll(itemStatsObj));
 }

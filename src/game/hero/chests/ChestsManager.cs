@@ -48,6 +48,7 @@ public sealed partial class ChestsManager : Singleton<ChestsManager>
         ToggleItemChestPopup(true);
         chestItemContainerPopup.SetChildren(new ChestContentItem(item));
         ShowName(chestPopupItemName, item);
+        chestItemContainerPopup.Closest<Showpiece>()?.Shine(Rarities.Light(item.rarity));
         itemStatsObj.SetChildren(ContentLines.OfContent(item));
     }
 
@@ -59,7 +60,7 @@ public sealed partial class ChestsManager : Singleton<ChestsManager>
         Requests.Send("open_chest", $$"""{"chest_id": "{{item.id}}", "skip": "{{skip}}"}""");
     }
 
-    static void ShowName(Label label, ChestContent item) => (label.Text, label.Color) = (item.name, GradeToTxtColor(item.rarity));
+    static void ShowName(Label label, ChestContent item) => (label.Text, label.Color) = (item.name, Rarities.Light(item.rarity));
 
     void ShowQuantity(int quantity)
     {

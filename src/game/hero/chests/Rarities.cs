@@ -8,7 +8,7 @@ static class Rarities
     public static IEnumerable<int> Classes => Enumerable.Range(0, Names.Count);
 
     /// <summary>The class's colour, pale enough to shine on a dark ground.</summary>
-    public static Color Light(int rarity) => Color.Lerp(ChestsManager.GradeToTxtColor(rarity), Color.White, 0.25f);
+    public static Color Light(int rarity) => Palette.Legible(ChestsManager.GradeToTxtColor(rarity));
 
     /// <summary>The line of the chest popup that tells a class's chance.</summary>
     public static StatRow ChanceRow(int rarity)

@@ -2,17 +2,15 @@ namespace Quelt;
 
 public sealed partial class InventoryManager
 {
-    const float PopupSlotSize = 210;
-
     public readonly Popup itemPopup = new();
-    readonly ItemSlot itemPopupItem = new ItemSlot().Sized(PopupSlotSize);
+    readonly ItemSlot itemPopupItem = new();
     readonly Column itemStatsObj = StatLines.List();
 
     readonly GameButton itemPopupEquip = Ui.Confirm("Equip");
     readonly GameButton itemPopupUnequip = Ui.Plain("Unequip");
     readonly GameButton itemPopupUse = Ui.Confirm("Use", Icons.Sparkles);
-    readonly GameButton itemPopupBuy = Ui.Primary("Buy").Priced(Icons.Gold);
-    readonly GameButton itemPopupBuyGems = Ui.Gem("Buy").Priced(Icons.Gem);
+    readonly GameButton itemPopupBuy = Ui.Primary("").Localized("BUY").Priced(Icons.Gold);
+    readonly GameButton itemPopupBuyGems = Ui.Gem("").Localized("BUY").Priced(Icons.Gem);
     readonly GameButton itemPopupSell = Ui.Plain("Sell").Priced(Icons.Gold);
 
     readonly ButtonLongPress itemPopupUpgrade =
@@ -24,7 +22,7 @@ public sealed partial class InventoryManager
     readonly Row itemActions = Ui.Row();
 
     public readonly Popup itemShortPopup = new();
-    readonly ItemSlot itemShortSlot = new ItemSlot().Sized(PopupSlotSize);
+    readonly ItemSlot itemShortSlot = new();
     readonly Label itemShortDesc = Ui.Centered();
 
     Label itemPopupName => itemPopup.Title;
@@ -35,17 +33,19 @@ public sealed partial class InventoryManager
 
     internal IEnumerable<Node> BuildPopups() =>
     [
-        itemShortPopup.Closable(() => ToggleItemShortPopup(false)).Showing(itemShortSlot, Ui.Scroll(itemShortDesc)),
+        itemShortPopup.Closable(() => ToggleItemShortPopup(false)).Showing(new Showpiece(itemShortSlot), Ui.Scroll(itemShortDesc)),
         BuildItemPopup(),
         itemPopupSellConfirm,
     ];
 
+    void ShowGrade(int grade)
+    {
+        itemPopupName.Color = Palette.Legible(GradeToTxtColor(grade));
+        itemPopupItem.Closest<Showpiece>()?.Shine(itemPopupName.Color);
+    }
+
     Popup BuildItemPopup()
     {
-        // The darker grade colours need something darker still behind them.
-        (itemPopupName.Background, itemPopupName.Padding) = (Skins.Well, (Measures.Gap, 10));
-        itemPopupBuy.Caption.Localized("BUY");
-        itemPopupBuyGems.Caption.Localized("BUY");
         itemUpgradeInfo.AddRange(
         [
             Ui.Even(Ui.Chip(Icons.RedGem, itemPopupUpgradeCount), Ui.Chip(Icons.Gold, itemPopupUpgradePrice)),
@@ -57,7 +57,7 @@ public sealed partial class InventoryManager
             itemPopupReforge,
         ];
         return itemPopup.Closable(() => ToggleItemPopup(false)).Showing(
-            itemPopupItem,
+            new Showpiece(itemPopupItem),
             Ui.Scroll(itemStatsObj),
             itemUpgradeInfo,
             itemUpgradeInfoMax,

@@ -41,7 +41,8 @@ public sealed partial class InventoryManager
 
     void Describe(QueltItem item, IEnumerable<Node> stats)
     {
-        (itemPopupName.Text, itemPopupName.Color) = (item.name, GradeToTxtColor(item.grade));
+        itemPopupName.Text = item.name;
+        ShowGrade(item.grade);
         itemStatsObj.SetChildren(stats.Concat(StatLines.Remarks(item)));
     }
 

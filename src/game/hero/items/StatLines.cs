@@ -35,8 +35,13 @@ public static class StatLines
     public static ItemPopupStats Handedness(bool twoHanded) =>
         Remark(twoHanded ? "<color=#E7BD88>Weapon is two-handed</color>" : "<color=#E7BD88>Weapon is one-handed</color>");
 
-    /// <summary>A line without a value.</summary>
-    public static ItemPopupStats Remark(string text) => new(text) { Background = null, MinHeight = 0 };
+    /// <summary>A line without a value, in the middle.</summary>
+    public static ItemPopupStats Remark(string text)
+    {
+        var line = new ItemPopupStats(text) { Background = null, MinHeight = 0 };
+        line.Insert(0, Ui.Spacer());
+        return line;
+    }
 
     static int Marker(double value, double old) =>
         value > old ? ItemPopupStats.Risen : value < old ? ItemPopupStats.Fallen : ItemPopupStats.Unchanged;

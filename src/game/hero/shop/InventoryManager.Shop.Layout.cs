@@ -8,9 +8,9 @@ public sealed partial class InventoryManager
         new Tab("Jewelry", ItemPictures.All["Ring_Emerald"]).Named("shopJewelryTab"));
 
     readonly Grid shopContainer = new(6) { Gap = 12 };
-    readonly Column soldOutNote = Ui.EmptyNote(Icons.Hourglass, "The shelves are bare");
+    readonly Column soldOutNote = Ui.EmptyNote(Icons.Shop, "The shelves are bare");
     readonly BagGrid inventoryShopContainer = new("shop_inventory");
-    readonly ItemSlot sellConfirmItem = new ItemSlot().Sized(PopupSlotSize);
+    readonly ItemSlot sellConfirmItem = new();
 
     public readonly ConfirmPopup itemPopupSellConfirm = new(Ui.Danger("Sell", Icons.Gold), "Sell item");
 
@@ -20,7 +20,7 @@ public sealed partial class InventoryManager
     internal Node BuildShop()
     {
         foreach (var (tab, category) in shopTabs.Tabs.Zip(ShopCategories)) tab.Does(() => ChangeShopTab(category));
-        itemPopupSellConfirm.Body.Insert(0, sellConfirmItem);
+        itemPopupSellConfirm.Body.Insert(0, new Showpiece(sellConfirmItem));
         return Ui.Screen(
             Ui.Title("Shop").Localized("SHOP"),
             Ui.Illustration(Banners.Shop).Tall(240),

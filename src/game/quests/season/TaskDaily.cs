@@ -7,7 +7,7 @@ public sealed class TaskDaily : TaskRow
 {
     readonly Label questName = Ui.Text("", TextStyles.Heading with { Size = 34 }).Hidden();
     readonly Label taskName = Ui.Text("", TextStyles.Value with { Wrap = true, MaxLines = 2 });
-    readonly Bar taskProgress = new(Skins.ExperienceFill, 40);
+    readonly Bar taskProgress = new(Skins.ExperienceFill);
     readonly Image rewardIcon = Ui.Icon(TaskPictures.Points, 68);
     readonly Label rewardPoints = new Label("", RewardStyle).Hidden(), rewardText = new("", RewardStyle);
     readonly Row rewardInfo = Ui.Row().Hidden();

@@ -10,7 +10,7 @@ sealed class HeroesGallery : Gallery
     public override IEnumerable<Exhibit> Exhibits =>
     [
         Sheet("art-heroes", 2400, null, () => Frozen(Crowd(), Portraits(), Moves())),
-        Sheet("art-heroes-weapons", 2400, null, () => Frozen(Weapons())),
+        Sheet("art-heroes-weapons", 2400, null, () => Frozen(Weapons(), FallenHair())),
         Sheet("art-heroes-parts", 2400, null, PartIcons),
     ];
 
@@ -62,6 +62,9 @@ sealed class HeroesGallery : Gallery
             After(1, look, figure => figure.Pose = HeroPose.Fallen),
         })) { Gap = 24 };
     }
+
+    static Node FallenHair() => new Grid(7, Wardrobe.PartsOf(Hair)
+        .Select(hair => After(1, Appearance.Default.With(hair), figure => figure.Pose = HeroPose.Fallen))) { Gap = 24 };
 
     static Node PartIcons() => new Grid(18, Wardrobe.Categories.SelectMany(Wardrobe.PartsOf)
         .Select(part => new Image(part.Icon) { Background = Skins.Raised, Padding = 8, Aspect = 1 })) { Gap = 8, Padding = 24 };

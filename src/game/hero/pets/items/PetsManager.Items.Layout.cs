@@ -12,7 +12,7 @@ public sealed partial class PetsManager
     readonly Column nothingFound =
         Ui.EmptyNote(PetPictures.Bowl, "Nothing found. The dungeon shop sells food and gear for pets.");
 
-    readonly Node itemIcon = new Node().Sized(220);
+    readonly Node itemIcon = new();
     readonly Label itemDescription = new("", TextStyles.CenteredNote with { Italic = true });
     readonly Column itemStats = StatLines.List();
     readonly PetBar mainPetCard = new(), popupPetCard = new();
@@ -34,7 +34,7 @@ public sealed partial class PetsManager
     {
         amountInput.onValueChanged.AddListener(_ => buyAmountChange());
         return itemPopup.Closable().Showing(
-            Ui.CenteredRow(itemIcon),
+            new Showpiece(itemIcon),
             itemDescription,
             itemStats,
             mainPetCard,

@@ -9,7 +9,7 @@ sealed class DonationBar : Button
 
     public DonationBar(Picture icon, Picture fill, string unit)
     {
-        (bar, this.unit, Height) = (new Bar(fill, 48), unit, Measures.Touch);
+        (bar, this.unit, Height) = (new Bar(fill), unit, Measures.Touch);
         Add(Ui.Row(Ui.Icon(icon, 56), bar.Grow(), new Node(donateHint, complete).Sized(56)).Padded((Measures.Gap, 0)));
         this.Styled(Surface.Row);
     }
