@@ -29,17 +29,21 @@ public sealed class ServerBalanceTests
         own.Server.Edit(realm =>
         {
             var points = (level - realm.Hero.Level) * 2;
-            (realm.Hero.Level, realm.Hero.Strength, realm.Hero.Stamina) = (level, realm.Hero.Strength + points, realm.Hero.Stamina + points);
+            realm.Hero.Level = level;
+            realm.Hero.Strength += points;
+            realm.Hero.Stamina += points;
             realm.Wallet.Give(new Reward(Goods.TombKeys), new Reward(Goods.EmberKeys));
         });
         var run = new { raid_id = player.Ask("start_raid", new { raid_id })["get_active_raid"].At("raid").Text("_id") };
 
         foreach (var foe in Raids.Get(raid_id).Foes)
         {
-            own.Server.Edit(realm => (realm.Vitals.Health, realm.Vitals.Energy) = (realm.Vitals.MaxHealth, realm.Vitals.MaxEnergy));
+            own.Server.Edit(realm =>
+                (realm.Vitals.Health, realm.Vitals.Energy) = (realm.Vitals.MaxHealth, realm.Vitals.MaxEnergy));
             var attacks = 0;
             while (player.Ask("fight_raid_monster", run).Methods.Contains("raid_fight_result")) attacks++;
-            Assert.True(player["show_info_popup"].Text("special") == "show_raid_finish", $"{foe.Name} stands after {attacks} attacks.");
+            var beaten = player["show_info_popup"].Text("special") == "show_raid_finish";
+            Assert.True(beaten, $"{foe.Name} stands after {attacks} attacks.");
             player.Ask("next_fight_raid", run);
         }
 
@@ -51,7 +55,8 @@ public sealed class ServerBalanceTests
     {
         rig.Server.Edit(realm =>
         {
-            var (pet, best) = (realm.Hero.Pets.Single(pet => pet.Id == realm.Hero.MainPetId), Species.All.MaxBy(kind => kind.Rarity));
+            var pet = realm.Hero.Pets.Single(pet => pet.Id == realm.Hero.MainPetId);
+            var best = Species.All.MaxBy(kind => kind.Rarity);
             Assert.NotNull(best);
             (pet.SpeciesKey, pet.Level) = (best.Key, best.MaxLevel);
             pet.Gear = new() { ["claws"] = "steel_claws", ["barding"] = "knightly_barding" };

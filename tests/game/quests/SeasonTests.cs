@@ -110,7 +110,8 @@ public sealed class SeasonTests
 
     [Theory]
     [InlineData("""{"tab": 5, "daily_tasks": null, "daily_progress": null, "quests": [null]}""", 0)]
-    [InlineData("""{"tab": 0, "contest_exist": true, "contest_info": null, "battlepass_exist": true, "battlepass_info": null}""", 1)]
+    [InlineData(
+        """{"tab": 0, "contest_exist": true, "contest_info": null, "battlepass_exist": true, "battlepass_info": null}""", 1)]
     public void An_odd_answer_leaves_a_page_that_can_be_used(string answer, int extraTabs)
     {
         using var game = Page(answer);

@@ -30,10 +30,12 @@ public sealed class HeaderTests
 
         game.Receive("login", login).Wait(2.5).Receive("login", login).Wait(1);
 
-        Assert.Equal(
-            "generate_first_quest check_mails check_live_battle get_stats check_daily_rewards get_stats generate_first_quest get_stats"
-                .Split(' ').Order(),
-            game.Sent().Select(request => request.method).Order());
+        string[] expected =
+        [
+            "generate_first_quest", "check_mails", "check_live_battle", "get_stats", "check_daily_rewards", "get_stats",
+            "generate_first_quest", "get_stats",
+        ];
+        Assert.Equal(expected.Order(), game.Sent().Select(request => request.method).Order());
     }
 
     [Fact]

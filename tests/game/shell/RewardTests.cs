@@ -96,7 +96,8 @@ public sealed class RewardTests
     }
 
     [Theory]
-    [InlineData(2, "Requires corrections", "mailto:feedback@thalvor.example?subject=Feedback%20on%20Thalvor&body=Not%20everything")]
+    [InlineData(
+        2, "Requires corrections", "mailto:feedback@thalvor.example?subject=Feedback%20on%20Thalvor&body=Not%20everything")]
     [InlineData(3, "I like this!", "https://store.example/thalvor")]
     public void A_rating_leads_to_the_store_or_to_a_letter_and_is_rewarded(int star, string caption, string link)
     {

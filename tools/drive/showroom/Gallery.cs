@@ -3,6 +3,9 @@ namespace Quelt.Drive;
 /// <summary>One feature's pictures. Every subclass is found by itself; there is no list to add it to.</summary>
 public abstract class Gallery
 {
+    /// <summary>The answer for a list without rows.</summary>
+    protected const string Nothing = """{"last_page": true}""";
+
     public abstract IEnumerable<Exhibit> Exhibits { get; }
 
     public static IEnumerable<Exhibit> All() => typeof(Gallery).Assembly.GetTypes()
@@ -20,4 +23,6 @@ public abstract class Gallery
     /// </summary>
     protected static Exhibit Sheet(string name, float width, float? height, Func<Node> build) =>
         new Exhibit(name, _ => { }) { Sheet = () => new Node(build()) { Width = width, Height = height } }.WithoutServer();
+
+    protected static Driver At(Driver game, string screen) => game.Login().Open(screen);
 }

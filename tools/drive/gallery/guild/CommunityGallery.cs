@@ -5,21 +5,19 @@ namespace Quelt.Drive;
 /// <summary>The chats, the mail, the rankings, the player card and the moderators' tools.</summary>
 sealed class CommunityGallery : Gallery
 {
-    const string NoRows = """{"list": [], "last_page": true}""";
-
     public override IEnumerable<Exhibit> Exhibits =>
     [
         State("global_chat", game => Say(At(game, "global_chat"), "Evening! Anyone for the raid?")),
-        State("global_chat-empty", game => At(game, "global_chat").Receive("get_global_chat", NoRows)),
+        State("global_chat-empty", game => At(game, "global_chat").Receive("get_global_chat", Nothing)),
         State("global_chat-unruly", game => At(game, "global_chat").Receive("get_global_chat", Unruly())) with
         {
             Excused = ["does not fit its box"],
         },
         State("popup-chat-moderation", game => At(game, "global_chat").Tap("chatMessage", 6)),
         State("guild_chat", game => Say(At(game, "guild_chat"), "The goblin stays.")),
-        State("guild_chat-empty", game => At(game, "guild_chat").Receive("get_guild_chat", NoRows)),
+        State("guild_chat-empty", game => At(game, "guild_chat").Receive("get_guild_chat", Nothing)),
         State("mail", game => At(game, "mail")),
-        State("mail-empty", game => At(game, "mail").Receive("get_mails", NoRows)),
+        State("mail-empty", game => At(game, "mail").Receive("get_mails", Nothing)),
         State("mail_preview", game => Mail(game, 0)),
         State("mail_preview-item", game => Mail(game, 1)),
         State("mail_preview-claimed", game => Mail(game, 2).Tap("mailItemClaim").Settle().Back()),
@@ -32,8 +30,6 @@ sealed class CommunityGallery : Gallery
         State("admin-empty", game => At(game, "admin").Type("playersAdminInput", "nobody").Settle()),
         State("popup-admin-report", game => At(game, "admin").Tap("adminPlayer", 0).Settle()),
     ];
-
-    static Driver At(Driver game, string screen) => game.Login().Open(screen);
 
     static Driver Say(Driver game, string text) => game.Type("chatInput", text).Tap("chatSend").Settle();
 

@@ -37,8 +37,6 @@ sealed class GuildGallery : Gallery
         State("popup-guild-kick", game => Hall(game).Tap("viceLeaderImg", 0).Wait(0.3).Tap("guildActionsKick")),
     ];
 
-    static string Nothing => """{"last_page": true}""";
-
     static Driver Hall(Driver game) => game.Login().Open("guild").Settle();
 
     static Driver Room(Driver game, string screen) => Hall(game).Tap($"to_{screen}").Settle();

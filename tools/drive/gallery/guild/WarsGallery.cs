@@ -3,8 +3,6 @@ namespace Quelt.Drive;
 /// <summary>The guild wars and their replay.</summary>
 sealed class WarsGallery : Gallery
 {
-    const string Nothing = """{"last_page": true}""";
-
     public override IEnumerable<Exhibit> Exhibits =>
     [
         State("guild_war", game => Wars(game)),

@@ -25,8 +25,6 @@ sealed class HeroGallery : Gallery
         State("shaman-healthy", game => At(game, "shaman")),
     ];
 
-    static Driver At(Driver game, string screen) => game.Login().Open(screen);
-
     static Driver Confirm(Driver game) => game.Wait(0.3).Tap("actionPopupBtnConfirm").Settle();
 
     static Driver Simulation(Driver game) => At(game, "training_monsters").Tap("\"Cellar Rat\"").Settle().Wait(1.5);
