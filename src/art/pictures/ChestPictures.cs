@@ -10,4 +10,5 @@ public static class ChestPictures
     public static Picture Lottery => Scenes["lottery"];
     public static Picture Pointer => Scenes["pointer"];
     public static Picture Treasury => Scenes["treasury"];
+    public static Picture Vault => Scenes["vault"];
 }

@@ -5,6 +5,7 @@ public static class EconomyPictures
 {
     public static PictureCollection All { get; } = new("economy");
 
+    public static Picture Booth => All["booth"];
     public static Picture Bundle => All["bundle"];
     public static Picture GiftUltra => All["gift_ultra"];
     public static Picture Jeweller => All["jeweller"];

@@ -12,4 +12,11 @@ public static class Localizing
         label.AddComponent(new LangText(label, key, Lang.English(key))).UpdateLocalization();
         return node;
     }
+
+    /// <summary>Makes a field show a key's text while it is empty.</summary>
+    public static InputField Prompting(this InputField field, string key)
+    {
+        field.AddComponent(new LangPlaceholder(field, key));
+        return field;
+    }
 }

@@ -5,7 +5,7 @@ public sealed class MonsterSearch : Column
 {
     readonly string method;
     readonly TabStrip tabs;
-    readonly InputField input = Ui.SearchField("Search monsters");
+    readonly InputField input = Ui.SearchField("").Prompting("SEARCH_MONSTERS");
     int lastTab;
     Payload lastQuery;
 

@@ -34,7 +34,7 @@ public sealed partial class CharacterEditor
 
     Label price => buyButton.Price;
 
-    internal Node BuildScreen() => Ui.Screen("Appearance", this.Grow());
+    internal Node BuildScreen() => Ui.Screen(Ui.Title().Localized("CUSTOMIZATION"), this.Grow());
 
     static string TitleOf(PartCategory category) => category switch
     {

@@ -2,9 +2,7 @@ namespace Quelt;
 
 public sealed partial class ChestsManager
 {
-    static readonly Skin Darkness = new(Palette.Ink, Palette.Panel.Dark);
-
-    readonly Node drawAllPopup = new() { Active = false, BlocksPointer = true, Background = Darkness };
+    readonly Node drawAllPopup = new() { Active = false, BlocksPointer = true, Background = ChestPictures.Vault };
     readonly Label drawTitle = Ui.Title();
     readonly Button closeDrawBtn = Ui.IconButton(Marks.Close, Surface.RoundDanger);
 
@@ -32,18 +30,14 @@ public sealed partial class ChestsManager
         Active = false, Anchor = Anchor.Middle, Gap = Measures.WideGap, Margin = new(Measures.Margin, 190, Measures.Margin, 70),
     };
 
-    Node BuildDrawFrame()
-    {
-        (chestPopupRewardName.Background, chestPopupRewardName.Padding) = (Skins.Well, (Measures.Gap, 10));
-        return drawAllPopup.Holding(
-            drawPopup.Holding(new Node(Motion.Sunburst(Palette.Gold.WithAlpha(0.4f), 1000), drawChest.Bobbing()).Tall(620), reel),
-            rewardPopup.Holding(
-                rewardItemContainer,
-                Ui.Panel(chestPopupRewardName, Ui.Scroll(itemRewardStatsObj)).Inset((50, 0)).Grow(),
-                Ui.Even(itemPopupSell, keepRewardBtn.Does(CloseDraw)).Inset((50, 0))),
-            rewardGoldGemPopup.Holding(
-                rewardGoldGemContainer, amountReward, amountName, collectRewardBtn.Does(CloseDraw).Inset(new(220, 70, 220, 0))),
-            Ui.Row(drawTitle.Inset(new(Measures.Touch + Measures.Gap, 0, 0, 0)).Grow(), closeDrawBtn.Does(CloseDraw))
-                .Inset((Measures.Margin, 70)).At(Anchor.TopEdge));
-    }
+    Node BuildDrawFrame() => drawAllPopup.Holding(
+        drawPopup.Holding(new Node(Motion.Sunburst(Palette.Gold.WithAlpha(0.4f), 1000), drawChest.Bobbing()).Tall(620), reel),
+        rewardPopup.Holding(
+            rewardItemContainer,
+            Ui.Panel(chestPopupRewardName, Ui.Scroll(itemRewardStatsObj)).Inset((50, 0)).Grow(),
+            Ui.Even(itemPopupSell, keepRewardBtn.Does(CloseDraw)).Inset((50, 0))),
+        rewardGoldGemPopup.Holding(
+            rewardGoldGemContainer, amountReward, amountName, collectRewardBtn.Does(CloseDraw).Inset(new(220, 70, 220, 0))),
+        Ui.Row(drawTitle.Inset(new(Measures.Touch + Measures.Gap, 0, 0, 0)).Grow(), closeDrawBtn.Does(CloseDraw))
+            .Inset((Measures.Margin, 70)).At(Anchor.TopEdge));
 }

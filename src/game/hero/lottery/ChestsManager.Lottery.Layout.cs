@@ -46,7 +46,7 @@ public sealed partial class ChestsManager
         "Lottery ranking",
         Menu.bossLotteryLayoutElem.Holding(
             Ui.Panel(Ui.Row(Ui.Icon(Icons.Lottery, 170), Ui.Scroll(bossLotteryDescription).Tall(268)))
-                .Padded((Measures.WideGap, 36)).Tall(340).At(Anchor.TopEdge)),
+                .Padded((Measures.WideGap, 20)).Tall(308).Inset(new(Top: 32)).At(Anchor.TopEdge)),
         Ui.Row(Ui.Heading("In the pool").Grow(), new FoldButton("boss_lottery", Menu.bossLotteryLayoutElem)),
         lotteryRankingContainer.Grow(10.2f),
         new Node(playerInfo).Tall(Measures.RowHeight));

@@ -1,6 +1,6 @@
 namespace Quelt;
 
-/// <summary>A pet on show in the paddock: its model under the ribbon of its rarity, beside its level and powers.</summary>
+/// <summary>A pet on show in the paddock: its model beside its rarity, level and powers.</summary>
 public sealed class PetShowcase : Node
 {
     static readonly string[] RarityNames = ["Common", "Uncommon", "Rare", "Legendary", "Limited"];
@@ -14,13 +14,13 @@ public sealed class PetShowcase : Node
 
     public PetShowcase()
     {
-        Height = 380;
+        Height = 440;
         var facts = Ui.Plate(new Column(level, powers) { Gap = 8, Justify = Justify.Center });
         Add(Ui.Illustration(
             Banners.Paddock,
-            model.Sized(400, 290).At(Anchor.BottomLeft, 30, 14),
-            ribbon.Holding(ribbonText.Inset(new(70, 0, 70, 14))).Sized(380, 76).At(Anchor.TopLeft, 40, -12),
-            facts.Wide(380).At(Anchor.RightEdge).Inset(Measures.Gap)));
+            model.Sized(400, 380).At(Anchor.BottomLeft, 36, 16),
+            facts.Padded(new(36, 44, Measures.Gap, 10)).Wide(360).At(Anchor.RightEdge).Inset(new(0, 60, 30, 30)),
+            ribbon.Holding(ribbonText.Inset(new(70, 0, 70, 14))).Sized(400, 80).At(Anchor.TopRight, -10, -26)));
     }
 
     public void Show(string prefab, int rarity)

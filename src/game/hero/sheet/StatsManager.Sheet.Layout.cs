@@ -2,7 +2,7 @@ namespace Quelt;
 
 public sealed partial class StatsManager
 {
-    static readonly TextStyle SheetText = TextStyles.Prose with { Size = 34, LineHeight = 1.3f };
+    static readonly TextStyle SheetText = TextStyles.Prose with { Size = 34, LineHeight = 1.42f };
 
     internal readonly Popup statsPopup = new("Attributes");
 
@@ -28,12 +28,12 @@ public sealed partial class StatsManager
         "Character",
         Ui.Scroll(Ui.Column(
             Ui.Row(
-                Ui.Illustration(Banners.Chamber, OwnLook.Figure().Sized(380, 454).At(Anchor.Bottom, 0, 60)).Sized(450, 580),
-                Ui.Well(charInfo).With(well => well.MinHeight = 580).Grow()),
-            Ui.Panel(swordMastery, axeMastery, distanceMastery, shieldMastery, magicMastery).With(panel => panel.Gap = 10),
+                Ui.Illustration(Banners.Chamber, OwnLook.Figure().Sized(400, 478).At(Anchor.Bottom, 0, 66)).Sized(460, 636),
+                Ui.Panel(charInfo).With(panel => panel.MinHeight = 636).Grow()),
+            new Column(swordMastery, axeMastery, distanceMastery, shieldMastery, magicMastery) { Gap = 8 },
             Ui.Section(Icons.Scroll, Ui.Heading("Chronicle"), charInfoTrivia))),
         Ui.Even(
-            Ui.Plain("Appearance", Icons.Customization).Named("appearanceBtn").Opens("customization"),
+            Ui.Plain("", Icons.Customization).Localized("CUSTOMIZATION").Named("appearanceBtn").Opens("customization"),
             statPointsBtn.Holding(unspentBadge).Does(() => ToggleStatsPopup(true))));
 
     internal Popup BuildStatsPopup()

@@ -16,7 +16,7 @@ public sealed partial class SettingsManager
 
     readonly SlidingPopup EULAPopup = new("Licence agreement");
     readonly GameButton eulaAccept = Ui.Confirm("Accept", Marks.Check);
-    readonly InputField nicknameInput = Ui.Field("Nickname");
+    readonly InputField nicknameInput = Ui.Field().Prompting("USERNAME");
     readonly GameButton nicknameConfirm = Ui.Confirm("").Localized("SAVE");
 
     internal IEnumerable<Node> BuildPopups() => [BuildNicknamePopup(), BuildLicencePopup()];

@@ -38,7 +38,7 @@ public sealed partial class MenuManager
         Ui.Title().Localized("EXIT_GAME"),
         Ui.Illustration(Banners.Farewell).Grow(),
         Ui.Panel(
-            Ui.Text("", TextStyles.PopupTitle with { Color = Palette.Text }).Localized("CONFIRM_EXIT").Inset((0, 30)),
+            Ui.Text("", TextStyles.PopupTitle with { Color = Palette.Text, Size = 48 }).Localized("CONFIRM_EXIT").Inset((0, 30)),
             Ui.Note("Your hero rests by the fire until you return.").Inset(new(Bottom: 30)),
             Ui.Even(
                 Ui.Plain("Cancel").Localized("CANCEL").Does(BackPressed),

@@ -2,13 +2,6 @@ namespace Quelt;
 
 public sealed partial class TopUpManager
 {
-    const float KingLine = 56;
-
-    static readonly TextStyle KingStyle = TextStyles.Body with
-    {
-        Size = 32, Weight = FontWeight.SemiBold, LineHeight = KingLine / 32, VerticalAlign = VerticalAlign.Bottom,
-    };
-
     // One for each line of the benefits, in their order.
     static readonly Picture[] BenefitIcons =
         [Icons.Energy, Icons.Gold, Icons.Defence, Icons.Ruins, Icons.Rewards, Icons.Gem, Icons.Customization];
@@ -19,7 +12,7 @@ public sealed partial class TopUpManager
     readonly Label widgetEnergyPrice = Ui.Value("0");
     readonly GoldOffer gold1 = new(1, TopUpGold), gold2 = new(2, TopUpGold), gold3 = new(3, TopUpGold);
     readonly GoldOffer gold4 = new(4, TopUpGold), gold5 = new(5, TopUpGold), gold6 = new(6, TopUpGold);
-    readonly Label kingText = Ui.Text("", KingStyle);
+    readonly Label kingText = Ui.Text("", TextStyles.Body with { Weight = FontWeight.Bold });
 
     Label energyBuyPrice => energyBuy.Price;
 
@@ -49,20 +42,19 @@ public sealed partial class TopUpManager
 
     internal Node BuildKingScreen() => Ui.Screen(
         "King",
-        Ui.Illustration(new Image(EconomyPictures.King).Sized(1020, 720).FloatAt(Anchor.Top)).Grow(),
-        new Node(
-            Ui.Icon(Icons.King, 64).At(Anchor.TopLeft, 8, 4),
-            new Column([Ui.Divider().Inset((0, (KingLine - 24) / 2)), BenefitLine(Icons.Sparkles, null), .. BenefitLines()])
-                .At(Anchor.BottomEdge),
-            kingText.Inset(new(Left: 88)))
-        {
-            Background = Skins.Popup, Padding = (32, 26),
-        },
+        Ui.Illustration(
+            new Image(EconomyPictures.King).Sized(1020, 720).FloatAt(Anchor.Top),
+            new Row(Ui.Icon(Icons.King, 72), kingText)
+            {
+                Background = Skins.Popup, Padding = new(28, 12, 40, 12), Gap = Measures.Gap, Anchor = Anchor.Bottom, Margin = 14,
+            }).Grow(),
+        Ui.Panel(Ui.Heading(KingBenefitsTitle), new Column(KingBenefits.Zip(BenefitIcons, BenefitLine)) { Gap = 6 })
+            .With(panel => (panel.Gap, panel.Padding) = (6, new(Measures.WideGap, 12, Measures.WideGap, 20))),
         Ui.Primary("Premium shop", Icons.Premium).Opens("premium"));
 
-    static IEnumerable<Node> BenefitLines() => BenefitIcons.Select(icon => BenefitLine(icon, Skins.Well));
-
-    /// <summary>What lies beneath one line of the king's text.</summary>
-    static Node BenefitLine(Picture icon, Skin? plate) =>
-        new Node(new Node { Background = plate, Margin = (0, 1) }, Ui.Icon(icon, 50).At(Anchor.Left, 16)).Tall(KingLine);
+    static Node BenefitLine(string text, Picture icon) =>
+        new Row(Ui.Icon(icon, 54), Ui.Text(text, TextStyles.Body with { Size = 34 }).Grow())
+        {
+            Background = Skins.Well, Padding = (Measures.Gap, 4), Gap = Measures.Gap,
+        };
 }

@@ -7,10 +7,14 @@ public sealed partial class TopUpManager : Singleton<TopUpManager>
 {
     const float EnergyPerGem = 100;
 
-    const string KingBenefits = "\n\n<color=yellow>King benefits:</color>\n- Faster energy regeneration[3/s]\n"
-        + "- More gold and experience from fights[+20%]\n- Less gold and experience loss after death [-2%]\n"
-        + "- Bonus exploration of ruins\n- Bonus ticket in daily rewards\n- 20% discount in the premium shop\n"
-        + "- Special avatar outfit parts [soon]</color>";
+    const string KingBenefitsTitle = "<color=yellow>King benefits:</color>";
+
+    static readonly string[] KingBenefits =
+    [
+        "- Faster energy regeneration[3/s]", "- More gold and experience from fights[+20%]",
+        "- Less gold and experience loss after death [-2%]", "- Bonus exploration of ruins", "- Bonus ticket in daily rewards",
+        "- 20% discount in the premium shop", "- Special avatar outfit parts [soon]",
+    ];
 
     static GetStats Stats => StatsManager.Instance.Stats;
 
@@ -45,7 +49,7 @@ public sealed partial class TopUpManager : Singleton<TopUpManager>
             : "King status: <color=red>inactive</color>";
 
         // A quick answer arrives before the slide has shown the panel.
-        if (Menu.GetCurrentMenu() == "king") kingText.Text = status + KingBenefits;
+        if (Menu.GetCurrentMenu() == "king") kingText.Text = status;
     }
 
     // Energy above the maximum costs nothing, rather than less than nothing.

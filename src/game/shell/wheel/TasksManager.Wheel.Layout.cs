@@ -8,7 +8,6 @@ public sealed partial class TasksManager
     // The wheel is drawn for a canvas of 3:5 and shrinks on a narrower one.
     const float WheelScale = Stage.Width / Stage.Height / 0.6f;
 
-    static readonly Skin WheelBooth = Skins.Slot(Palette.Magic.Dark, 0.6f);
 
     readonly Node spinObj = new Node().Sized(WheelSize * WheelScale);
     readonly Image spinBack = new(EconomyPictures.Wheel);
@@ -30,10 +29,9 @@ public sealed partial class TasksManager
         var pointer = Ui.Icon(EconomyPictures.Pointer, 112).At(Anchor.Top, 0, 30);
         return Ui.Screen(
                 Ui.Title().Localized("REWARDS"),
-                new Node(spinObj.Holding(spinBack, spinItems.Holding(slots), pointer).At(Anchor.Center, 0, -6))
-                {
-                    Background = WheelBooth,
-                }.Grow(),
+                new Node(
+                    Ui.Illustration(EconomyPictures.Booth),
+                    spinObj.Holding(spinBack, spinItems.Holding(slots), pointer).At(Anchor.Center, 0, -6)).Grow(),
                 Ui.Panel(
                     Ui.Row(Ui.Icon(Icons.Hourglass, 52), rewardsTimeReset.timeText.Grow(), tickets).Padded((12, 0)),
                     SettingsManager.Instance.toggleDrawAnimations)

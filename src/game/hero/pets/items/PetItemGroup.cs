@@ -10,14 +10,15 @@ sealed class PetItemGroup : Column
         Size = 28, MaxLines = 2, LineHeight = 1.1f, VerticalAlign = VerticalAlign.Top,
     };
 
-    readonly Grid container = Ui.Grid(5);
+    readonly Grid container = new(5) { Gap = 12 };
     readonly int type;
 
     /// <param name="type">The mode in which its items open the item popup.</param>
     public PetItemGroup(Picture icon, string label, int type)
     {
         (this.type, Gap, Active) = (type, 12, false);
-        AddRange([Ui.Row(Ui.Icon(icon, 56), Ui.Heading(label).Grow()), container]);
+        (Background, Padding) = (Skins.Panel, new(20, 28, 20, 28));
+        AddRange([Ui.Row(Ui.Icon(icon, 72), Ui.Heading(label).Grow()), container]);
     }
 
     public void Show(IEnumerable<PetItem> items)

@@ -4,7 +4,7 @@ public sealed partial class PetsManager
 {
     public readonly Popup itemPopup = new();
 
-    readonly Node inventoryPanel = new() { Background = Skins.Panel, Padding = Measures.WideGap, Active = false };
+    readonly Node inventoryPanel = new() { Active = false };
     readonly PetItemGroup itemsGroup = new(PetPictures.Collar, "Items", ForMainPet);
     readonly PetItemGroup foodGroup = new(PetPictures.Bowl, "Food", ForMainPet);
     readonly PetItemGroup enchancersGroup = new(PetPictures.Essence, "Enhancers", ForMainPet);
@@ -27,7 +27,7 @@ public sealed partial class PetsManager
     static InputField AmountField() => Ui.Field("Amount").With(field => (field.IntegerOnly, field.CharacterLimit) = (true, 9));
 
     Node BuildInventory() => inventoryPanel.Holding(
-        new ScrollView(new Column(itemsGroup, foodGroup, enchancersGroup, passesGroup) { Gap = Measures.WideGap }),
+        new ScrollView(Ui.Column(itemsGroup, foodGroup, enchancersGroup, passesGroup)),
         nothingFound);
 
     Popup BuildItemPopup()

@@ -17,7 +17,7 @@ public sealed partial class PetsManager
         new Tab("Manage").Named("petManageTab"));
 
     readonly Column popupBonusList = Ui.Column();
-    readonly Column popupBonusContainer = StatLines.List();
+    readonly Grid popupBonusContainer = Ui.Grid(3).With(grid => grid.Justify = Justify.Center);
     readonly Column popupNoBonuses = Ui.EmptyNote(Icons.Sparkles, "No bonuses yet. Evolve your pet to unlock them.");
     readonly Label bonusStatus = Ui.Value();
     readonly PetBonusTime bonusTime;
@@ -55,7 +55,7 @@ public sealed partial class PetsManager
         popupTabs.Tabs[ItemsTab - 1].Add(growthMarker);
         popupPages.AddRange([BuildBonusesPage(), BuildItemsPage(), BuildStagesPage(), BuildManagePage()]);
         var sheet = Ui.Column(popupShowcase, popupExpBar, popupTabs, popupPages.Grow());
-        return petPopup.Closable(() => TogglePetPopup(false)).Showing(sheet.Tall(1400));
+        return petPopup.Closable(() => TogglePetPopup(false)).Showing(sheet.Tall(1490));
     }
 
     Node BuildBonusesPage() => new(
@@ -65,7 +65,7 @@ public sealed partial class PetsManager
         popupNoBonuses);
 
     Node BuildItemsPage() =>
-        new(new ScrollView(new Column(popupFoodGroup, popupItemsGroup) { Gap = Measures.WideGap }), popupNoItems);
+        new(new ScrollView(Ui.Column(popupFoodGroup, popupItemsGroup)), popupNoItems);
 
     Column BuildManagePage() => Ui.Column(
         Choice("Your main pet lends you its bonuses and explores the dungeons.")

@@ -22,7 +22,7 @@ public sealed partial class PetsManager
         (popupExpBar.Active, popupExpBar.Caption.Text) = (!pet.IsAtMaxLevel, $"{pet.exp}/{pet.exp_req}");
         popupExpBar.Show(pet.exp, pet.exp_req);
         popupPetCard.SetItem(pet, preview: true);
-        popupBonusContainer.SetRows(PetBonusRows.Of(pet.UnlockedBonuses));
+        popupBonusContainer.SetRows(PetBonusRows.Tiles(pet.UnlockedBonuses));
         ShowMainMark(pet.main);
         toggleChangePetNamePopup(false);
 

@@ -11,12 +11,13 @@ public sealed class PetBar : Button
     readonly Label petLvl = new("", TextStyles.Value with { Color = Palette.Gold });
     readonly PetPowers powers = new(new Row { Gap = Measures.WideGap }, 30);
     readonly Row expContent = Ui.Row();
-    readonly Bar petExpBar = new(Skins.ExperienceFill, 40);
+    readonly Bar petExpBar = new(Skins.ExperienceFill, 28);
+    readonly Label petExp = new("", TextStyles.Subtitle with { Size = 30 });
     readonly Label petFeed = new("", TextStyles.Value with { Size = 30 });
 
     public PetBar()
     {
-        expContent.AddRange([petExpBar.Grow(), Ui.Amount(PetPictures.Bowl, petFeed, 46)]);
+        expContent.AddRange([petExpBar.Grow(), petExp, Ui.Amount(PetPictures.Bowl, petFeed, 46)]);
         var heading = Ui.Row(mainMark, petName.Grow(), petLvl);
         var lines = new Column(heading, powers, expContent) { Gap = 4, Justify = Justify.Center };
         Add(Ui.Row(portrait.Sized(156), lines.Grow()).Padded(new(14, 8, Measures.WideGap, 8)));
@@ -31,7 +32,7 @@ public sealed class PetBar : Button
         powers.Show(item.atk, item.def, item.hp);
         expContent.Active = !item.IsAtMaxLevel;
         petExpBar.Show(item.exp, item.exp_req);
-        (petExpBar.Caption.Text, petFeed.Text) = ($"{item.exp}/{item.exp_req}", $"{item.feeding}/{Pet.MaxFeeding}");
+        (petExp.Text, petFeed.Text) = ($"{item.exp}/{item.exp_req}", $"{item.feeding}/{Pet.MaxFeeding}");
         if (preview) return;
 
         // A recycled row must not glide over from the pet that it showed before.

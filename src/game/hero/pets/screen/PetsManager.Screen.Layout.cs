@@ -34,7 +34,8 @@ public sealed partial class PetsManager
             "Pets",
             pageTabs,
             petsPanel.Holding(BuildEggShelf(), BuildHatching(), BuildMainPet(), new Node(petList, noPets).Grow()).Grow(),
-            BuildInventory().Grow()).WithActions(Ui.IconButton(Icons.Dungeons).Opens("dungeons"));
+            BuildInventory().Grow())
+            .WithActions(new Button(Ui.Icon(Icons.Dungeons, 72)).Sized(92).Styled(Surface.Plain).Opens("dungeons"));
     }
 
     /// <summary>From the lowest to the topmost.</summary>
