@@ -20,7 +20,21 @@ sealed class GamesRecordPopup : Popup
     static StatRow Score(GamesServiceEntry board, GamesRecord record) => new(
         board.Title,
         record.Scores.TryGetValue(board.Id, out var score) ? score.ToString("N0", CultureInfo.InvariantCulture) : "-",
-        Icons.Trophy);
+        IconOf(board));
+
+    static Picture IconOf(GamesServiceEntry board) => board.Key switch
+    {
+        "level" => Icons.Experience,
+        "tasks" => Icons.Tasks,
+        "referrals" => Icons.FreeGems,
+        "ruins" => Icons.Ruins,
+        "monsters" => Icons.Monsters,
+        "training_points" => Icons.Training,
+        "bosses" => Icons.Boss,
+        "spins" => Icons.Rewards,
+        "daily_rewards" => Icons.Daily,
+        _ => Icons.Trophy,
+    };
 
     static StatRow Achievement(GamesServiceEntry goal, bool unlocked) => unlocked
         ? new StatRow(goal.Title, "Unlocked", Icons.Achievements).With(row => row.Value.Color = Palette.Good)

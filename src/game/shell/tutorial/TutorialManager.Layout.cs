@@ -55,11 +55,11 @@ public sealed partial class TutorialManager
         popupText.label,
         tailDown,
         tailLeft.FloatAt(Anchor.Left, -57).With(tail => tail.Rotation = -90),
-        new Node(stepCount) { Background = Skins.Medallion }.Sized(150, 58).FloatAt(Anchor.BottomRight, -36, -4));
+        new Node(stepCount) { Background = Skins.Medallion }.Sized(150, 58).FloatAt(Anchor.TopRight, -36, 40));
 
     // The next button's position is that of its middle, hence the margin of half its width.
     Node BuildButtons() => buttons.Holding(
-        Ui.Row(guestInfo.Wide(470).Does(GetGuestInfo), Ui.Spacer(), skipTutorial.Wide(240).Does(() => SkipTutorial(emit: true)))
+        Ui.Row(guestInfo.Wide(470).Does(GetGuestInfo), Ui.Spacer(), skipTutorial.Wide(290).Does(() => SkipTutorial(emit: true)))
             .At(Anchor.TopEdge).Inset((Measures.Margin, Measures.HeaderHeight + 40)),
         buttonNext.Sized(260, 100).At(Anchor.BottomRight).Inset(new(Right: -130, Bottom: 34)).Does(NextStep));
 
