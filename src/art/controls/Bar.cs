@@ -5,7 +5,7 @@ public sealed class Bar : Node
 {
     const float GlideSpeed = 9, Border = 4;
 
-    /// <summary>The least height at which a caption has air above and below it. A thinner bar has its numbers beside it.</summary>
+    /// <summary>The least height at which a caption has air around it. A thinner bar has its numbers beside it.</summary>
     const float Captioned = 54;
 
     readonly Picture fill;
@@ -26,6 +26,13 @@ public sealed class Bar : Node
     /// <summary>Fills it by a share of a whole; of a whole of nothing it shows nothing.</summary>
     public void Show(double part, double whole) => FillAmount = whole > 0 ? (float)(part / whole) : 0;
 
+    /// <summary>The same, with "part/whole" as its caption.</summary>
+    public void ShowCount(long part, long whole)
+    {
+        Show(part, whole);
+        Caption.Text = $"{part}/{whole}";
+    }
+
     /// <summary>Ends the glide at once.</summary>
     public void Snap() => SetLook(ref shown, FillAmount);
 
@@ -44,7 +51,9 @@ public sealed class Bar : Node
         if (shown <= 0 || whole.IsEmpty) return;
         var cap = whole.Height / 2;
         var body = Math.Max(cap, whole.Width * shown - cap);
-        painter.Draw(fill, whole with { Width = Math.Min(body + 2, whole.Width) }, Color.White, new(0, 0, Math.Min(1, (body + 2) / whole.Width), 1));
-        painter.Draw(fill, whole with { X = whole.X + body, Width = cap }, Color.White, new(1 - cap / whole.Width, 0, cap / whole.Width, 1));
+        var left = whole with { Width = Math.Min(body + 2, whole.Width) };
+        var end = whole with { X = whole.X + body, Width = cap };
+        painter.Draw(fill, left, Color.White, new(0, 0, left.Width / whole.Width, 1));
+        painter.Draw(fill, end, Color.White, new(1 - cap / whole.Width, 0, cap / whole.Width, 1));
     }
 }

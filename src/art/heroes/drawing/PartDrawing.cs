@@ -39,7 +39,8 @@ sealed class PartDrawing
 
     public string? Layer(string name) => layers.GetValueOrDefault(name);
 
-    public string Definitions(Color? paint) => plainDefinitions + string.Concat(dyed.Select(gradient => Prepare(gradient, paint)));
+    public string Definitions(Color? paint) =>
+        plainDefinitions + string.Concat(dyed.Select(gradient => Prepare(gradient, paint)));
 
     static string IdOf(XElement element) => (string?)element.Attribute("id") ?? "";
 

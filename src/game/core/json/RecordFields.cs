@@ -19,7 +19,8 @@ sealed class RecordFields(Type record)
     {
         Span<char> plain = stackalloc char[LongestPlainKey];
         var raw = JsonMarshal.GetRawUtf8PropertyName(property);
-        if (Encoding.UTF8.TryGetChars(raw, plain, out var length) && fields.TryGetValue(plain[..length], out var field)) return field;
+        if (Encoding.UTF8.TryGetChars(raw, plain, out var length) && fields.TryGetValue(plain[..length], out var field))
+            return field;
         return fields.Dictionary.GetValueOrDefault(Scalars.KeyOf(property));
     }
 }

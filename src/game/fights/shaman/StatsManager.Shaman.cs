@@ -19,9 +19,5 @@ public sealed partial class StatsManager
         Game.LogEvent("shaman_heal", ("currency", type), ("hp_amount", Stats.max_hp - Stats.hp), ("player_lvl", Stats.level));
     }
 
-    void ShowWounds(int hp, int max_hp)
-    {
-        shamanHpBar.Show(hp, max_hp);
-        shamanHpBar.Caption.Text = $"{hp}/{max_hp}";
-    }
+    void ShowWounds(int hp, int max_hp) => shamanHpBar.ShowCount(hp, max_hp);
 }

@@ -33,7 +33,8 @@ public sealed partial class InventoryManager
 
     internal IEnumerable<Node> BuildPopups() =>
     [
-        itemShortPopup.Closable(() => ToggleItemShortPopup(false)).Showing(new Showpiece(itemShortSlot), Ui.Scroll(itemShortDesc)),
+        itemShortPopup.Closable(() => ToggleItemShortPopup(false))
+            .Showing(new Showpiece(itemShortSlot), Ui.Scroll(itemShortDesc)),
         BuildItemPopup(),
         itemPopupSellConfirm,
     ];

@@ -11,8 +11,7 @@ public sealed partial class TasksManager
         achievementsContainer.EmptyNote.Active = info.list.Length == 0;
 
         var reached = info.list.Count(achievement => achievement.finished);
-        achievementsReached.Show(reached, info.list.Length);
-        achievementsReached.Caption.Text = $"{reached}/{info.list.Length}";
+        achievementsReached.ShowCount(reached, info.list.Length);
     }
 
     static Node AchievementRow(AchievementItem achievement) => achievement.finished

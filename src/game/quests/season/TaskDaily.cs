@@ -31,8 +31,7 @@ public sealed class TaskDaily : TaskRow
     {
         face.Icon.Picture = TaskKind.IconOf(task.menu);
         taskName.Text = task.name;
-        taskProgress.Caption.Text = $"{task.progress}/{task.required_amount}";
-        taskProgress.Show(task.progress, task.required_amount);
+        taskProgress.ShowCount(task.progress, task.required_amount);
         goTo.Does(() => MenuManager.Instance.Open(task.menu));
 
         if (type == TasksTab.General) ShowQuest(task);

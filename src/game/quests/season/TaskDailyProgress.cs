@@ -11,8 +11,7 @@ public sealed class TaskDailyProgress : PointsPanel
 
     public void SetTask(TaskItemDailyProgress task)
     {
-        progressFill.Show(task.points, Goal);
-        progressFill.Caption.Text = $"{task.points}/{Goal}";
+        progressFill.ShowCount(task.points, Goal);
         OfferClaim(task.claim_reward, "claim_new_task_reward");
     }
 }
