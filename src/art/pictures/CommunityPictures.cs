@@ -10,6 +10,8 @@ public static class CommunityPictures
     public static Picture Mute => All["mute"];
     public static Picture OpenLetter => All["open_letter"];
     public static Picture Post => All["post"];
+    public static Picture Scales => All["scales"];
+    public static Picture Seal => All["seal"];
     public static Picture Tavern => All["tavern"];
     public static Picture Token => All["token"];
 

@@ -15,9 +15,16 @@ public static class GuildPictures
     public static Picture Unlocked => All["unlocked"];
     public static Picture ViceLeader => All["vice_leader"];
 
+    public static Picture Aftermath => All["aftermath"];
     public static Picture Camp => All["camp"];
+    public static Picture Colours => All["colours"];
+    public static Picture Desk => All["desk"];
+    public static Picture Door => All["door"];
+    public static Picture Field => All["field"];
     public static Picture Gate => All["gate"];
     public static Picture Hall => All["hall"];
+    public static Picture Herald => All["herald"];
+    public static Picture Heraldry => All["heraldry"];
     public static Picture Lair => All["lair"];
     public static Picture Podium => All["podium"];
     public static Picture Vault => All["vault"];

@@ -10,6 +10,9 @@ public static class QuestPictures
     public static Picture Cave => All["cave"];
     public static Picture Fair => All["fair"];
 
+    /// <summary>By the server's name for the contest. Each has a plinth in its middle for the token.</summary>
+    public static PictureCollection Contests { get; } = new("contests");
+
     /// <summary>The square pictures that puzzles are cut from.</summary>
     public static IReadOnlyList<Picture> Puzzles { get; } = [.. PuzzleScenes.Names.Order().Select(name => PuzzleScenes[name])];
 }

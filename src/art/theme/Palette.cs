@@ -22,6 +22,9 @@ public static class Palette
     public static readonly Shades Gem = new(0x6CC3FF, 0x2468D6);
     public static readonly Shades Magic = new(0xCF8BFF, 0x7A2FD0);
     public static readonly Shades Gilt = new(0xFFE9A8, 0xC98F35);
+    public static readonly Shades Silver = new(0xF4F8FF, 0x8D9AB5);
+    public static readonly Shades Bronze = new(0xF0B078, 0xA05A2C);
+    public static readonly Shades Stone = new(0x74678E, 0x463A5C);
     public static readonly Shades Paper = new(0xFFFAEA, 0xFFF3D1);
 
     /// <summary>The colour of each item grade; 0 is that of an empty slot.</summary>

@@ -37,6 +37,7 @@ public static class Skins
     /// <summary>Only a line, to lay over a picture or a row.</summary>
     public static readonly Skin InkFrame = new(Color.Clear) { Corner = Measures.Corner, Outline = (5, Palette.Ink) };
     public static readonly Skin GoldFrame = Frame(Palette.Gilt);
+    public static readonly Skin SilverFrame = Frame(Palette.Silver);
     public static readonly Skin MagicFrame = Frame(Palette.Magic);
     public static readonly Skin ConfirmFrame = Frame(Palette.Confirm);
 

@@ -15,9 +15,14 @@ public sealed partial class GuildManager
         BuildLeavePopup(),
     ];
 
-    /// <summary>The picture over a list, with a line that says what the list is for.</summary>
-    internal static Node Banner(Picture scene, string line) =>
-        Ui.Illustration(scene, Ui.Plate(Ui.Text(line, TextStyles.Outlined)).At(Anchor.Bottom, 0, 14)).Tall(330);
+    /// <summary>An emblem on the great banner of a hall, with whatever stands beside it.</summary>
+    internal static Node OnDisplay(Image emblem, params IEnumerable<Node> beside) =>
+        Ui.Illustration(GuildPictures.Heraldry, [emblem.Sized(220).At(Anchor.Center, 0, 24), .. beside]).Tall(340);
+
+    /// <summary>What a tap on a row does, beside the button that empties the list.</summary>
+    internal static Row ListFoot(string hint, GameButton reset) =>
+        Ui.Row(Ui.Text(hint, TextStyles.Note).Grow(), reset.Wide(360))
+            .With(foot => (foot.Background, foot.Padding, foot.MinHeight) = (Skins.Panel, new(28, 12, 12, 12), 112));
 
     static ConfirmPopup Confirmation(string title, Picture subject, GameButton yes) => new(yes, title, Ui.Icon(subject, 170));
 

@@ -2,7 +2,7 @@ namespace Quelt;
 
 public sealed partial class MenuManager
 {
-    readonly PodiumPlace char1Btn = new(1, 160), char2Btn = new(2, 130), char3Btn = new(3, 108);
+    readonly PodiumPlace char1Btn = new(1), char2Btn = new(2), char3Btn = new(3);
     readonly Image arenaSeasonImage = Ui.Icon(ArenaPictures.Badges[0], 112);
     readonly Label arenaSeasonTxt = Ui.Heading(), seasonTxt = Ui.Text("", TextStyles.Subtitle);
     readonly InputField arenaInput = Ui.SearchField("Search players");
@@ -13,7 +13,7 @@ public sealed partial class MenuManager
         "Arena",
         arenaLayoutElem.Holding(Ui.Illustration(
             new Image(Backdrops.Arena) { Fit = ImageFit.Cover, Color = Palette.Muted },
-            Ui.CenteredRow(char2Btn.Tall(440), char1Btn.Tall(440), char3Btn.Tall(440)))).Tall(460),
+            new Row(char2Btn, char1Btn, char3Btn) { Justify = Justify.Center }.At(Anchor.BottomEdge))).Tall(480),
         Ui.Row(
             arenaSeasonImage,
             new Column(arenaSeasonTxt, seasonTxt) { Justify = Justify.Center }.Grow(),

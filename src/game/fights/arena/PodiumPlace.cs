@@ -5,17 +5,25 @@ namespace Quelt;
 /// <summary>One of the last season's winners on a step of the podium.</summary>
 public sealed class PodiumPlace : Button
 {
-    const float Foothold = 14;
+    const float Foothold = 14, CapHeight = 30;
 
-    readonly HeroFigure figure = new HeroFigure().Sized(230, 260);
-    readonly Label nickname = Ui.Text("", TextStyles.Small with { Rich = false });
+    static readonly Skin Block = new(Palette.Stone.Light, Palette.Stone.Dark) { Outline = (Measures.Outline, Palette.Ink) };
+    static readonly (float Height, Skin Cap)[] Steps =
+        [(164, Cap(Palette.Gilt)), (130, Cap(Palette.Silver)), (104, Cap(Palette.Bronze))];
 
-    public PodiumPlace(int place, float stepHeight)
+    readonly HeroFigure figure = new HeroFigure().Sized(240, 272);
+    readonly Label nickname = Ui.Text("", TextStyles.Small with { Size = 30, Rich = false });
+
+    public PodiumPlace(int place)
     {
-        var medal = Ui.Icon(RaidPictures.Medals[place - 1], stepHeight / 2);
-        var step = new Column(medal, nickname) { Background = Skins.Raised, Justify = Justify.Center, Padding = (10, 0) };
-        Add(new Node(step.Tall(stepHeight).At(Anchor.BottomEdge), figure.At(Anchor.Bottom, 0, stepHeight - Foothold)));
-        (Width, Active) = (280, false);
+        var (height, cap) = Steps[place - 1];
+        var plaque = new Row(Ui.Icon(RaidPictures.Medals[place - 1], 58), nickname)
+        {
+            Background = Block, Justify = Justify.Center, Gap = 4, Padding = new(8, CapHeight - 6, 14, 4), Margin = (6, 0),
+        };
+        var step = new Node(plaque, new Image(cap).Tall(CapHeight).At(Anchor.TopEdge));
+        Add(new Node(step.Tall(height).At(Anchor.BottomEdge), figure.At(Anchor.Bottom, 0, height - Foothold)));
+        (Width, Height, Active) = (324, 460, false);
         this.Styled(Surface.Bare);
     }
 
@@ -25,4 +33,6 @@ public sealed class PodiumPlace : Button
         (nickname.Text, Active) = (winner.nickname, true);
         this.Does(() => SocialManager.AskForPlayerCard(winner._id, "season"));
     }
+
+    static Skin Cap(Shades metal) => new(metal.Light, metal.Dark) { Corner = 12, Outline = (Measures.Outline, Palette.Ink) };
 }

@@ -11,7 +11,7 @@ public sealed partial class FightManager
     readonly GameButton loseButtons = Ui.Danger("", Icons.Skull).Hidden();
     readonly GameButton drawButton = Ui.Plain(" ");
     readonly GameButton autoButton = Ui.Primary("Auto-fight", Icons.Auto).Hidden();
-    readonly Label autoFightTxt = Ui.Text("", TextStyles.Centered with { LineHeight = 1.5f });
+    readonly Label autoFightTxt = Ui.Text("", TextStyles.Centered with { Weight = FontWeight.SemiBold, LineHeight = 1.5f });
     readonly Image imageWin = Ui.Icon(Icons.Trophy, 220), imageLose = Ui.Icon(Icons.Skull, 220);
     readonly Image imageDraw = Ui.Icon(Icons.Fight, 220);
 
@@ -28,7 +28,10 @@ public sealed partial class FightManager
             drawButton.Does(Menu.BackPressed)));
 
     internal Popup BuildAutoFightPopup() => autoFightPopup.Showing(
-        new Node(new Image(Marks.Glow) { Color = Palette.Gold.WithAlpha(0.4f) }, imageWin, imageLose, imageDraw).Tall(260),
+        Ui.Illustration(
+            Banners.Monsters,
+            Ui.Radiant(new Node(imageWin, imageLose, imageDraw), Palette.Gold.WithAlpha(0.6f)).Sized(340).At(Anchor.Left, 50))
+            .Tall(320),
         Ui.Well(autoFightTxt),
         Ui.Danger("Stop").Named("stopAutoFight").Does(() => ToggleAutoFight(false)));
 }

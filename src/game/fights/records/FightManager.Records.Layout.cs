@@ -15,8 +15,10 @@ public sealed partial class FightManager
             .. ArenaPictures.Badges.Zip(arenaBadgeTxts, LeagueRow),
         ])));
 
-    internal Node BuildHistoryScreen() =>
-        Ui.Screen("Fight history", new Node(Ui.Scroll(fightHistoryContainer), fightHistoryEmpty).Grow());
+    internal Node BuildHistoryScreen() => Ui.Screen(
+        "Fight history",
+        ListBanner.Build(Banners.Arena, "Old scores", "Tap a duel to see your foe."),
+        new Node(Ui.Scroll(fightHistoryContainer), fightHistoryEmpty).Grow());
 
     static Node LeagueRow(Picture badge, Label text) =>
         new Row(Ui.Icon(badge, 112), text.Grow()) { Background = Skins.Raised, Padding = (Measures.WideGap, 10), Gap = Measures.WideGap };

@@ -14,35 +14,39 @@ public sealed partial class GuildManager
     readonly PagedList guildPlayersInvList = new(GuildPictures.Invite, "There is nobody to invite");
     readonly PagedList guildAppList = new(GuildPictures.Applications, "Nobody is knocking at the gate");
 
-    internal Node BuildGuildList() => Ui.Screen(Ui.Title().Localized("GUILDS"), SearchField(GuildLists.AllGuilds), guildsList);
+    internal Node BuildGuildList() => Ui.Screen(
+        Ui.Title().Localized("GUILDS"),
+        ListBanner.Build(GuildPictures.Colours, "Banners of the realm", "Tap a guild to read its card."),
+        SearchField(GuildLists.AllGuilds),
+        guildsList);
 
     internal Node BuildInvitations() => Ui.Screen(
         "Invitations",
-        Banner(GuildPictures.Gate, "These gates stand open to you"),
+        ListBanner.Build(GuildPictures.Desk, "A letter for you", "These gates stand open to you."),
         SearchField(GuildLists.Invitations),
         guildInvList,
-        ListFoot("Tap a guild to join it", "Decline all", ResetPlayerInvitations));
+        ListFoot("Tap a guild to join it", ResetButton("Decline all", ResetPlayerInvitations)));
 
     internal Node BuildInvite() => Ui.Screen(
         "Invite players",
+        ListBanner.Build(GuildPictures.Herald, "Sound the horn", "Call heroes to your banner."),
         SearchField(GuildLists.Invitable),
         guildPlayersInvList,
-        ListFoot("Tap a player to send an invitation", "Withdraw all", ResetInvitations));
+        ListFoot("Tap a player to send an invitation", ResetButton("Withdraw all", ResetInvitations)));
 
     internal Node BuildApplications() => Ui.Screen(
         "Applications",
-        Banner(GuildPictures.Gate, "Who is knocking at the gate?"),
+        ListBanner.Build(GuildPictures.Door, "Who goes there?", "Those who ask to join wait here."),
         SearchField(GuildLists.Applications),
         guildAppList,
-        ListFoot("Tap a player to accept them", "Reject all", ResetApplications));
+        ListFoot("Tap a player to accept them", ResetButton("Reject all", ResetApplications)));
 
-    static Row ListFoot(string hint, string resetCaption, Action reset) => Ui.Row(
-        Ui.Text(hint, TextStyles.Note).Grow(),
-        Ui.Plain(resetCaption, Icons.Delete).Compact().Wide(380).Named("resetButton").Does(reset));
+    static GameButton ResetButton(string caption, Action reset) =>
+        Ui.Plain(caption, Icons.Delete).Compact().Named("resetButton").Does(reset);
 
     IEnumerable<Node> BuildDirectory() =>
     [
-        Banner(GuildPictures.Gate, "Train together, slay the boss, win wars"),
+        ListBanner.Build(GuildPictures.Gate, "Stronger together", "Train together, slay the boss and win wars."),
         Ui.Even(
             Ui.Primary("Found a guild", Icons.Guild).Named("foundGuildBtn").Does(() => ToggleGuildCreate(true)),
             Ui.Plain("Invitations", Icons.Mail).Opens("invitations")),

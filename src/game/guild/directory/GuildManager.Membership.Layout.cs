@@ -20,7 +20,7 @@ public sealed partial class GuildManager
     readonly ConfirmPopup guildAcceptPopup =
         Confirmation("Accept", GuildPictures.Applications, Ui.Confirm("Accept").Named("guildAcceptBtn"));
 
-    readonly Image infoScrollEmblem = Ui.Icon(null, 240);
+    readonly Image infoScrollEmblem = new();
     readonly Label infoScrollTxt = Ui.Text("", TextStyles.Prose);
     readonly ScrollView infoScrollView = Ui.Scroll(new Node());
     readonly GameButton infoScrollJoin = Ui.Confirm("Join", Icons.Guild);
@@ -31,6 +31,6 @@ public sealed partial class GuildManager
     {
         infoScrollView.Content.Add(infoScrollTxt);
         return infoScrollPopup.Closable().Showing(
-            Spotlit(infoScrollEmblem), Ui.Well(infoScrollView).Grow(), infoScrollJoin, infoScrollApply, infoScrollStartWar);
+            OnDisplay(infoScrollEmblem), Ui.Well(infoScrollView).Grow(), infoScrollJoin, infoScrollApply, infoScrollStartWar);
     }
 }

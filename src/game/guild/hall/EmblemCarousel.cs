@@ -1,18 +1,21 @@
 namespace Quelt;
 
 /// <summary>An emblem between two arrows that step through all of them, round and round.</summary>
-public sealed class EmblemCarousel : Row
+public sealed class EmblemCarousel : Node
 {
     static readonly string[] Emblems = [.. GuildPictures.Emblems.Names.Order(StringComparer.Ordinal)];
 
-    readonly Image emblem = Ui.Icon(GuildPictures.Emblems[Emblems[0]], 220);
-    readonly Button previousEmblem = Ui.IconButton(Marks.Back), nextEmblem = Ui.IconButton(Marks.Forward);
+    readonly Image emblem = new(GuildPictures.Emblems[Emblems[0]]);
+    readonly Button previousEmblem = Ui.IconButton(Marks.Back), nextEmblem = Ui.IconButton(Marks.Back);
     int currentEmblem;
 
     public EmblemCarousel()
     {
-        (Gap, Justify, Background, Padding) = (70, Justify.Center, Skins.Well, Measures.Gap);
-        AddRange([previousEmblem.Does(() => SwitchEmblem(false)), emblem, nextEmblem.Does(() => SwitchEmblem(true))]);
+        nextEmblem.Children[0].Rotation = 180;
+        Add(GuildManager.OnDisplay(
+            emblem,
+            previousEmblem.At(Anchor.Center, -225, -60).Does(() => SwitchEmblem(false)),
+            nextEmblem.At(Anchor.Center, 225, -60).Does(() => SwitchEmblem(true))));
     }
 
     public string Chosen => Emblems[currentEmblem];

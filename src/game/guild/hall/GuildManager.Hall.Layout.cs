@@ -2,11 +2,11 @@ namespace Quelt;
 
 public sealed partial class GuildManager
 {
-    readonly Image guildInfoSprite = Ui.Icon(undefinedEmblem, 210), guildInfoLocked = Ui.Icon(null, 44);
-    readonly Label guildInfoName = Ui.Text("", TextStyles.Heading with { Size = 54, Rich = false });
+    readonly Image guildInfoSprite = Ui.Icon(undefinedEmblem, 176), guildInfoLocked = Ui.Icon(null, 44);
+    readonly Label guildInfoName = Ui.Text("", TextStyles.Heading with { Size = 60, Outline = 4, Rich = false });
     readonly Label guildInfoMembers = Ui.Value(), guildInfoTrophies = Ui.Text("", TextStyles.Value with { Color = Palette.Gold });
-    readonly Label guildInfoLockedTxt = Ui.Text("", TextStyles.Subtitle);
-    readonly Label guildTopInfo = Ui.Note();
+    readonly Label guildInfoLockedTxt = Ui.Text("", TextStyles.Subtitle with { Color = Palette.Text });
+    readonly Label guildTopInfo = Ui.Text("", TextStyles.Centered with { Size = 32, Weight = FontWeight.SemiBold });
     readonly Label guildDesc = Ui.Text("", TextStyles.Body with { Size = 30, Rich = false });
 
     readonly Button guildInvitationsBtn = Ui.Tile(GuildPictures.Invite, "Invite");
@@ -38,28 +38,31 @@ public sealed partial class GuildManager
         [
             BuildBanner(),
             rooms.Holding(new ScrollView(Ui.Column(
-                guildTopInfo,
+                // As tall as the folded panel, which then shows this line and nothing of the next.
+                new Node(guildTopInfo) { Background = Skins.WellPill, MinHeight = 64, Padding = (Measures.WideGap, 4) },
                 guildTakeLeaderBtn.Does(TakeLeadership),
                 BuildRooms(),
-                Ui.Well(guildDesc).Padded((Measures.WideGap, 12))))),
+                new Node(guildDesc) { Background = Skins.Well, Padding = (28, 12) }.Grow()))),
             Ui.Row(
                 Ui.Heading("Members").Grow(),
                 Ui.Plain("Guilds", Icons.Guild).Compact().Localized("GUILDS").Wide(250).Opens("guildlist"),
                 guildSettingsBtn.Does(() => ToggleGuildSettings(true)),
                 Ui.IconButton(Icons.Exit).Named("leaveBtn").Does(() => ToggleLeavePopup(true)),
                 new FoldButton("guild", rooms)),
-            guildMembersList.Grow(3.7f),
+            guildMembersList.Grow(3.3f),
         ];
     }
 
     Node BuildBanner() => Ui.Illustration(
         GuildPictures.Hall,
-        Ui.Row(
-            guildInfoSprite,
-            Ui.Plate(new Column(
-                guildInfoName,
-                Ui.Row(guildInfoMembers.Grow(), Ui.Amount(Icons.Trophy, guildInfoTrophies, 46)),
-                Ui.Row(guildInfoLocked, guildInfoLockedTxt.Grow()))).Grow()).Padded(new(36, 20, 130, 20))).Tall(260);
+        guildInfoSprite.At(Anchor.Left, 60, 18),
+        new Column(
+            guildInfoName,
+            Ui.Row(Ui.Chip(Icons.Guild, guildInfoMembers), Ui.Chip(Icons.Trophy, guildInfoTrophies)),
+            Ui.Row(guildInfoLocked, guildInfoLockedTxt.Grow()))
+        {
+            Gap = 8, Justify = Justify.Center, Padding = new(304, 0, 70, 30),
+        }).Tall(260);
 
     Grid BuildRooms() => Ui.Grid(4, new[]
     {

@@ -8,7 +8,7 @@ public sealed partial class SocialManager
     readonly Label mailTime =
         Ui.Text("", TextStyles.Subtitle with { Color = Palette.Script.WithAlpha(0.7f), Align = TextAlign.Center });
     readonly Label mailDescription =
-        Ui.Text("", TextStyles.Prose with { Family = FontFamily.Serif, Size = 42, Color = Palette.Script });
+        Ui.Text("", TextStyles.Prose with { Family = FontFamily.Serif, Size = 40, LineHeight = 1.25f, Color = Palette.Script });
     readonly ScrollView mailScroll = Ui.Scroll(new Node());
     readonly Row mailItemPreview = new() { Active = false, Background = Skins.Panel, Padding = Measures.WideGap, Gap = 20 };
     readonly ItemSlot mailItemPreviewSlot = new ItemSlot().Sized(190);
@@ -24,7 +24,7 @@ public sealed partial class SocialManager
 
     internal Node BuildMailPreview()
     {
-        mailScroll.Content.Add(mailDescription);
+        mailScroll.Content.Add(new Column(mailDescription.Grow(), Ui.Icon(CommunityPictures.Seal, 130).At(Anchor.Right)));
         var letter = new Column(mailTopic, mailTime, Ui.Divider(), mailScroll)
         {
             Background = Skins.Paper, Padding = (56, 36), Gap = Measures.Gap,

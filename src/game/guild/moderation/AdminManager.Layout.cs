@@ -14,7 +14,8 @@ public sealed partial class AdminManager
         playersAdminInput.onValueChanged.AddListener(Search);
         return Ui.Screen(
             "Moderation",
-            Ui.Panel(Ui.Row(Ui.Icon(Icons.Admin, 110), Ui.Text("Choose a player to read the report and act on the account.").Grow())),
+            ListBanner.Build(
+                CommunityPictures.Scales, "Keep the peace", "Choose a player to read the report and act on the account."),
             playersAdminInput,
             playersAdminList);
     }

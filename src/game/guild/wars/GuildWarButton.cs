@@ -5,12 +5,12 @@ namespace Quelt;
 /// <summary>The row of a war proposal: a tap opens the guild's card, and the button at its end starts the war.</summary>
 public sealed class GuildWarButton : Row
 {
-    readonly Button buttonRevenge = Ui.Tile(Icons.GuildWar, "Accept", Surface.Danger).Sized(160, 144);
+    readonly GameButton buttonRevenge = Ui.Danger("Accept").Compact().Sized(180, Measures.RowHeight);
 
     public GuildWarButton(Guild info)
     {
         Gap = 12;
-        Add(new GuildButton(info).Tall(144).Grow().Does(() => GuildManager.AskForGuildCard(info.id)));
+        Add(new GuildButton(info).Grow().Does(() => GuildManager.AskForGuildCard(info.id)));
         Add(buttonRevenge.Does(() => MenuManager.Instance.Confirm(
             "Confirm",
             "Are you sure you want to start a war battle?",

@@ -23,22 +23,24 @@ public sealed partial class GuildWarsManager
             guild2Btn.Sized(170).At(Anchor.Bottom, -250, 108),
             guild1Btn.Sized(200).At(Anchor.Bottom, 0, 148),
             guild3Btn.Sized(170).At(Anchor.Bottom, 250, 84)).Tall(380),
-        new Column(seasonTxt, warsDescription),
+        new Column(seasonTxt, warsDescription) { Background = Skins.Panel, Padding = (Measures.WideGap, 14) },
         guildWarsWindow.Grow().Holding(guildSearchInput.With(input => input.onValueChanged.AddListener(_ => Search())), guildsList),
         guildMatchWindow.Grow().Holding(
-            new Image(Icons.GuildWar).Grow(),
+            Ui.Illustration(GuildPictures.Field, Ui.Icon(ArenaPictures.Versus, 280).At(Anchor.Center, 0, 20)).Grow(),
             Ui.Centered("The heralds find your guild a worthy enemy."),
             Ui.Primary("Find an enemy", Icons.Fight).Named("matchmaking").Does(StartMatchmaking)),
         Ui.Even(Ui.Plain("History", Icons.History).Opens("guild_wars_history"), guildWarsRequests.Opens("war_proposals")));
 
     internal Node BuildProposals() => Ui.Screen(
         "War proposals",
-        GuildManager.Banner(GuildPictures.Camp, "These guilds await your answer"),
+        ListBanner.Build(GuildPictures.Camp, "A call to arms", "These guilds await your answer."),
         warPropList,
-        guildResetWarsBtn.Does(ResetWarRequests));
+        GuildManager.ListFoot("Tap a guild to read its card", guildResetWarsBtn.Does(ResetWarRequests)));
 
     internal Node BuildHistory() => Ui.Screen(
-        "War history", GuildManager.Banner(GuildPictures.Camp, "Tap a war to watch it again"), fightHistoryContainer);
+        "War history",
+        ListBanner.Build(GuildPictures.Aftermath, "Fields of old", "Tap a war to watch it again."),
+        fightHistoryContainer);
 
     /// <summary>They stand on the screen of the live battles.</summary>
     internal IEnumerable<Node> BuildReplayButtons() => [nextWarBtn.Grow().Does(NextWarBattle), skipWarBtn.Grow().Does(SkipWarBattle)];

@@ -10,7 +10,7 @@ public sealed partial class TasksManager
         Session.OnEnd(achievementsContainer.Rows.Clear);
         return Ui.Screen(
             "Achievements",
-            TaskBanner.Build(
+            ListBanner.Build(
                 TaskPictures.Trophies, "Hall of deeds", "Great deeds are never forgotten.", achievementsReached),
             new AchievementBtns(),
             achievementsContainer);

@@ -10,9 +10,12 @@ public sealed class QuestView : Column
     public QuestView(params IEnumerable<Node> scene) : base(scene)
     {
         (Gap, Active) = (Measures.Gap, false);
-        page = Ui.Scroll(questDesc);
-        Add(Ui.Section(Icons.Quests, questStep, page).Grow(2.1f));
+        page = Ui.Scroll(questDesc).With(view => (view.MinHeight, view.MaxHeight) = (210, 400));
+        Story = Add(Ui.Section(Icons.Quests, questStep, page));
     }
+
+    /// <summary>The panel with the text, which is as tall as that needs.</summary>
+    public Node Story { get; }
 
     public void Show(string heading, string description)
     {

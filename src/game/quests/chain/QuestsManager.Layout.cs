@@ -2,9 +2,9 @@ namespace Quelt;
 
 public sealed partial class QuestsManager
 {
-    readonly QuestView introductionView = new(Ui.Illustration(QuestPictures.Gate, Hero(-250)).Grow(3));
-    readonly QuestView textView = new(Ui.Illustration(QuestPictures.Tale).Grow(3));
-    readonly QuestView normalView = new(Ui.Illustration(Backdrops.Wilds, Hero(0)).Grow(3));
+    readonly QuestView introductionView = new(Ui.Illustration(QuestPictures.Gate, Hero(-250)).Grow());
+    readonly QuestView textView = new(Ui.Illustration(QuestPictures.Tale).Grow());
+    readonly QuestView normalView = new(Ui.Illustration(Backdrops.Wilds, Hero(0)).Grow());
     readonly QuestView puzzleView = new();
     readonly QuestView exploreView = new();
     readonly Row exploreClock = Ui.Chip(Icons.Hourglass, Ui.Text("", TextStyles.Value with { Size = 52 }).Named("exploreTime"));
@@ -21,8 +21,9 @@ public sealed partial class QuestsManager
     internal Node BuildQuestsScreen()
     {
         Session.OnEnd(ForgetQuest);
+        puzzleView.Story.Grow();
         puzzleView.Add(Board);
-        exploreView.Insert(0, Ui.Illustration(QuestPictures.Cave, Hero(-300), exploreClock.At(Anchor.Top, 0, -24)).Grow(3));
+        exploreView.Insert(0, Ui.Illustration(QuestPictures.Cave, Hero(-300), exploreClock.At(Anchor.Top, 0, -24)).Grow());
         return Ui.Screen(
             "Quests",
             new Node(Views).Grow(),

@@ -17,6 +17,8 @@ sealed record ContestKind(string Name, string Title, string Season, Picture Toke
         new("christmas", "Christmas", "December, January", ContestTokens.All["contest_15"]),
     ];
 
+    public Picture Scene => QuestPictures.Contests[Name];
+
     /// <summary>A contest that the client does not know borrows the Easter egg.</summary>
     public static ContestKind Of(string name) =>
         All.FirstOrDefault(kind => kind.Name == name) ?? Easter with { Title = "Contest" };

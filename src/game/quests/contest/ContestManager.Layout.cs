@@ -3,8 +3,9 @@ namespace Quelt;
 public sealed partial class ContestManager
 {
     readonly Label contestTitle = Ui.Title("Contest");
-    readonly Image contestToken = new Image().Bobbing(6);
-    readonly Label description = Ui.Text("", TextStyles.Body with { Size = 32 });
+    readonly Image contestToken = Ui.Icon(null, 180).At(Anchor.Center, 0, 14).Bobbing(6);
+    readonly Image contestScene = new() { Fit = ImageFit.Cover };
+    readonly Label description = Ui.Text("", TextStyles.Centered with { Size = 32 });
     readonly PagedList rankingContainer = new(Icons.Contest, "Nobody is ranked in this contest");
     readonly PlayerContestButton playerInfo = new PlayerContestButton().Holding(new Image(Skins.GoldFrame)).Hidden();
     readonly GameButton puzzleBtn = Ui.Primary("Daily puzzle", Icons.Puzzle).Hidden();
@@ -20,10 +21,13 @@ public sealed partial class ContestManager
 
     internal Node BuildRankingScreen()
     {
-        var about = MenuManager.Instance.contestLayoutElem.Holding(Ui.Panel(Ui.Row(
-            new Node(new Image(Marks.Glow) { Color = Palette.Gold.WithAlpha(0.5f) }, contestToken.Inset(20)).Sized(210),
-            new ScrollView(description).Grow().With(view => view.Anchor = Anchor.Fill)).Grow()));
-        return Ui.Screen(contestTitle, about, rankingContainer.Grow(12), playerInfo, puzzleBtn.Does(OpenPuzzle))
+        var about = MenuManager.Instance.contestLayoutElem.Holding(new Column(
+            Ui.Illustration(contestScene, contestToken).Grow(),
+            new ScrollView(description) { Height = 140, Margin = (Measures.WideGap, 14) })
+        {
+            Background = Skins.Panel,
+        });
+        return Ui.Screen(contestTitle, about, rankingContainer.Grow(7), playerInfo, puzzleBtn.Does(OpenPuzzle))
             .WithActions(new FoldButton("contest", about));
     }
 
@@ -42,5 +46,6 @@ public sealed partial class ContestManager
     {
         var kind = ContestKind.Of(name);
         (contestTitle.Text, contestToken.Picture, description.Text) = (kind.Title, kind.Token, text);
+        contestScene.Picture = kind.Scene;
     }
 }

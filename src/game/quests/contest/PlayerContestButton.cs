@@ -10,7 +10,7 @@ public sealed class PlayerContestButton : ListRow
     readonly Image contestItem = Ui.Icon(null, 76);
     string playerId = "";
 
-    public PlayerContestButton() : base(Icons.Contest)
+    public PlayerContestButton()
     {
         Face.Title.Style = Face.Title.Style with { Rich = false };
         Face.Leading.Add(ranking);
@@ -21,7 +21,8 @@ public sealed class PlayerContestButton : ListRow
     public void SetItem(string contestName, PlayerContest item)
     {
         (playerId, Face.Title.Text, count.Text) = (item.id, item.nickname, $"{item.items}");
-        (ranking.Text, ranking.Active, Face.Icon.Active) = ($"#{item.ranking}", true, false);
+        ranking.Text = $"#{item.ranking}";
+        ShowPicture(CommunityPictures.Medal(item.ranking));
         Face.Subtitle.Text = Lang.Format("BTN_LEVEL", item.level);
         contestItem.Picture = ContestKind.Of(contestName).Token;
     }
@@ -30,7 +31,10 @@ public sealed class PlayerContestButton : ListRow
     public void SetOwnItem(string contestName, PlayerContest item)
     {
         SetItem(contestName, item);
-        (ranking.Active, Face.Icon.Active) = (false, true);
+        ShowPicture(Icons.Contest);
         if (item.ranking > 0) Face.Subtitle.Text = Lang.Format("BTN_RANKING", item.ranking);
     }
+
+    void ShowPicture(Picture? picture) =>
+        (Face.Icon.Picture, Face.Icon.Active, ranking.Active) = (picture, picture is not null, picture is null);
 }

@@ -11,7 +11,7 @@ public sealed class PassSlot : Button
 
     readonly bool premium;
     readonly Image sprite = new();
-    readonly Label rewardName = Ui.Text("", TextStyles.Outlined with { Size = 32, Wrap = true, MaxLines = 3, LineHeight = 1.1f });
+    readonly Label rewardName = Ui.Text("", TextStyles.Outlined with { Size = 34, Wrap = true, MaxLines = 3, LineHeight = 1.1f });
     readonly Label claimHint = Ui.Text("Claim!", TextStyles.Caption with { Size = 34, Color = Palette.Good }).Hidden();
     readonly Image unlockedBg = new Image(Skins.ConfirmFrame).Hidden();
     readonly Image lockMark = CornerMark(Marks.Lock);
@@ -23,10 +23,9 @@ public sealed class PassSlot : Button
         (this.premium, Active) = (premium, false);
         var words = new Column(rewardName, claimHint) { Justify = Justify.Center, Gap = 4 };
         card = premium
-            ? new Column(
-                new Node(new Image(Marks.Glow) { Color = Palette.Gold.WithAlpha(0.6f) }, sprite.Inset(24)).Sized(250), words)
-            : new Row(sprite.Sized(136), words.Grow());
-        (card.Padding, card.Gap, card.Justify) = (20, 8, Justify.Center);
+            ? new Column(Ui.Radiant(sprite.Inset(36), Palette.Gold.WithAlpha(0.55f)).Sized(280), words)
+            : new Row(new Node(sprite) { Background = Skins.Well, Padding = 12 }.Sized(148), words.Grow());
+        (card.Padding, card.Gap, card.Justify) = (18, 8, Justify.Center);
         Background = premium ? PremiumCard : Skins.Raised;
         AddRange([card, unlockedBg, lockMark, receivedMark]);
     }

@@ -9,7 +9,7 @@ public sealed partial class PuzzleBoard
     readonly Image preview = new(Icons.Puzzle);
     readonly Label boardStatus = Ui.Text("", TextStyles.Centered with { Size = 32, Weight = FontWeight.Bold, Color = Palette.Gold });
     readonly Image statusIcon = Ui.Icon(Icons.Puzzle, 110);
-    readonly Label hint = Ui.Note("Tap a tile beside the gap to slide it in.");
+    readonly Label hint = Ui.Note("Tap a tile beside the gap.");
     readonly Label blockedText = Ui.Centered();
     readonly Column blockedNote = new() { Justify = Justify.Center, Gap = Measures.WideGap, Padding = 70, Active = false };
 

@@ -25,7 +25,7 @@ public sealed partial class TasksManager
     internal Node BuildNewTasksScreen()
     {
         Session.OnEnd(ForgetNewTasks);
-        var journey = TaskBanner.Build(TaskPictures.Journey, "The long road", "These quests never reset.");
+        var journey = ListBanner.Build(TaskPictures.Journey, "The long road", "These quests never reset.");
         return Ui.Screen(
             "Season",
             tasksTabs,

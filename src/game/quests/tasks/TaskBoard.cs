@@ -12,7 +12,7 @@ public sealed class TaskBoard : Column
     public TaskBoard(string heading, string remark, Func<TaskItem, Node> finishedRow)
     {
         (this.finishedRow, Gap, Flex) = (finishedRow, Measures.Gap, 1);
-        AddRange([TaskBanner.Build(TaskPictures.Board, heading, remark, taskPrefTime.At(Anchor.Left)), taskContainer]);
+        AddRange([ListBanner.Build(TaskPictures.Board, heading, remark, taskPrefTime.At(Anchor.Left)), taskContainer]);
         Session.OnEnd(taskContainer.Rows.Clear);
     }
 

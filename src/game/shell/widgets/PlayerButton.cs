@@ -7,7 +7,8 @@ namespace Quelt;
 public sealed class PlayerButton : Button
 {
     static readonly Color ViceLeaderTint = Color.FromBytes(255, 128, 0), LeaderTint = Color.FromBytes(255, 128, 128);
-    static readonly Skin Wash = new(Color.White.WithAlpha(0.26f), Color.White.WithAlpha(0.08f)) { Corner = Measures.Corner };
+    static readonly Skin Wash =
+        new(Color.White.WithAlpha(0.36f), Color.White.WithAlpha(0)) { Corner = Measures.Corner, Sideways = true };
 
     public readonly Image background = new Image(Wash).Inset(Measures.Outline).Hidden();
     public readonly Image frame = new Image().Hidden();
@@ -34,20 +35,21 @@ public sealed class PlayerButton : Button
 
     public Label level => face.Subtitle;
 
-    /// <summary>The picture at the row's start, for a list that has a better one than the hooded stranger.</summary>
+    /// <summary>The picture at the row's start, for a list that has a better one than the stranger's face.</summary>
     public Image icon => face.Icon;
 
     /// <summary>Writes the nickname, the trophies and the level, or the text that a list shows in the level's place.</summary>
     public void ShowPlayer(Player player, string? levelText = null)
     {
         (title.Text, trophies.Text) = (player.nickname, $"{player.trophies}");
+        icon.Picture = Strangers.FaceOf(player.nickname);
         level.Text = string.Format(CultureInfo.CurrentCulture, Lang.GetText("BTN_LEVEL"), levelText ?? $"{player.level}");
     }
 
     public void ToggleLeader(bool isLeader, bool isViceLeader)
     {
         background.Color = isLeader ? LeaderTint : isViceLeader ? ViceLeaderTint : Color.White;
-        frame.Picture = isLeader ? Skins.GoldFrame : Skins.MagicFrame;
+        frame.Picture = isLeader ? Skins.GoldFrame : Skins.SilverFrame;
         background.Active = frame.Active = isLeader || isViceLeader;
         (leaderImg.Active, viceLeaderImg.Active) = (isLeader, isViceLeader);
     }

@@ -13,6 +13,7 @@ sealed class QuestsGallery : Gallery
         State("quests-exploring", game => Step(game, 5).Tap("exploreEnterBtn").Wait(3)),
         State("contest", game => game.Login().Open("contest")),
         State("contest_info", game => Contest(game, "saint_patricks")),
+        State("contest_info-folded", game => Contest(game, "saint_patricks").Tap("fold_contest").Wait(0.5)),
         State("contest_info-empty", game => Contest(game, "halloween")),
         State("contest_puzzle", game => ContestPuzzle(game).Wait(6)),
         State("contest_puzzle-big", game => ContestPuzzle(game).Receive("get_contest_puzzle", BigPuzzle).Wait(7)),

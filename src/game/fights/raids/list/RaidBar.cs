@@ -14,7 +14,9 @@ public sealed class RaidBar : Node
     {
         Height = 360;
         var captions = Ui.Column(raidName, Ui.Spacer(), Ui.Row(activeTxt), activeDate).Padded(new(40, 30, 140, 30));
-        AddRange([Ui.Illustration(image, captions), button.Holding(new Node(leaderboard.At(Anchor.BottomRight, -20, 20)))]);
+        AddRange([
+            Ui.Illustration(image, Scrim.Build(), captions),
+            button.Holding(new Node(leaderboard.At(Anchor.BottomRight, -20, 20)))]);
     }
 
     public void SetItem(Raid raid)

@@ -11,7 +11,10 @@ public sealed partial class RaidsManager
 
     readonly Image raidIcon = new() { Fit = ImageFit.Cover };
     readonly Image raidKeyIcon = Ui.Icon(null, 64);
-    readonly Label raidDescription = Ui.Text("", TextStyles.Centered with { LineHeight = 1.5f });
+    readonly Label raidDescription = Ui.Text("", TextStyles.Centered with
+    {
+        Family = FontFamily.Serif, Size = 44, LineHeight = 1.3f, Color = Palette.Script,
+    });
     readonly Label raidReqLevel = Ui.Value(), raidReqKeys = Ui.Value();
     readonly Label raidLevelBadge = Ui.Text("", TextStyles.Small).At(Anchor.Middle);
     readonly Grid raidLootInfoContainer = Ui.Grid(6);
@@ -27,7 +30,7 @@ public sealed partial class RaidsManager
     Node BuildInfoView() => raidInfoContent.Holding(
         Ui.Scroll(Ui.Column(
             Ui.Illustration(raidIcon, OwnLook.Figure().Sized(290, 340).At(Anchor.Bottom, -230, 14)).Tall(400),
-            Ui.Well(raidDescription).With(tale => (tale.Justify, tale.MinHeight) = (Justify.Center, 160)).Grow(),
+            new Node(raidDescription) { Background = Skins.Paper, Padding = (56, Measures.WideGap), MinHeight = 160 }.Grow(),
             Ui.Section(
                 Icons.Scroll,
                 Ui.Heading("Requirements"),

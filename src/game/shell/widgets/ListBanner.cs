@@ -1,7 +1,7 @@
 namespace Quelt;
 
-/// <summary>The picture that leads a list of tasks, with a few words on its dark left half.</summary>
-public static class TaskBanner
+/// <summary>The picture that leads a list, with a few words on its dark left half.</summary>
+public static class ListBanner
 {
     const float Height = 280, TextWidth = 560;
 
