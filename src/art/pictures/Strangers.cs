@@ -6,7 +6,7 @@ public static class Strangers
     static readonly PictureCollection All = new("strangers");
     static readonly Picture[] Faces = [.. All.Names.Order(StringComparer.Ordinal).Select(name => All[name])];
 
-    /// <summary>A name wears the same face in every list and on every run, which a string's own hash code would not give.</summary>
+    /// <summary>A name wears the same face on every run, which a string's own hash code would not give.</summary>
     public static Picture FaceOf(string nickname)
     {
         var hash = 0u;

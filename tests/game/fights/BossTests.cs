@@ -80,7 +80,7 @@ public sealed class BossTests
                       {"name": "Bo", "status": -1, "date": "long ago"}]}
             """).Step(2);
 
-        Assert.Equal("<b>Ann 2026-03-01 10:00 Draw", game.TextOf("pastDuel", 0));
-        Assert.Equal("Bo long ago Revenge Defeat", game.TextOf("pastDuel", 1));
+        Assert.Equal("<b>Ann Draw 2026-03-01 10:00", game.TextOf("pastDuel", 0));
+        Assert.Equal("Bo Defeat long ago Revenge", game.TextOf("pastDuel", 1));
     }
 }
