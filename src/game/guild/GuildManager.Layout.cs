@@ -19,11 +19,6 @@ public sealed partial class GuildManager
     internal static Node OnDisplay(Image emblem, params IEnumerable<Node> beside) =>
         Ui.Illustration(GuildPictures.Heraldry, [emblem.Sized(220).At(Anchor.Center, 0, 24), .. beside]).Tall(340);
 
-    /// <summary>What a tap on a row does, beside the button that empties the list.</summary>
-    internal static Row ListFoot(string hint, GameButton reset) =>
-        Ui.Row(Ui.Text(hint, TextStyles.Note).Grow(), reset.Wide(360))
-            .With(foot => (foot.Background, foot.Padding, foot.MinHeight) = (Skins.Panel, new(28, 12, 12, 12), 112));
-
     static ConfirmPopup Confirmation(string title, Picture subject, GameButton yes) => new(yes, title, Ui.Icon(subject, 170));
 
     /// <summary>A picture in a soft light.</summary>

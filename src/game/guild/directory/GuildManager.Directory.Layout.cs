@@ -22,27 +22,31 @@ public sealed partial class GuildManager
 
     internal Node BuildInvitations() => Ui.Screen(
         "Invitations",
-        ListBanner.Build(GuildPictures.Desk, "A letter for you", "These gates stand open to you."),
+        ListBanner.Build(GuildPictures.Desk, "By sealed letter", "Guilds that want you write here."),
         SearchField(GuildLists.Invitations),
         guildInvList,
-        ListFoot("Tap a guild to join it", ResetButton("Decline all", ResetPlayerInvitations)));
+        ListFoot("Tap a guild to join it", "Decline all", ResetPlayerInvitations));
 
     internal Node BuildInvite() => Ui.Screen(
         "Invite players",
         ListBanner.Build(GuildPictures.Herald, "Sound the horn", "Call heroes to your banner."),
         SearchField(GuildLists.Invitable),
         guildPlayersInvList,
-        ListFoot("Tap a player to send an invitation", ResetButton("Withdraw all", ResetInvitations)));
+        ListFoot("Tap a player to send an invitation", "Withdraw all", ResetInvitations));
 
     internal Node BuildApplications() => Ui.Screen(
         "Applications",
         ListBanner.Build(GuildPictures.Door, "Who goes there?", "Those who ask to join wait here."),
         SearchField(GuildLists.Applications),
         guildAppList,
-        ListFoot("Tap a player to accept them", ResetButton("Reject all", ResetApplications)));
+        ListFoot("Tap a player to accept them", "Reject all", ResetApplications));
 
-    static GameButton ResetButton(string caption, Action reset) =>
-        Ui.Plain(caption, Icons.Delete).Compact().Named("resetButton").Does(reset);
+    static Row ListFoot(string hint, string resetCaption, Action reset) => new(
+        Ui.Text(hint, TextStyles.Note).Grow(),
+        Ui.Plain(resetCaption, Icons.Delete).Compact().Wide(360).Named("resetButton").Does(reset))
+    {
+        Background = Skins.Panel, Padding = new(28, 12, 12, 12), Gap = Measures.Gap,
+    };
 
     IEnumerable<Node> BuildDirectory() =>
     [

@@ -24,8 +24,9 @@ public sealed partial class SocialManager
 
     internal Node BuildMailPreview()
     {
-        mailScroll.Content.Add(new Column(mailDescription.Grow(), Ui.Icon(CommunityPictures.Seal, 130).At(Anchor.Right)));
-        var letter = new Column(mailTopic, mailTime, Ui.Divider(), mailScroll)
+        mailScroll.Content.Add(mailDescription);
+        var seal = Ui.Icon(CommunityPictures.Seal, 120).FloatAt(Anchor.BottomRight, 8, -8);
+        var letter = new Column(mailTopic, mailTime, Ui.Divider(), mailScroll, seal)
         {
             Background = Skins.Paper, Padding = (56, 36), Gap = Measures.Gap,
         };

@@ -33,9 +33,9 @@ public sealed partial class GuildWarsManager
 
     internal Node BuildProposals() => Ui.Screen(
         "War proposals",
-        ListBanner.Build(GuildPictures.Camp, "A call to arms", "These guilds await your answer."),
+        ListBanner.Build(GuildPictures.Camp, "A call to arms", "Challenges wait here for your answer."),
         warPropList,
-        GuildManager.ListFoot("Tap a guild to read its card", guildResetWarsBtn.Does(ResetWarRequests)));
+        guildResetWarsBtn.Does(ResetWarRequests));
 
     internal Node BuildHistory() => Ui.Screen(
         "War history",

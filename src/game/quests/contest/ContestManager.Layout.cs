@@ -21,12 +21,12 @@ public sealed partial class ContestManager
 
     internal Node BuildRankingScreen()
     {
-        var about = MenuManager.Instance.contestLayoutElem.Holding(new Column(
-            Ui.Illustration(contestScene, contestToken).Grow(),
-            new ScrollView(description) { Height = 140, Margin = (Measures.WideGap, 14) })
+        var about = MenuManager.Instance.contestLayoutElem.Holding(new ScrollView(new Column(
+            Ui.Illustration(contestScene, contestToken).Grow().With(scene => scene.MinHeight = 250),
+            description.Inset((Measures.WideGap, 14)))
         {
             Background = Skins.Panel,
-        });
+        }));
         return Ui.Screen(contestTitle, about, rankingContainer.Grow(7), playerInfo, puzzleBtn.Does(OpenPuzzle))
             .WithActions(new FoldButton("contest", about));
     }
