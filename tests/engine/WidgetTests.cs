@@ -109,7 +109,8 @@ public sealed class WidgetTests : IDisposable
     public void A_still_frame_needs_no_drawing_and_a_scrolling_one_allocates_nothing()
     {
         string[] titles = [.. Enumerable.Range(0, 40).Select(index => $"Row {index}")];
-        var view = new RecyclingList<ListRow>(() => new(Icons.Mail), (row, index) => row.Face.Title.Text = titles[index], _ => 140);
+        var view = new RecyclingList<ListRow>(
+            () => new(Icons.Mail), (row, index) => row.Face.Title.Text = titles[index], _ => 140);
         bench.Show(view.Tall(1700)).Reload(titles.Length);
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         var canvas = surface.Canvas;

@@ -28,7 +28,8 @@ public sealed class Painter : IDisposable
     public float Opacity => state.Opacity;
 
     /// <summary>Whether the node stands upright and unscaled, so that what it draws can be snapped to pixels.</summary>
-    internal bool IsAtRest => IsUpright && Math.Abs(Transform.M11 / restingScale - 1) + Math.Abs(Transform.M22 / restingScale - 1) < 1e-3f;
+    internal bool IsAtRest =>
+        IsUpright && Math.Abs(Transform.M11 / restingScale - 1) + Math.Abs(Transform.M22 / restingScale - 1) < 1e-3f;
 
     internal long CachedBytes => rasters.Bytes;
 
@@ -49,7 +50,7 @@ public sealed class Painter : IDisposable
 
     public bool IsVisible(Rect area) => area.Transform(Transform).Overlaps(clip);
 
-    /// <summary>Something costly to draw from. Where pictures may lag it is made in the background, and null until then.</summary>
+    /// <summary>Something costly to draw from. Where pictures may lag it is null until another thread has made it.</summary>
     public T? Await<T>(Lazy<T> material) where T : class
     {
         if (material.IsValueCreated || !state.MayLag) return material.Value;
@@ -174,8 +175,8 @@ public sealed class Painter : IDisposable
     internal State Enter(Matrix3x2 localToParent, float opacity, bool smooth, bool mayLag)
     {
         var outer = state;
-        state = new(
-            localToParent * outer.Transform, outer.Opacity * Math.Min(opacity, 1), outer.Smooth || smooth, outer.MayLag || mayLag);
+        var shown = outer.Opacity * Math.Min(opacity, 1);
+        state = new(localToParent * outer.Transform, shown, outer.Smooth || smooth, outer.MayLag || mayLag);
         return outer;
     }
 

@@ -39,7 +39,7 @@ public abstract class Picture(string name)
     /// <summary>Draws the picture so that it fills the rectangle from the origin to a size.</summary>
     internal abstract void Render(SKCanvas canvas, Vector2 size);
 
-    /// <summary>For a picture that is the same all along between its left and right ends: how wide these are at a height.</summary>
+    /// <summary>For a picture that is the same all along between its two ends: how wide these are at a height.</summary>
     internal virtual float? EndWidth(float height) => null;
 
     /// <summary>The middle part, in shares of the picture, that covers an area without being distorted.</summary>

@@ -7,7 +7,7 @@ sealed class RasterCache : IDisposable
 {
     const int LongestSide = 4096;
     const int MostTints = 256;
-    const int ViewportsKept = 7;
+    const int ViewportsKept = 6;
     const long SmallestBudget = 12 << 20;
 
     readonly Dictionary<(Picture Picture, int Width, int Height), Entry> rasters = [];

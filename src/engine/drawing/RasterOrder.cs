@@ -24,7 +24,8 @@ readonly record struct RasterOrder(Picture Picture, Vector2 Size, Raster Raster)
     {
         var (width, height) = (Raster.Pixels.Width, Raster.Pixels.Height);
         var count = Math.Clamp(width * height / PixelsABand, 1, Math.Min(height, Cores.MaxDegreeOfParallelism));
-        return Enumerable.Range(0, count).Select(band => new SKRectI(0, height * band / count, width, height * (band + 1) / count));
+        return Enumerable.Range(0, count)
+            .Select(band => new SKRectI(0, height * band / count, width, height * (band + 1) / count));
     }
 
     void Fill(SKRectI band)

@@ -53,7 +53,7 @@ public sealed partial class Stage
         Redraw();
     }
 
-    /// <summary>Draws a node that has been laid out by itself, such as a sheet larger than the canvas, on a plain ground.</summary>
+    /// <summary>Draws a node laid out by itself, such as a sheet larger than the canvas, on a plain ground.</summary>
     public void Draw(Node node, SKCanvas canvas, float pixelsPerUnit, SKColor ground = default)
     {
         Painter.GatherLackingPictures();

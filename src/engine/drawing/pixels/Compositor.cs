@@ -59,7 +59,8 @@ sealed class Compositor : IDisposable
         for (var y = 0; y < to.Height; y++)
         {
             // A pixel's colour stands in its middle, on the canvas as in the raster.
-            var start = Vector2.Transform(new(area.Left + 0.5f, area.Top + y + 0.5f), toRaster) + new Vector2(Raster.Frame - 0.5f);
+            var middle = new Vector2(area.Left + 0.5f, area.Top + y + 0.5f);
+            var start = Vector2.Transform(middle, toRaster) + new Vector2(Raster.Frame - 0.5f);
             var (first, end) = Sampler.StepsWithin(raster.Framed, start, step, to.Width);
             if (first >= end) continue;
             var row = samples.AsSpan(0, end - first);

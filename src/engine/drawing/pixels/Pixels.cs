@@ -12,7 +12,8 @@ readonly unsafe record struct Pixels(nint Address, int Width, int Height, int St
 
     public static Pixels Of(SKPixmap map) => new(map.GetPixels(), map.Width, map.Height, map.RowBytes / sizeof(uint));
 
-    public Span<uint> Row(int y) => (uint)y < Height ? new((uint*)Address + (nint)y * Stride, Width) : throw new IndexOutOfRangeException();
+    public Span<uint> Row(int y) =>
+        (uint)y < Height ? new((uint*)Address + (nint)y * Stride, Width) : throw new IndexOutOfRangeException();
 
     /// <summary>What lies within an area, with the area's corner as the origin.</summary>
     public Pixels Part(SKRectI area) => Bounds.Contains(area)

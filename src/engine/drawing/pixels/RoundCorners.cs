@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quelt.Engine;
 
-/// <summary>Rounds the corners of rectangular clips by putting back what lay there. A round clip would slow all within it.</summary>
+/// <summary>Rounds the corners of rectangular clips by putting back what lay there. A round clip would be slow.</summary>
 sealed class RoundCorners
 {
     readonly List<(int X, int Y, uint Color, float Outside)> kept = [];

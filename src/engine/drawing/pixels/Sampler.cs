@@ -100,7 +100,7 @@ static unsafe class Sampler
         return (low >> 8 | high & ~lowByte).AsUInt32();
     }
 
-    /// <summary>The pixels at eight places and those right of them. Loading pairs is faster than the gather instruction.</summary>
+    /// <summary>The pixels at eight places and those right of them. Loading pairs is faster than gathering.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static (Vector256<uint> Left, Vector256<uint> Right) Neighbours(uint* origin, int* places)
     {

@@ -6,7 +6,7 @@ namespace Quelt.Engine;
 /// <summary>The shaders of linear and radial gradients.</summary>
 static class SvgGradients
 {
-    /// <param name="bounds">Those of the shape to be painted, over which a gradient is stretched unless it says otherwise.</param>
+    /// <param name="bounds">Those of the painted shape, over which a gradient is stretched unless it says otherwise.</param>
     public static SKShader Shader(XElement gradient, SKRect bounds)
     {
         var stops = gradient.Elements().ToList();

@@ -29,7 +29,8 @@ sealed class SvgPainter(XElement root, SKCanvas canvas) : IDisposable
         veil.Dispose();
     }
 
-    XElement Find(string? id) => byId[id ?? ""].FirstOrDefault() ?? throw new FormatException($"It refers to {id}, which it lacks.");
+    XElement Find(string? id) =>
+        byId[id ?? ""].FirstOrDefault() ?? throw new FormatException($"It refers to {id}, which it lacks.");
 
     void Place(XElement element)
     {
@@ -72,12 +73,13 @@ sealed class SvgPainter(XElement root, SKCanvas canvas) : IDisposable
         if (!style.Strokes) return;
 
         using var dashes = style.Dashes == SvgStyle.None ? null : Dashes(SvgValues.Numbers(style.Dashes));
-        (paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin, paint.PathEffect) = (style.StrokeWidth, style.Cap, style.Join, dashes);
+        (paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (style.StrokeWidth, style.Cap, style.Join);
+        paint.PathEffect = dashes;
         Paint(outline, SKPaintStyle.Stroke, style.Stroke, style.StrokeOpacity * opacity);
         paint.PathEffect = null;
     }
 
-    /// <summary>A rectangle beyond which an element draws nothing, in its own coordinates; null where that is not known.</summary>
+    /// <summary>A rectangle beyond which an element draws nothing, in its own coordinates; null if unknown.</summary>
     static SKRect? Reach(XElement element, SvgStyle style)
     {
         if (SvgShapes.IsShape(element))
@@ -98,7 +100,8 @@ sealed class SvgPainter(XElement root, SKCanvas canvas) : IDisposable
     }
 
     // A pointed join may stand out by twice the stroke's width.
-    static SKRect Reach(SKPath outline, SvgStyle style) => SKRect.Inflate(outline.Bounds, 2 * style.StrokeWidth, 2 * style.StrokeWidth);
+    static SKRect Reach(SKPath outline, SvgStyle style) =>
+        SKRect.Inflate(outline.Bounds, 2 * style.StrokeWidth, 2 * style.StrokeWidth);
 
     static SKPathEffect Dashes(float[] lengths) => SKPathEffect.CreateDash([.. lengths, .. lengths], 0);
 

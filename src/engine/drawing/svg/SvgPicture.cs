@@ -30,9 +30,10 @@ sealed class SvgPicture : Picture
         canvas.Restore();
     }
 
-    static Rect ViewBoxOf(XmlReader root) => SvgValues.Numbers(root.GetAttribute("viewBox")) is [var x, var y, var width, var height]
-        ? new Rect(x, y, width, height)
-        : throw new FormatException("It has no view box.");
+    static Rect ViewBoxOf(XmlReader root) =>
+        SvgValues.Numbers(root.GetAttribute("viewBox")) is [var x, var y, var width, var height]
+            ? new Rect(x, y, width, height)
+            : throw new FormatException("It has no view box.");
 
     SKPicture Record(XmlReader reader)
     {

@@ -61,5 +61,6 @@ static class SvgShapes
         }
     }
 
-    static float Radius(XElement shape, string own, string other) => shape.Number(own) ?? shape.Number(other) ?? shape.Number("r") ?? 0;
+    static float Radius(XElement shape, string own, string other) =>
+        shape.Number(own) ?? shape.Number(other) ?? shape.Number("r") ?? 0;
 }

@@ -25,7 +25,8 @@ static class SvgValues
         Array.ConvertAll((list ?? "").Split(Separators, StringSplitOptions.RemoveEmptyEntries), Parse);
 
     /// <summary>The id in a value like <c>url(#gold)</c>; null for any other value.</summary>
-    public static string? Reference(string? value) => value?.StartsWith("url(#", StringComparison.Ordinal) == true ? value[5..^1] : null;
+    public static string? Reference(string? value) =>
+        value?.StartsWith("url(#", StringComparison.Ordinal) == true ? value[5..^1] : null;
 
     public static SKColor Color(string value, float opacity) => value is ['#', ..] && SKColor.TryParse(value, out var color)
         ? color.WithAlpha((byte)(Math.Clamp(opacity, 0, 1) * 255 + 0.5f))
