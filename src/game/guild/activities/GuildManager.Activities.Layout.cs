@@ -39,5 +39,5 @@ public sealed partial class GuildManager
 
     internal Node BuildTasks() => Ui.Screen("Guild tasks", guildTasks);
 
-    HeroFigure Recruit() => OwnLook.Figure().With(hero => hero.AddComponent(new Drill(hero, trainingTime)));
+    HeroFigure Recruit() => OwnLook.Figure().With(hero => hero.AddComponent(new Sparring(hero, trainingTime)));
 }
