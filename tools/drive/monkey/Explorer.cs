@@ -4,6 +4,10 @@ namespace Quelt.Drive;
 sealed class Explorer(Driver game, Random random)
 {
     readonly Dictionary<string, int> picks = [];
+    readonly HashSet<string> hadTheirTurn = [];
+
+    /// <summary>From now on every control is picked once before any is picked again.</summary>
+    public void StartRound() => hadTheirTurn.Clear();
 
     /// <summary>Scrolls a usable control into view and says where to press it; null if there is none.</summary>
     public Vector2? Pick(Func<Control, bool>? wanted = null)
@@ -13,11 +17,13 @@ sealed class Explorer(Driver game, Random random)
         var candidates = Uncovered(inspector.Shown).OfType<Control>()
             .Where(control => control.Interactable && wanted?.Invoke(control) != false)
             .Select(control => (Control: control, Place: $"{screen}{PlaceOf(control)}"))
-            .OrderBy(candidate => (1 + picks.GetValueOrDefault(candidate.Place)) * Math.Sqrt(random.NextDouble()));
+            .OrderBy(candidate => hadTheirTurn.Contains(candidate.Place))
+            .ThenBy(candidate => (1 + picks.GetValueOrDefault(candidate.Place)) * Math.Sqrt(random.NextDouble()));
         foreach (var (control, place) in candidates)
         {
             if (inspector.TryReach(control) is not { } point) continue;
             picks[place] = picks.GetValueOrDefault(place) + 1;
+            hadTheirTurn.Add(place);
             return point;
         }
 

@@ -39,7 +39,13 @@ public sealed class WayHome(Driver game)
         while (!HasArrived)
         {
             var now = game.Stage.RealTime;
-            if (SeesSomethingNew()) lastLed = now;
+            if (SeesSomethingNew())
+            {
+                // The control that has led on may be needed again, however often it was used: a duel takes many attacks.
+                explorer.StartRound();
+                lastLed = now;
+            }
+
             if (now - lastLed > Patience || now - setOut > LongestWay) return false;
             if (MenuManager.Instance.isAnimating) game.Step();
             else Try();
