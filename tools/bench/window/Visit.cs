@@ -18,6 +18,7 @@ sealed class Visit : Node
 
     public static int Run(string data)
     {
+        WarmUp.Start();
         var options = new GameOptions { Data = data, Hero = GameOptions.Veteran };
         using var game = new DesktopGame(options, RendererKind.Cpu, new ConsoleLog(LogLevel.Warning));
         var visit = game.Stage.Root.Add(new Visit());
