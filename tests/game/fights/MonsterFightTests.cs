@@ -45,6 +45,14 @@ public sealed class MonsterFightTests
     }
 
     [Fact]
+    public void The_next_player_gets_his_own_list_although_it_is_just_as_long()
+    {
+        using var game = AtList().Disconnect("Empty").Wait(1.5).LoginAlone().Open("monsters");
+        game.Receive("get_monsters", """{"list": [{"id": "w", "name": "Wolf"}]}""").Step(2);
+        Assert.Equal((true, false), (game.Shows("Wolf"), game.Has(Rat)));
+    }
+
+    [Fact]
     public void Auto_fight_waits_for_each_answer_keeps_a_tally_and_stops_on_an_error()
     {
         using var game = AtList().Tap(Rat).Settle();

@@ -35,6 +35,22 @@ public abstract class CutConnectionTests
         }
     }
 
+    [Fact]
+    public void A_held_upgrade_stops_spending_and_can_be_taken_up_again()
+    {
+        using var game = Ordeal.NewGame();
+        var scene = Scenes.All["blacksmith-item"];
+        scene.Enter(game);
+        game.HoldsAnswers = true;
+
+        game.Hold("itemPopupUpgrade", () => CutAndRecover(game.Wait(0.8)));
+
+        Assert.Single(game.Wait(1).Sent("upgrade_item"));
+        game.GoHome();
+        scene.Enter(game);
+        Assert.True(game.Hold("itemPopupUpgrade", 0.75).Sent("upgrade_item").Count > 1);
+    }
+
     protected abstract void CutAndRecover(Driver game);
 
     // A flag that the broken playback left set would make the game ignore the input that starts the next.
@@ -63,6 +79,18 @@ public abstract class CutConnectionTests
             CutAndRecover(game);
 
             scene.BeginAndAwaitAnswer(game);
+        }
+
+        [Fact]
+        public void The_offline_countdown_goes_on_and_hands_the_hero_over()
+        {
+            using var game = Ordeal.NewGame();
+            Scenes.All["battle-simulation"].Enter(game);
+
+            CutAndRecover(game.Tap("winButton").Tap("actionPopupBtnConfirm").Wait(1));
+
+            game.WaitUntil(() => game.Stage.QuitRequested, within: 5);
+            Assert.Single(game.Sent("start_offline_exp"));
         }
 
         protected override void CutAndRecover(Driver game)

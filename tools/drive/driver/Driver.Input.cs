@@ -17,13 +17,9 @@ public sealed partial class Driver
 
     public Driver Hold(Node target, double seconds) => HoldAt(Look().Reach([target]), seconds);
 
-    public Driver HoldAt(Vector2 point, double seconds)
-    {
-        Stage.MakeCurrent();
-        Stage.Input.PointerDown(point);
-        Wait(seconds);
-        return Release(point);
-    }
+    public Driver Hold(string target, Action meanwhile) => HoldAt(PointOf(target), meanwhile);
+
+    public Driver HoldAt(Vector2 point, double seconds) => HoldAt(point, () => Wait(seconds));
 
     /// <summary>Taps a field and replaces its text key by key.</summary>
     public Driver Type(string target, string text, int? index = null)
@@ -79,6 +75,14 @@ public sealed partial class Driver
     }
 
     Vector2 PointOf(string target, int? index = null) => Look().Reach(target, index);
+
+    Driver HoldAt(Vector2 point, Action meanwhile)
+    {
+        Stage.MakeCurrent();
+        Stage.Input.PointerDown(point);
+        meanwhile();
+        return Release(point);
+    }
 
     Driver Release(Vector2 point)
     {

@@ -8,7 +8,7 @@ public sealed partial class MenuManager
     {
         monstersNoResults.Active = monsters.Length == 0;
         if (monstersList.GetCount() == monsters.Length && !refresh && !Globals.monsterOffRefresh) return;
-        monstersList.ReinitList(monsters);
+        monstersList.Show(monsters);
         Globals.monsterRefresh |= refresh;
         Globals.monsterOffRefresh = false;
     }

@@ -3,43 +3,34 @@ using Quelt.Utils;
 
 namespace Quelt;
 
-/// <summary>A long list of monsters that recycles its rows. A long press makes one a favourite.</summary>
-public abstract class MonsterScroll : Node
+/// <summary>A long list of monsters, each with the text of its level. A long press makes one a favourite.</summary>
+public abstract class MonsterScroll : InfiniteScroll<(Monster Monster, string Level), MonsterButton>
 {
-    const float RowPitch = 150;
-
     readonly bool training;
-    readonly RecyclingList<MonsterButton> scroll;
-    IReadOnlyList<Monster> monsters = [];
 
-    // Written with the list, so that scrolling leaves no garbage.
-    string[] levels = [];
-
-    protected MonsterScroll(bool training)
+    protected MonsterScroll(bool training) : base(rowPitch: 150)
     {
         this.training = training;
-        scroll = Add(new RecyclingList<MonsterButton>(() => new(OnTap, ToggleFavorite), OnFillItem, _ => RowPitch - Measures.Gap)
-        {
-            Gap = Measures.Gap,
-        });
+
+        // The next player must not be shown these favourites because his list is just as long.
+        Session.OnEnd(() => Show([]));
     }
 
     public static Node EmptyNote() => Ui.EmptyNote(Icons.Monsters, "No monster answers to that name");
 
-    public int GetCount() => monsters.Count;
-
-    public void ReinitList(IReadOnlyList<Monster> list)
+    /// <summary>The levels are written with the list, so that scrolling leaves no garbage.</summary>
+    public void Show(IEnumerable<Monster> monsters)
     {
         var caption = Lang.GetText("BTN_LEVEL");
-        monsters = list;
-        levels = [.. list.Select(monster => string.Format(CultureInfo.CurrentCulture, caption, monster.level))];
-        scroll.Reload(list.Count);
-        scroll.ScrollToStart();
+        ReinitList(monsters.Select(monster => (monster, string.Format(CultureInfo.CurrentCulture, caption, monster.level))));
+        Scroll.ScrollToStart();
     }
 
     protected abstract void OnTap(Monster monster);
 
-    void OnFillItem(MonsterButton row, int index) => row.Show(monsters[index], levels[index]);
+    protected override MonsterButton CreateRow() => new(OnTap, ToggleFavorite);
+
+    protected override void OnFillItem(MonsterButton row, (Monster Monster, string Level) item) => row.Show(item.Monster, item.Level);
 
     void ToggleFavorite(Monster monster) => Requests.Send(
         "monster_favorites",

@@ -22,7 +22,7 @@ public sealed partial class TrainingManager
         monstersList.rewardClaimed = claimed;
         if (monstersList.GetCount() == monsters.Length && !refresh && !Globals.monsterRefresh) return;
         Game.Log.LogDebug("Refresh");
-        monstersList.ReinitList(monsters);
+        monstersList.Show(monsters);
         Globals.monsterOffRefresh |= refresh;
         Globals.monsterRefresh = false;
     }

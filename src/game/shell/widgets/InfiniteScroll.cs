@@ -1,19 +1,16 @@
 namespace Quelt;
 
 /// <summary>A list of records that recycles its rows, all of one height.</summary>
-public abstract class InfiniteScroll<TItem, TRow> : Node where TRow : Node, new()
+public abstract class InfiniteScroll<TItem, TRow> : Node where TRow : Node
 {
-    readonly RecyclingList<TRow> scroll;
-
     /// <param name="rowPitch">From one row to the next, the gap included.</param>
-    protected InfiniteScroll(float rowPitch)
-    {
-        scroll = new(() => new(), (row, index) => OnFillItem(row, Items[index]), _ => rowPitch - Measures.Gap)
+    protected InfiniteScroll(float rowPitch) => Scroll = Add(
+        new RecyclingList<TRow>(CreateRow, (row, index) => OnFillItem(row, Items[index]), _ => rowPitch - Measures.Gap)
         {
             Gap = Measures.Gap,
-        };
-        Add(scroll);
-    }
+        });
+
+    protected RecyclingList<TRow> Scroll { get; }
 
     protected IReadOnlyList<TItem> Items { get; private set; } = [];
 
@@ -23,8 +20,10 @@ public abstract class InfiniteScroll<TItem, TRow> : Node where TRow : Node, new(
     public void ReinitList(IEnumerable<TItem> list)
     {
         Items = [.. list];
-        scroll.Reload(Items.Count);
+        Scroll.Reload(Items.Count);
     }
+
+    protected abstract TRow CreateRow();
 
     protected abstract void OnFillItem(TRow row, TItem item);
 }
