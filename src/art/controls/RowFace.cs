@@ -25,4 +25,7 @@ public sealed class RowFace : Row
     public Label Title { get; } = new("", TextStyles.RowTitle);
 
     public Label Subtitle { get; } = new("", TextStyles.Subtitle);
+
+    /// <summary>For a name that a player has chosen: markup in the title is shown, not obeyed.</summary>
+    public void ShowTitleVerbatim() => Title.Style = Title.Style with { Rich = false };
 }

@@ -13,7 +13,7 @@ public sealed class BattleHistoryButton : ListRow
     public BattleHistoryButton()
     {
         (Name, Face.Leading.Padding) = ("pastDuel", 14);
-        nickname.Style = nickname.Style with { Rich = false };
+        Face.ShowTitleVerbatim();
         Face.Lines.Add(new Row(outcome, header) { Gap = Measures.Gap });
         Face.AddRange([revenge, Ui.Icon(Marks.Forward, 48)]);
     }

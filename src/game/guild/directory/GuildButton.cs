@@ -13,7 +13,7 @@ public sealed class GuildButton : Button
 
     public GuildButton(Guild guild)
     {
-        nickname.Style = nickname.Style with { Rich = false };
+        face.ShowTitleVerbatim();
         (face.Leading.Background, face.Leading.Padding) = (null, 0);
         face.Lines.Add(new Row(members, ranking) { Gap = Measures.WideGap });
         Add(face.Holding(locked, Ui.Amount(Icons.Trophy, trophies)));

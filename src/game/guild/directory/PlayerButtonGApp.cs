@@ -7,7 +7,7 @@ public sealed class PlayerButtonGApp : ListRow
 
     public PlayerButtonGApp() : base(subtitle: "Asks to join your guild")
     {
-        title.Style = title.Style with { Rich = false };
+        Face.ShowTitleVerbatim();
         Face.Add(info);
     }
 

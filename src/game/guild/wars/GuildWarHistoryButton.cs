@@ -11,7 +11,7 @@ public sealed class GuildWarHistoryButton : ListRow
 
     public GuildWarHistoryButton()
     {
-        Face.Title.Style = Face.Title.Style with { Rich = false };
+        Face.ShowTitleVerbatim();
         (Face.Leading.Background, Face.Leading.Padding) = (null, 0);
         Face.Holding(winIcon, drawIcon, loseIcon, Ui.Icon(Marks.Forward, 48));
     }

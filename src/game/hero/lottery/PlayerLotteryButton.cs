@@ -9,7 +9,7 @@ public sealed class PlayerLotteryButton : ListRow
 
     public PlayerLotteryButton() : base(Icons.Guest, subtitle: "Waits for the draw")
     {
-        nickname.Style = nickname.Style with { Rich = false };
+        Face.ShowTitleVerbatim();
         Face.Add(Ui.Amount(ChestsManager.Ticket, count, 72));
     }
 

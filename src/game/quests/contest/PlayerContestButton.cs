@@ -12,7 +12,7 @@ public sealed class PlayerContestButton : ListRow
 
     public PlayerContestButton()
     {
-        Face.Title.Style = Face.Title.Style with { Rich = false };
+        Face.ShowTitleVerbatim();
         Face.Leading.Add(ranking);
         Face.AddRange([count, contestItem]);
         this.Does(() => SocialManager.AskForPlayerCard(playerId));

@@ -24,7 +24,7 @@ public sealed class PlayerButton : Button
 
     public PlayerButton()
     {
-        title.Style = title.Style with { Rich = false };
+        face.ShowTitleVerbatim();
         trophiesObj = Ui.Amount(Icons.Trophy, trophies);
         face.Lines.Add(new Row(level, ranking) { Gap = Measures.WideGap });
         AddRange([new Node(background, face.Holding(viceLeaderImg, leaderImg, trophiesObj)), frame]);

@@ -10,7 +10,7 @@ public sealed class RaidLeaderboardBar : Node
     public RaidLeaderboardBar()
     {
         Background = Skins.Raised;
-        nickname.Style = nickname.Style with { Rich = false };
+        face.ShowTitleVerbatim();
         face.Leading.Add(positionTxt);
         Add(face.Holding(tours));
     }
