@@ -15,8 +15,8 @@ static class Program
 
     static int Measure(string[] arguments)
     {
-        // The frames are timed in this process, so it gets the game's allocator.
-        NativeHeap.KeepCompact();
+        // The frames are timed in this process, so it starts as the game does.
+        WarmUp.Start();
         var game = new Option<string>("--game") { HelpName = "FILE", Description = "The published game", Required = true };
         var detail = new Option<bool>("--detail") { Description = "Tell on standard error what each figure is made of" };
         var only = new Option<string>("--only") { Description = "Take one group of figures" };

@@ -3,11 +3,11 @@ using System.Runtime.InteropServices;
 namespace Quelt.Desktop;
 
 /// <summary>Keeps glibc's allocator from holding on to the pixels of pictures that the cache has dropped.</summary>
-public static partial class NativeHeap
+static partial class NativeHeap
 {
     const int MostArenas = -8;
 
-    /// <summary>Left alone, glibc gives every thread that rasterises a heap of its own, which no other thread can reuse.</summary>
+    /// <summary>Left alone, glibc gives each thread that rasterises a heap of its own, which no other can reuse.</summary>
     public static void KeepCompact()
     {
         if (!OperatingSystem.IsLinux()) return;

@@ -24,13 +24,16 @@ public sealed class MainScene : Node
         () => MenuManager.Instance.BuildPopups(),
     ];
 
-    /// <summary>Makes the managers on a stage that is thrown away. Nearly all of their time goes into loading code.</summary>
+    /// <summary>
+    /// Makes the managers and reads a date on a stage that is thrown away. Nearly all of that time goes into loading code.
+    /// </summary>
     public static void Rehearse()
     {
         using var stage = new Stage(TimeProvider.System, new Random(), NullLogger.Instance);
         var scene = new MainScene();
         stage.LoadScene(scene, [scene.AddManagers]);
         stage.Tick(0);
+        ServerDates.ToLocalText("2000-01-01T00:00:00Z");
     }
 
     static Action BuildScreens(ScreenEntry[] screens) => () => Array.ForEach(screens, MenuManager.Instance.BuildScreen);

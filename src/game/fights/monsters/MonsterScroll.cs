@@ -30,7 +30,8 @@ public abstract class MonsterScroll : InfiniteScroll<(Monster Monster, string Le
 
     protected override MonsterButton CreateRow() => new(OnTap, ToggleFavorite);
 
-    protected override void OnFillItem(MonsterButton row, (Monster Monster, string Level) item) => row.Show(item.Monster, item.Level);
+    protected override void OnFillItem(MonsterButton row, (Monster Monster, string Level) item) =>
+        row.Show(item.Monster, item.Level);
 
     void ToggleFavorite(Monster monster) => Requests.Send(
         "monster_favorites",

@@ -56,6 +56,10 @@ public sealed partial class MenuManager
         var outdoors = menu == "start";
         dusk.Active |= outdoors;
         night.KillTweens();
-        night.Fade(outdoors ? 0 : 1, menuAnimationTime).OnComplete(() => dusk.Active = outdoors);
+
+        // The backdrop that comes is hardly seen in the first frames, so they need not wait for it.
+        gameBackground.PicturesMayLag = true;
+        night.Fade(outdoors ? 0 : 1, menuAnimationTime)
+            .OnComplete(() => (dusk.Active, gameBackground.PicturesMayLag) = (outdoors, false));
     }
 }
