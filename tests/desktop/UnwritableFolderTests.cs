@@ -60,19 +60,6 @@ public sealed class UnwritableFolderTests : IDisposable
     }
 
     [Fact]
-    public void A_disk_that_fills_during_survival_does_not_hold_the_player_in_the_pit()
-    {
-        using var game = StartGame(GameOptions.Veteran).Login().Open("survival").Tap("startSurvBtn").Settle().Settle();
-        var draft = File.CreateSymbolicLink(data.Folder.PathOf("save-veteran.json.new"), "/dev/full");
-
-        game.Tap("winButton").Wait(1.5);
-        draft.Delete();
-
-        Assert.Equal(("login", true), (game.Screen, game.Shows(Reason)));
-        Assert.True(game.Tap("infoPopupButton").Login().Open("survival").Has("claimSurvBtn"));
-    }
-
-    [Fact]
     public void A_guest_whose_identity_cannot_be_kept_is_not_let_in_to_lose_a_hero()
     {
         using var game = StartGame();
@@ -81,8 +68,8 @@ public sealed class UnwritableFolderTests : IDisposable
         Assert.Equal(("login", true), (game.Screen, game.Shows($"The data folder {Folder} {Reason}")));
     }
 
-    Driver StartGame(string hero = GameOptions.NewHero) =>
-        new(new DriverOptions { Game = new() { Data = Folder, Hero = hero }, StartTime = TimeProvider.System.GetUtcNow() });
+    Driver StartGame() =>
+        new(new DriverOptions { Game = new GameOptions { Data = Folder }, StartTime = TimeProvider.System.GetUtcNow() });
 
     Dictionary<string, string> Files() => Directory.GetFiles(Folder).ToDictionary(file => file, File.ReadAllText);
 

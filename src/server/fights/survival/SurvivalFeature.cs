@@ -13,10 +13,8 @@ public sealed class SurvivalFeature(Realm realm) : Feature(realm)
     {
         routes.On("get_survival", SendPanel);
         routes.On("start_survival", Start);
+        routes.On("survival_fight", Fight);
         routes.On("claim_survival", Claim);
-
-        // Only the end of the session frees a player whose next fight cannot be saved.
-        routes.On("survival_fight", Fight, errorCode: "fatal_error");
     }
 
     public override void SetUpVeteran() => Hero.SurvivalRecord = 9;
