@@ -1,6 +1,6 @@
 namespace Quelt.Art;
 
-/// <summary>The places of raids and bosses, the raids' keys and medals, and the marks of what a raid monster can do.</summary>
+/// <summary>The places of raids and bosses, the raids' keys, and the marks of what a raid monster can do.</summary>
 public static class RaidPictures
 {
     /// <summary>The entrance of each raid, under the name by which the server asks for it.</summary>
@@ -9,10 +9,7 @@ public static class RaidPictures
     public static PictureCollection Keys { get; } = new("raids/keys");
     public static PictureCollection Attributes { get; } = new("raids/attributes");
 
-    static readonly PictureCollection Places = new("raids/places"), Awards = new("raids/medals");
-
-    /// <summary>For the first, second and third place.</summary>
-    public static IReadOnlyList<Picture> Medals { get; } = [Awards["gold"], Awards["silver"], Awards["bronze"]];
+    static readonly PictureCollection Places = new("raids/places");
 
     public static Picture Depths => Places["depths"];
     public static Picture Hoard => Places["hoard"];

@@ -17,7 +17,7 @@ public sealed class PodiumPlace : Button
     public PodiumPlace(int place)
     {
         var (height, cap) = Steps[place - 1];
-        var plaque = new Row(Ui.Icon(RaidPictures.Medals[place - 1], 58), nickname)
+        var plaque = new Row(Ui.Icon(CommunityPictures.Medal(place), 58), nickname)
         {
             Background = Block, Justify = Justify.Center, Gap = 4, Padding = new(8, CapHeight - 6, 14, 4), Margin = (6, 0),
         };

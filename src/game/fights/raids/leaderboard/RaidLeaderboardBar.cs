@@ -22,7 +22,7 @@ public sealed class RaidLeaderboardBar : Node
     public void SetItem(RaidLeaderboard row, int position)
     {
         (nickname.Text, tours.Text, time.Text) = (row.nickname, $"Tours: {row.end_tours}", $"Time: {Duration(row.end_time)}");
-        face.Icon.Picture = RaidPictures.Medals.ElementAtOrDefault(position - 1);
+        face.Icon.Picture = CommunityPictures.Medal(position);
         face.Icon.Active = face.Icon.Picture is not null;
         (positionTxt.Text, positionTxt.Active) = ($"{position}", !face.Icon.Active);
     }
