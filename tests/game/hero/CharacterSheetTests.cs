@@ -1,4 +1,5 @@
 using Quelt.Drive;
+using Quelt.Engine;
 using Quelt.Server;
 
 namespace Quelt.Tests;
@@ -7,6 +8,16 @@ public sealed class CharacterSheetTests
 {
     static Driver AtSheet(string fields) => new Driver(server: "none").LoginAlone().Open("stats")
         .Receive("get_char_info", $$"""{"nick_setted": true, {{fields}}}""").Wait(0.3);
+
+    [Theory]
+    [InlineData("<color=red>Level:</color> <b>4</b>", "Level:|4")]
+    [InlineData("<b>Level: 4</b>", "Level: 4")]
+    [InlineData(@"Level: 4\nA hero", "Level: 4\nA hero")]
+    public void Only_a_text_that_splits_cleanly_is_set_as_a_table(string top, string cells)
+    {
+        using var game = AtSheet($"\"top\": \"{top}\"");
+        Assert.Equal(cells.Split('|'), game.Find<FactList>("charInfo").Descendants().OfType<Label>().Select(cell => cell.PlainText));
+    }
 
     [Fact]
     public void Points_are_spent_and_a_confirmed_reset_gives_them_all_back()

@@ -2,11 +2,9 @@ namespace Quelt;
 
 public sealed partial class StatsManager
 {
-    static readonly TextStyle SheetText = TextStyles.Prose with { Size = 34, LineHeight = 1.42f };
-
     internal readonly Popup statsPopup = new("Attributes");
 
-    readonly Label charInfo = Ui.Text("", SheetText), charInfoTrivia = Ui.Text("", SheetText);
+    readonly FactList charInfo = new(), charInfoTrivia = new();
     readonly MasteryRow swordMastery = new("Sword Mastery", ItemPictures.All["Sword_Knight"]);
     readonly MasteryRow axeMastery = new("Axe Mastery", ItemPictures.All["Axe_Battle"]);
     readonly MasteryRow distanceMastery = new("Distance Mastery", ItemPictures.All["Bow_Elven"]);
@@ -29,7 +27,7 @@ public sealed partial class StatsManager
         Ui.Scroll(Ui.Column(
             Ui.Row(
                 Ui.Illustration(Banners.Chamber, OwnLook.Figure().Sized(400, 478).At(Anchor.Bottom, 0, 66)).Sized(460, 636),
-                Ui.Panel(charInfo).With(panel => panel.MinHeight = 636).Grow()),
+                Ui.Panel(charInfo).Padded(18).With(panel => panel.MinHeight = 636).Grow()),
             new Column(swordMastery, axeMastery, distanceMastery, shieldMastery, magicMastery) { Gap = 8 },
             Ui.Section(Icons.Scroll, Ui.Heading("Chronicle"), charInfoTrivia))),
         Ui.Even(

@@ -6,6 +6,7 @@ sealed class HeroGallery : Gallery
     public override IEnumerable<Exhibit> Exhibits =>
     [
         State("stats", game => At(game, "stats")),
+        State("stats-chronicle", game => At(game, "stats").Scroll("swordMastery", 20).Wait(1)),
         State("popup-stat-points", game => At(game, "stats").Tap("statPointsBtn").Wait(0.5)),
         State("customization", game => At(game, "customization").Tap("Hair").Settle()),
         State("customization-locked", game => At(game, "customization").Tap("Helmet").Settle().Tap("Helmet-Crown").Wait(0.3)),
