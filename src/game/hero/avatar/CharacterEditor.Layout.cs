@@ -2,12 +2,12 @@ namespace Quelt;
 
 public sealed partial class CharacterEditor
 {
-    const float SmallestBody = 0.8f, LargestBody = 1.25f;
+    const float SmallestBody = 0.8f, LargestBody = 1.25f, TabHeight = 100;
 
     internal readonly HeroFigure Character = new HeroFigure().Sized(330, 370).At(Anchor.Bottom, -250, 26);
 
     readonly Grid Tabs = new(9) { Gap = 8 };
-    readonly Grid Inventory = new(6) { Gap = 10 };
+    readonly Grid Inventory = new(7) { Gap = 8 };
     readonly ScrollView partsScroll;
     readonly Label categoryName = Ui.Note(), ItemName = Ui.Text("", TextStyles.Heading with { Align = TextAlign.Center });
     readonly GameSlider widthSlider = new(), heightSlider = new();
@@ -75,12 +75,12 @@ public sealed partial class CharacterEditor
         return Ui.Row(Ui.Text("", TextStyles.Subtitle).Localized(captionKey).Wide(136), slider.Grow());
     }
 
-    ChoiceButton TabButton(PartCategory category) => new ChoiceButton(IconOf(category), Surface.Row, inset: 6)
-        .Tall(Measures.Touch).Named(category.ToString()).Does(() => OnSelectTab(category));
+    ChoiceButton TabButton(PartCategory category) => new ChoiceButton(IconOf(category), Surface.Row, inset: 5)
+        .Tall(TabHeight).Named(category.ToString()).Does(() => OnSelectTab(category));
 
     ChoiceButton EntryButton(PartCategory category, Entry entry)
     {
-        var (icon, inset) = entry.Part is { } part ? (part.Icon, 10) : (Marks.Close, 44);
+        var (icon, inset) = entry.Part is { } part ? (part.Icon, 6) : (Marks.Close, 38);
         var button = new ChoiceButton(icon, Surface.Row, inset) { Aspect = 1 };
         if (entry.Price != 0) button.ShowPrice(entry.Price);
         return button.Named(entry.Part?.Id ?? EmptyName).Does(() =>
