@@ -5,7 +5,7 @@ public sealed partial class QuestsManager
     readonly QuestView introductionView = new(Ui.Illustration(QuestPictures.Gate, Hero(-250)).Grow());
     readonly QuestView textView = new(Ui.Illustration(QuestPictures.Tale).Grow());
     readonly QuestView normalView = new(Ui.Illustration(Backdrops.Wilds, Hero(0)).Grow());
-    readonly QuestView puzzleView = new();
+    readonly QuestView puzzleView = QuestView.Beside(Ui.Illustration(QuestPictures.Tale).Wide(330));
     readonly QuestView exploreView = new();
     readonly Row exploreClock = Ui.Chip(Icons.Hourglass, Ui.Text("", TextStyles.Value with { Size = 52 }).Named("exploreTime"));
     readonly GameButton questPrevBtn = Ui.Plain("Previous", Marks.Back).Hidden();
@@ -21,7 +21,6 @@ public sealed partial class QuestsManager
     internal Node BuildQuestsScreen()
     {
         Session.OnEnd(ForgetQuest);
-        puzzleView.Story.Grow();
         puzzleView.Add(Board);
         exploreView.Insert(0, Ui.Illustration(QuestPictures.Cave, Hero(-300), exploreClock.At(Anchor.Top, 0, -24)).Grow());
         return Ui.Screen(
