@@ -15,7 +15,7 @@ public sealed class PassLevel : Row
     readonly PassSlot premiumButton = new(premium: true);
     readonly Image levelFill = new Image(Skins.GoldLine).At(Anchor.TopEdge).Inset((4, 0));
     readonly Label levelTextUp = MarkerText(), levelTexBot = MarkerText();
-    readonly Node levelUp = Marker(Anchor.Top, MarkerSize / 2), levelBot = Marker(Anchor.Bottom, -MarkerSize / 2);
+    readonly Node levelUp = Marker(Anchor.Top, MarkerSize), levelBot = Marker(Anchor.Bottom, 0);
 
     public PassLevel()
     {

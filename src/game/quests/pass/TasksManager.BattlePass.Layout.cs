@@ -7,9 +7,13 @@ public sealed partial class TasksManager
     readonly Label battlepassTime = Ui.Text("", TextStyles.Outlined with { Size = 32, Align = TextAlign.Left });
     readonly Bar levelFill = new(Skins.GoldFill);
     readonly Image premiumTrackLock = Ui.Icon(Marks.Lock, 44);
-    readonly ScrollView passLevelScroll = Ui.Scroll(new Column { Padding = new(Right: 12, Bottom: PassLevel.MarkerSize / 2) });
+    readonly Column passLevelContainer = new();
 
-    Node passLevelContainer => passLevelScroll.Content;
+    // The pass opens half a row short of a whole number of rows. A head of that height makes it open on whole cards.
+    readonly ScrollView passLevelScroll = Ui.Scroll(new Column(Ui.Illustration(TaskPictures.Journey).Tall(PassLevel.RowHeight / 2))
+    {
+        Padding = new(Right: 12),
+    });
 
     Node[] BuildBattlePass() =>
     [
@@ -26,6 +30,6 @@ public sealed partial class TasksManager
         {
             Background = Skins.Well, Height = 72,
         },
-        passLevelScroll,
+        passLevelScroll.With(view => view.Content.Add(passLevelContainer)),
     ];
 }

@@ -14,6 +14,7 @@ sealed class TasksGallery : Gallery
         State("new_tasks-general", game => Season(game, "taskTabGeneral")),
         State("new_tasks-contest", game => Season(game, "taskTabContest").Tap("claimButton").Wait(1)),
         State("new_tasks-pass", game => Season(game, "taskTabBattlePass")),
+        State("new_tasks-pass-start", game => Season(game, "taskTabBattlePass").Scroll("passLevelScroll", -20).Wait(1)),
         State("popup-task-rewards", game => Season(game, "taskTabBattlePass").Tap("\"Claim!\"").Wait(1)),
         State("ruins", game => game.Login().Open("ruins")),
         State("ruins-exploring", game => Explore(game).Skip(TimeSpan.FromMinutes(6)).Wait(1)),
