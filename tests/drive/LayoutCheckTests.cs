@@ -14,6 +14,7 @@ public sealed class LayoutCheckTests
     [InlineData("lies off the canvas")]
     [InlineData("overlaps")]
     [InlineData("over an empty list")]
+    [InlineData("gives no cue that it scrolls")]
     public void A_broken_layout_fails_the_check_for_its_reason(string flaw)
     {
         using var game = new Driver(server: "none");
@@ -25,6 +26,8 @@ public sealed class LayoutCheckTests
             "has no picture" => Ui.Icon(null, 100),
             "lies off the canvas" => Ui.Plain("Away").Wide(300).At(Anchor.Right, 200),
             "over an empty list" => EmptyListOffering(Ui.Plain("Decline all")),
+            "gives no cue that it scrolls" => new ScrollView(Ui.Text(string.Join('\n', Enumerable.Repeat("A line", 20))))
+                .Sized(400, 300),
             _ => new Node(Ui.Plain("One").Wide(300), Ui.Plain("Two").Wide(300).At(Anchor.Center, 100)),
         }));
 

@@ -51,9 +51,19 @@ sealed partial class LayoutCheck(Inspector inspector, Node frame)
         if (node is not Label label) yield break;
 
         if (label.IsTruncated) yield return "does not fit its box";
+        if (SilentScroller(label) is { } view) yield return $"runs past an edge of {inspector.Describe(view)}, which gives no cue that it scrolls";
         if (label.ShowsRawMarkup || Placeholder.IsMatch(label.PlainText)) yield return "shows raw markup";
         if (label.HasMissingGlyphs) yield return "has a character that no font can draw";
     }
+
+    /// <summary>
+    /// The view that a text longer than itself scrolls through, if it gives no sign that the text goes on: a cut between two
+    /// lines looks like the end. A row cut off at the end of a list shows by itself that the list goes on.
+    /// </summary>
+    ScrollView? SilentScroller(Label label) => Clippers(label).OfType<ScrollView>().FirstOrDefault(view =>
+        !view.CuesMore && label.LineCount > 1 && (view.Horizontal
+            ? label.CanvasBounds.Width > view.CanvasBounds.Width + Slack
+            : label.CanvasBounds.Height > view.CanvasBounds.Height + Slack));
 
     string? CutOff(Node node)
     {
