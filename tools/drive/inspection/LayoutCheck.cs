@@ -57,13 +57,15 @@ sealed partial class LayoutCheck(Inspector inspector, Node frame)
     }
 
     /// <summary>
-    /// The view that a text longer than itself scrolls through, if it gives no sign that the text goes on: a cut between two
-    /// lines looks like the end. A row cut off at the end of a list shows by itself that the list goes on.
+    /// The view that cuts off a text of several lines, if it gives no sign that the text goes on: a cut between two lines
+    /// looks like the end. A text on one of the rows of a list is cut off with its row, whose cut frame tells.
     /// </summary>
-    ScrollView? SilentScroller(Label label) => Clippers(label).OfType<ScrollView>().FirstOrDefault(view =>
-        !view.CuesMore && label.LineCount > 1 && (view.Horizontal
-            ? label.CanvasBounds.Width > view.CanvasBounds.Width + Slack
-            : label.CanvasBounds.Height > view.CanvasBounds.Height + Slack));
+    ScrollView? SilentScroller(Label label) => label.LineCount < 2 ? null : Clippers(label).OfType<ScrollView>()
+        .FirstOrDefault(view => !view.CuesMore && !IsOnRow(label, view)
+            && Lost(label.CanvasBounds, view.CanvasBounds) is var lost && (view.Horizontal ? lost.X : lost.Y) > Slack);
+
+    static bool IsOnRow(Node node, ScrollView list) => Inspector.Ancestors(node).TakeWhile(above => above != list).Any(above =>
+        above.Parent?.Children.Count(row => row.GetType() == above.GetType()) > 2);
 
     string? CutOff(Node node)
     {
