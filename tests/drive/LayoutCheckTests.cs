@@ -15,6 +15,8 @@ public sealed class LayoutCheckTests
     [InlineData("overlaps")]
     [InlineData("over an empty list")]
     [InlineData("gives no cue that it scrolls")]
+    [InlineData("is shrunk far below its neighbours")]
+    [InlineData("is shrunk far below its size")]
     public void A_broken_layout_fails_the_check_for_its_reason(string flaw)
     {
         using var game = new Driver(server: "none");
@@ -28,6 +30,9 @@ public sealed class LayoutCheckTests
             "over an empty list" => EmptyListOffering(Ui.Plain("Decline all")),
             "gives no cue that it scrolls" => new ScrollView(Ui.Text(string.Join('\n', Enumerable.Repeat("A line", 20))))
                 .Sized(400, 300),
+            "is shrunk far below its neighbours" => Ui.Row(new[] { "Quests", "Shop", "Guild", "Extraordinary" }
+                .Select(caption => Ui.Column(Ui.Text(caption, TextStyles.Small)).Sized(150, 60))),
+            "is shrunk far below its size" => Ui.Text("You versus a foe with a very long name", TextStyles.Heading).Wide(400),
             _ => new Node(Ui.Plain("One").Wide(300), Ui.Plain("Two").Wide(300).At(Anchor.Center, 100)),
         }));
 

@@ -33,6 +33,15 @@ public sealed record TextStyle
 
     public bool Wrap { get; init; } = true;
 
+    /// <summary>
+    /// A text that wraps first keeps to its own lines while shrinking to this share of its size does, so that a caption
+    /// a little too long for its box shrinks a little instead of taking another line; 0 wraps at once.
+    /// </summary>
+    public float WrapsBelow { get; init; }
+
+    /// <summary>Whether a word too long for a line is split with a hyphen, rather than shrunk until it fits.</summary>
+    public bool Hyphenates { get; init; }
+
     /// <summary>The most lines shown; 0 sets no limit.</summary>
     public int MaxLines { get; init; }
 
