@@ -140,6 +140,22 @@ public sealed class DuelTests
         Assert.Equal("arena", game.Tap(button).Settle().Screen);
     }
 
+    [Fact]
+    public void A_long_round_animates_its_last_twenty_blows_but_logs_all_and_wounds_by_all()
+    {
+        var steps = Enumerable.Range(1, 25).Select(blow => JsonSerializer.Serialize(new { me = blow % 2 == 0, hit = blow, logs = $"Blow {blow}" }));
+        using var game = Play(InDuel(), string.Join(',', steps)).Step();
+        var (log, me, you) = (game.Find<Label>("liveLogs"), FightManager.Instance.LiveBattleMe, FightManager.Instance.LiveBattleYou);
+
+        // Blows 1 to 5 go unseen: the opponent struck 1, 3 and 5, the hero 2 and 4.
+        Assert.Equal("Blow 1\nBlow 2\nBlow 3\nBlow 4\nBlow 5", log.Text);
+        Assert.Equal((191 / 200f, 194 / 200f), (me.Health.FillAmount, you.Health.FillAmount));
+
+        game.WaitUntil(() => log.Text.EndsWith("Blow 25", StringComparison.Ordinal), within: 30).Wait(1);
+        Assert.Equal(string.Join('\n', Enumerable.Range(1, 25).Select(blow => $"Blow {blow}")), log.Text);
+        Assert.Equal((31 / 200f, 44 / 200f), (me.Health.FillAmount, you.Health.FillAmount));
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("""{"speed": -3, "steps": [null, {"hit": 2147483647}, {"me": true, "hit": -2147483648}]}""")]
