@@ -58,7 +58,7 @@ public sealed class DuelTests
         var opponent = FightManager.Instance.LiveBattleYou.Figure;
         Assert.Equal(("Won", HeroPose.Fallen), (game.Wait(1).TextOf("winLiveButton"), opponent.Pose));
 
-        game.Tap("winLiveButton").Settle();
+        game.Wait(1.2).Tap("winLiveButton").Settle();
         Assert.Equal(("arena", HeroPose.Standing), (game.Screen, opponent.Pose));
     }
 
@@ -137,7 +137,8 @@ public sealed class DuelTests
 
         Assert.Equal((HeroPose.Fallen, 1 + bursts), (defender.Figure.Pose, game.Find<Node>("effectContainer").Children.Count));
         Assert.Equal(("Over", false), (game.Wait(0.8).TextOf(button), game.Has(Attack)));
-        Assert.Equal("arena", game.Tap(button).Settle().Screen);
+        Assert.Equal("battle_live", game.Tap(button).Settle().Screen);
+        Assert.Equal("arena", game.Wait(1.2).Tap(button).Settle().Screen);
     }
 
     [Fact]
