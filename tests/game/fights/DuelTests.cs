@@ -38,6 +38,16 @@ public sealed class DuelTests
     }
 
     [Fact]
+    public void An_opponents_row_makes_up_no_face_that_the_duel_would_contradict()
+    {
+        using var game = new Driver(hero: "veteran").Login().Open("arena");
+        var rows = game.Find<PagedList>("playersList").Rows.Children.OfType<PlayerButton>().ToList();
+
+        Assert.True(rows.Count > 3);
+        Assert.Equal([Icons.Guest], rows.Select(row => row.icon.Picture).Distinct());
+    }
+
+    [Fact]
     public void The_top_speed_must_be_bought()
     {
         using var game = InDuel().Tap("ChangeSpeedBattleBtn").Wait(0.3).Tap("\"X4\"").Settle();
