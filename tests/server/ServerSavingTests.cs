@@ -15,12 +15,12 @@ public sealed class ServerSavingTests : IDisposable
     {
         var rig = new ServerRig(folder: folder.FullName);
         var client = rig.Login().Ask("fight", new { monster_id = "cellar_rat" });
-        var before = client.Ask("monster_favorites", new { monster_id = "moor_wolf" }).Get("get_stats").ToString();
+        var before = client.Ask("monster_favorites", new { monster_id = "moor_wolf", type = "0", training = "0" }).Get("get_stats").ToString();
 
         Assert.Equal(45, new ServerRig(HeroChoice.Veteran, folder.FullName).Login().Stat("level"));
         rig.Restart();
         Assert.Equal(before, rig.Login().Get("get_stats").ToString());
-        Assert.Equal("moor_wolf", rig.Login().Get("get_monsters").Rows()[0].Text("id"));
+        Assert.Equal("moor_wolf", rig.Login().Get("get_monsters", new { type = "0" }).Rows()[0].Text("id"));
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public sealed class DungeonsFeature(Realm realm) : Feature(realm)
     {
         var pet = MainPet ?? throw new Refusal("Choose a main pet first.");
         var floor = Entered?.Floors.ElementAtOrDefault(Hero.DungeonFloor - 1);
-        Require(floor is not null && request.Int("floor_number") == Hero.DungeonFloor, "Your pet is not on that floor.");
+        Require(floor is not null && request.QuotedInt("floor_number") == Hero.DungeonFloor, "Your pet is not on that floor.");
         Wallet.Pay(Goods.Energy, floor.EnergyCost);
 
         var stats = new CombatStats { Attack = pet.Attack, Defence = pet.Defence, Health = pet.Health };

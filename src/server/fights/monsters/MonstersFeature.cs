@@ -17,7 +17,7 @@ public sealed class MonstersFeature(Realm realm) : Feature(realm)
     /// </summary>
     public (IReadOnlyList<object> Rows, bool Refresh) List(Request request)
     {
-        var hard = request.Int("type") == 1;
+        var hard = request.QuotedInt("type") == 1;
         var rows = Bestiary.All
             .Where(monster => monster.Hard == hard)
             .Search(request, monster => monster.Name)
@@ -28,7 +28,7 @@ public sealed class MonstersFeature(Realm realm) : Feature(realm)
         var shown = Realm.Caller.Memory<ShownList>();
         var refresh = !rows.SequenceEqual(shown.Rows);
         shown.Rows = rows;
-        shown.Search = request.Text("search_value");
+        shown.Search = request.Text("search_value", "");
         return (rows, refresh);
     }
 
@@ -56,8 +56,8 @@ public sealed class MonstersFeature(Realm realm) : Feature(realm)
             Hero.FavouriteMonsters.Add(monster.Id);
 
         Forward(
-            request.Flag("training") ? "get_training_monsters" : "get_monsters",
-            new { type = monster.Hard ? 1 : 0, search_value = Realm.Caller.Memory<ShownList>().Search });
+            request.QuotedInt("training") == 1 ? "get_training_monsters" : "get_monsters",
+            new { type = monster.Hard ? "1" : "0", search_value = Realm.Caller.Memory<ShownList>().Search });
     }
 
     sealed class ShownList

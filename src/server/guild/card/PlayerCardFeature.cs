@@ -20,7 +20,7 @@ public sealed class PlayerCardFeature(Realm realm) : Feature(realm)
     void SendCard(Request request)
     {
         var hero = request.Has("player_id") ? Players.Get(request.Text("player_id")) : Hero;
-        string[] lines = [.. Summary(hero), .. Context(hero, request.Text("type")), "", .. Strength(Realm.StatsOf(hero))];
+        string[] lines = [.. Summary(hero), .. Context(hero, request.Text("type", "")), "", .. Strength(Realm.StatsOf(hero))];
         Send("get_player_info", new
         {
             avatar = hero.Avatar,

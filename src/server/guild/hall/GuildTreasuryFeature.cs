@@ -30,7 +30,7 @@ public sealed class GuildTreasuryFeature(Realm realm) : Feature(realm)
     long Collect(Request request, string good)
     {
         // What cannot be read counts as negative, which the wallet refuses.
-        var amount = request.Text(good).Length == 0 ? 0 : request.Long(good, -1);
+        var amount = request.Text(good).Trim().Length == 0 ? 0 : request.TypedLong(good) ?? -1;
         Wallet.Pay(good, amount);
         return amount;
     }

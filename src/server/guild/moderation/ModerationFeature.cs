@@ -24,7 +24,7 @@ public sealed class ModerationFeature(Realm realm) : Feature(realm)
 
     static long Amount(Request request, long most = int.MaxValue)
     {
-        var amount = request.Long("value");
+        var amount = request.TypedLong("value") ?? 0;
         Require(amount > 0 && amount <= most, $"Type a whole number from 1 to {Wording.Number(most)}.");
         return amount;
     }

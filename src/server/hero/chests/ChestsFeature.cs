@@ -113,7 +113,7 @@ public sealed class ChestsFeature(Realm realm) : Feature(realm)
             Wallet.Take(kind.Id, 1);
 
         var prize = kind.Roll(Random).For(Hero.Level);
-        var skip = request.Flag("skip");
+        var skip = request.CapitalizedFlag("skip");
         var reward = Award(prize, skip);
         Report(DeedKind.ChestOpened);
         Send("get_chest_open_reward", new

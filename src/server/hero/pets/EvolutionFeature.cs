@@ -23,7 +23,7 @@ public sealed class EvolutionFeature(Realm realm) : Feature(realm)
     void Donate(Request request)
     {
         var pet = Pets.Owned(request);
-        var (stage, type, offered) = (OpenStage(pet), request.Int("type"), request.Int("value"));
+        var (stage, type, offered) = (OpenStage(pet), request.QuotedInt("type"), request.TypedInt("value") ?? 0);
         Require(offered > 0 && type is GoldDonation or ExpDonation, "Enter an amount to donate.");
         if (type == GoldDonation)
             pet.DonatedGold += Collect(Goods.Gold, offered, stage.Gold - pet.DonatedGold);

@@ -67,7 +67,7 @@ public sealed class PetsFeature(Realm realm) : Feature(realm)
     public void EndWait(DateTimeOffset end, Request request, string tooEarly)
     {
         var seconds = Math.Max(0, Now.SecondsUntil(end) - GraceSeconds);
-        Require(seconds == 0 || request.Flag("skip"), tooEarly);
+        Require(seconds == 0 || request.CapitalizedFlag("skip"), tooEarly);
         Wallet.Pay(Goods.Gems, seconds / SecondsPerGem);
     }
 
@@ -118,7 +118,7 @@ public sealed class PetsFeature(Realm realm) : Feature(realm)
         else
             Equip(pet, good);
         Send("use_pet_item_response", new { max_feeding = pet.Feeding(Now) == Pet.FullBelly });
-        Show(request.Flag("popup") ? pet : null, ItemsPage);
+        Show(request.CapitalizedFlag("popup") ? pet : null, ItemsPage);
     }
 
     void Feed(Pet pet, PetGood food)
@@ -149,7 +149,7 @@ public sealed class PetsFeature(Realm realm) : Feature(realm)
     {
         var pet = Owned(request);
         Require(pet != MainPet, "You cannot sell your main pet. Choose another main pet first.");
-        var confirmed = request.Int("type") == 1;
+        var confirmed = request.QuotedInt("type") == 1;
         Send("sell_pet_response", new { amount = pet.Worth, pet_deleted = confirmed, pet_id = pet.Id });
         if (!confirmed)
             return;

@@ -86,7 +86,7 @@ sealed class BattlePassFeature(Realm realm) : Feature(realm), ISeasonTab
 
     void Claim(Request request)
     {
-        var (level, premium) = (request.Int("level_id"), request.Flag("premium"));
+        var (level, premium) = (request.QuotedInt("level_id"), request.CapitalizedFlag("premium"));
         Require(!premium || IsPremium, "Premium rewards are for kings.");
 
         Sheet.Claim(ClaimId(level, premium), earned: level >= 1 && level <= Level);

@@ -17,7 +17,7 @@ public sealed class DailyRewardsFeature(Realm realm) : Feature(realm)
 
     public override void Register(Routes routes)
     {
-        routes.On("check_daily_rewards", request => Check(manual: request.Text("type") == "manual"));
+        routes.On("check_daily_rewards", request => Check(manual: request.Text("type", "") == "manual"));
         routes.On("claim_daily_reward", Claim);
     }
 
