@@ -49,7 +49,7 @@ public sealed class PlayerCardFeature(Realm realm) : Feature(realm)
     [
         Wording.Fact("Health", Wording.Number(stats.MaxHealth)),
         Wording.Fact("Attack", Wording.Number(stats.TotalAttack)),
-        Wording.Fact("Defence", Wording.Number(stats.TotalDefence)),
+        Wording.Fact("Defense", Wording.Number(stats.TotalDefence)),
         Wording.Fact("Critical hits", Wording.Percent(stats.CritChance)),
         Wording.Fact("Dodging", Wording.Percent(stats.DodgeChance)),
     ];

@@ -113,7 +113,7 @@ public sealed class SheetFeature(Realm realm) : Feature(realm)
         ("Experience", $"{Wording.Number(Hero.Exp)}/{Wording.Number(Levels.ExpNeeded(Hero))}"),
         ("Health", Wording.Number(stats.MaxHealth)),
         ("Attack", Wording.Number(stats.TotalAttack)),
-        ("Defence", Wording.Number(stats.TotalDefence)),
+        ("Defense", Wording.Number(stats.TotalDefence)),
         ("Critical chance", Wording.Percent(stats.CritChance)),
         ("Critical damage", "+" + Wording.Percent(stats.TotalCritDamage)),
         ("Dodge chance", Wording.Percent(stats.DodgeChance)),
