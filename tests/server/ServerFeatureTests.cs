@@ -19,6 +19,7 @@ public class ServerFeatureTests
 
         client.SendRaw("""{"method":"stumble"}""");
         Assert.Equal(["error"], client.Methods);
+        Assert.Equal(RefusalTitles.Fault, client["error"].Text("title"));
         Assert.IsType<FormatException>(Assert.Single(rig.Server.Faults));
         client.SendRaw("""{"method":"get_stats"}""");
         Assert.Equal(before, client["get_stats"].ToString());

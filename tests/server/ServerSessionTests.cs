@@ -104,6 +104,22 @@ public class ServerSessionTests
         Assert.Equal("Żmija 7", client.Ask("set_nickname", new { nickname = " Żmija 7 " })["update_nickname"].Text("nickname"));
     }
 
+    [Theory]
+    [InlineData("set_nickname", """{"nickname": "ab"}""", "Name too short")]
+    [InlineData("set_nickname", """{"nickname": "abcdefghijklmnopq"}""", "Name too long")]
+    [InlineData("set_nickname", """{"nickname": "a<b>c"}""", "Name not allowed")]
+    [InlineData("buy_training_premium", "", "Not enough gems")]
+    [InlineData("guild_donate", """{"gold": "", "red_gems": "99", "gems": ""}""", "Not enough Ethereal Gemstones")]
+    [InlineData("get_guild_info", """{"guild_id": "guild-of-nobody"}""", "Not found")]
+    [InlineData("guild_level_up", "", "Not in a guild")]
+    [InlineData("claim_offline_training", "", "Nothing to claim")]
+    public void A_refusal_says_in_its_title_what_happened(string method, string payload, string title)
+    {
+        var client = rig.Login();
+        if (method == "guild_donate") client.Ask("join_guild", new { guild_id = "guild-of-paw-2", type = "open" });
+        Assert.Equal(title, client.Ask(method, payload)["error"].Text("title"));
+    }
+
     [Fact]
     public void Only_the_background_answers_leave_the_rotator_turning()
     {

@@ -121,7 +121,7 @@ public sealed class Realm
         {
             Options.Log.LogError(fault, "The local server failed to serve a request.");
             Faults.Add(fault);
-            return new Refusal("Something went wrong. Please try again!");
+            return new Refusal("Something went wrong. Please try again!", Fault);
         }
     }
 

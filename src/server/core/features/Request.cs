@@ -36,7 +36,7 @@ public sealed class Request
         {
             // Not JSON, or a string that holds half of a surrogate pair.
         }
-        throw new Refusal($"The payload is not a JSON object: {Quote(json)}", title: RefusalTitles.MalformedRequest);
+        throw new Refusal($"The payload is not a JSON object: {Quote(json)}", MalformedRequest);
     }
 
     /// <summary>The payload that the client would write for these values, as a request of the server's own.</summary>
@@ -122,10 +122,10 @@ public sealed class Request
     JsonElement Value(string key, string form) => values.TryGetValue(key, out var value) ? value : throw Missing(key, form);
 
     static Refusal Missing(string key, string form) =>
-        new($"The request lacks \"{key}\", which must be {form}.", title: RefusalTitles.MalformedRequest);
+        new($"The request lacks \"{key}\", which must be {form}.", MalformedRequest);
 
     static Refusal Misspelt(string key, string form, JsonElement value) =>
-        new($"\"{key}\" must be {form}, not {Quote(value.GetRawText())}.", title: RefusalTitles.MalformedRequest);
+        new($"\"{key}\" must be {form}, not {Quote(value.GetRawText())}.", MalformedRequest);
 
     static string Quote(string text) => text.Length <= LongestQuote ? text : $"{text[..LongestQuote]}…";
 

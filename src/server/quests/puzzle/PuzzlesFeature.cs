@@ -52,14 +52,14 @@ sealed class PuzzlesFeature(Realm realm) : Feature(realm)
     void FinishContest(Request request, bool skipped)
     {
         var big = request.Flag("big");
-        Require(!big || IsSolved(Small), "Solve today's 4x4 puzzle first.");
+        Require(!big || IsSolved(Small), "Solve today's 4x4 puzzle first.", NotYet);
         Finish(big ? Big : Small, skipped);
         SendContest();
     }
 
     void Finish(Puzzle puzzle, bool skipped)
     {
-        Require(!IsSolved(puzzle), "You have already solved this puzzle today.");
+        Require(!IsSolved(puzzle), "You have already solved this puzzle today.", AlreadyDone);
         if (skipped)
             Wallet.Pay(Goods.Gems, puzzle.SkipGems);
         Hero.PuzzlesSolved[puzzle.Id] = Now.GameDay();
