@@ -115,6 +115,8 @@ public sealed class Realm
         }
         catch (Refusal refusal)
         {
+            if (refusal.Title == MalformedRequest)
+                Options.Log.LogWarning("The local server cannot read a request: {Description}", refusal.Message);
             return refusal;
         }
         catch (Exception fault)
