@@ -47,7 +47,7 @@ public sealed class TaskRewardsTests
         Assert.Equal(hoursLeft * 3600, rig.Login().Ask("task_skip_puzzle")["get_tasks_puzzle"].Number("refresh_seconds"));
 
         rig.Wait(hoursLeft * 3600 - 1);
-        Assert.Contains("error", rig.Login().Ask("tasks_solve_puzzle").Methods);
+        Assert.Contains("error", rig.Login().Ask("tasks_solve_puzzle", new { moves = 40 }).Methods);
         rig.Wait(1);
         Assert.False(rig.Login().Get("get_tasks_puzzle").Flag("solved"));
     }

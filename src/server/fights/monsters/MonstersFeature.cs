@@ -52,6 +52,9 @@ public sealed class MonstersFeature(Realm realm) : Feature(realm)
     void ToggleFavourite(Request request)
     {
         var monster = Bestiary.Get(request.Text("monster_id"));
+
+        // The tab follows from the monster; it is read only to hold the client to its form.
+        _ = request.QuotedInt("type");
         if (!Hero.FavouriteMonsters.Remove(monster.Id))
             Hero.FavouriteMonsters.Add(monster.Id);
 

@@ -163,6 +163,9 @@ public sealed class ItemsFeature(Realm realm) : Feature(realm)
     {
         var items = Hero.Items;
         var (from, to) = (items.IndexOf(Owned(request, "id")), items.IndexOf(Owned(request, "old_id")));
+
+        // The places follow from the items; they are read only to hold the client to their form.
+        _ = (request.QuotedInt("old_order"), request.QuotedInt("new_order"));
         (items[from], items[to]) = (items[to], items[from]);
         SendInventory();
     }

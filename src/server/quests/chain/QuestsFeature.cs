@@ -75,6 +75,7 @@ sealed class QuestsFeature(Realm realm) : Feature(realm)
             Step.Type == "puzzle" && request.Int("quest_id") == Hero.QuestStep,
             "This quest has no puzzle to solve.",
             NotPossible);
+        PuzzlesFeature.Moves(request);
         Hero.QuestProgress = 1;
         SendStep(Hero.QuestStep);
     }
