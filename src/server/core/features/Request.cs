@@ -79,6 +79,8 @@ public sealed class Request
 
     public int QuotedInt(string key) => Clamp(QuotedLong(key));
 
+    public int QuotedInt(string key, int fallback) => Has(key) ? QuotedInt(key) : fallback;
+
     /// <summary>
     /// What the player typed into an amount field, which the client sends as it stands: the number, or null when the
     /// text holds none. Only the form of the key is checked here; what the player typed is the feature's to judge.

@@ -17,7 +17,8 @@ public sealed class MonstersFeature(Realm realm) : Feature(realm)
     /// </summary>
     public (IReadOnlyList<object> Rows, bool Refresh) List(Request request)
     {
-        var hard = request.QuotedInt("type") == 1;
+        // A list that is shown again before it was ever opened forward asks with the empty payload.
+        var hard = request.QuotedInt("type", 0) == 1;
         var rows = Bestiary.All
             .Where(monster => monster.Hard == hard)
             .Search(request, monster => monster.Name)
