@@ -2,8 +2,6 @@ namespace Quelt;
 
 public sealed partial class CharacterEditor
 {
-    const float SmallestBody = 0.8f, LargestBody = 1.25f;
-
     // Two lines of named tabs, scrolled sideways: a picture alone does not tell a player which part it stands for.
     const int TabColumns = 14;
     const float TabWidth = 180, TabHeight = 142, TabGap = 8;
@@ -66,16 +64,21 @@ public sealed partial class CharacterEditor
     }) ?? Wardrobe.PartsOf(category)[0]).Icon;
 
     Node BuildFitting() => Ui.Plate(new Column(
-        categoryName, ItemName, Ui.Divider(), SizeRow("WIDTH", widthSlider), SizeRow("HEIGHT", heightSlider))
+        categoryName,
+        ItemName,
+        Ui.Divider(),
+        SizeRow("WIDTH", widthSlider, (look, width) => look with { BodyWidth = width }),
+        SizeRow("HEIGHT", heightSlider, (look, height) => look with { BodyHeight = height }))
     {
         Gap = 4, Padding = (0, 12),
     });
 
-    Row SizeRow(string captionKey, GameSlider slider)
+    // Each slider changes its own size only, so the other keeps what was stored to the last digit.
+    Row SizeRow(string captionKey, GameSlider slider, Func<Appearance, float, Appearance> resized)
     {
-        slider.SetRange(SmallestBody, LargestBody);
+        slider.SetRange(Appearance.SlightestBuild, Appearance.LargestBuild);
         slider.SetValueWithoutNotify(1);
-        slider.onValueChanged.AddListener(_ => Resize(widthSlider.Value, heightSlider.Value));
+        slider.onValueChanged.AddListener(size => Character.Appearance = resized(Character.Appearance, MathF.Round(size, 2)));
         return Ui.Row(Ui.Text("", TextStyles.Subtitle).Localized(captionKey).Wide(136), slider.Grow());
     }
 
