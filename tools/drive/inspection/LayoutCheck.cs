@@ -55,13 +55,18 @@ sealed partial class LayoutCheck(Inspector inspector, Node frame)
         if ((IsTappable(node) || node is Label { Text.Length: > 0 }) && CutOff(node) is { } cut) yield return cut;
         if (Seen(node).IsEmpty) yield break;
         if (node is Flow flow && Spills(flow)) yield return "is too small for what it holds";
-        if (node is PagedList { EmptyNote.Active: true } list && list.ActionsOnAll.FirstOrDefault(action => action.ActiveInHierarchy) is { } idle)
+        if (node is PagedList { EmptyNote.Active: true } list
+            && list.ActionsOnAll.FirstOrDefault(action => action.ActiveInHierarchy) is { } idle)
+        {
             yield return $"offers {inspector.Describe(idle)} over an empty list";
+        }
+
         if (node is Image { Picture: null, Background: null, Color.A: > 0, Children: [] }) yield return "has no picture";
         if (node is not Label label) yield break;
 
         if (label.IsTruncated) yield return "does not fit its box";
-        if (SilentScroller(label) is { } view) yield return $"runs past an edge of {inspector.Describe(view)}, which gives no cue that it scrolls";
+        if (SilentScroller(label) is { } view)
+            yield return $"runs past an edge of {inspector.Describe(view)}, which gives no cue that it scrolls";
         if (label.ShowsRawMarkup || Placeholder.IsMatch(label.PlainText)) yield return "shows raw markup";
         if (label.HasMissingGlyphs) yield return "has a character that no font can draw";
     }
