@@ -29,7 +29,7 @@ sealed class LoopbackServer : IDisposable
         catch (Exception error)
         {
             log.LogError("The local server could not start: {Reason}", error.Message);
-            throw;
+            throw new ServerStartException(error.Message, error);
         }
     }
 

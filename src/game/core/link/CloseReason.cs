@@ -13,6 +13,13 @@ sealed record CloseReason(string Logged, string Title, string Text)
 
     public static CloseReason ServerUnavailable => new("server_unavailable", Break, LongMaintenance);
 
+    /// <summary>The game's own server did not start: no update will help, and the player is told what went wrong.</summary>
+    public static CloseReason ServerNotStarted(string reason) => new(
+        "server_unavailable",
+        Error,
+        $"The game could not start its own server. {reason} If starting Thalvor again does not help, please let us know at "
+        + $"{Game.Services.Settings.HelpEmail}.");
+
     static string Error => Lang.GetText("ERROR");
 
     static string WriteToUs => $"Please write an email to {Game.Services.Settings.AccountEmail} to clarify the situation.";
