@@ -24,6 +24,7 @@ sealed class LoopbackServer : IDisposable
         try
         {
             var started = await host.ConfigureAwait(false);
+            log.LogInformation("The local server listens on {Address}", started.Address);
             return ServerEndpoint.Pinned(started.Address, started.Certificate);
         }
         catch (Exception error)
