@@ -26,6 +26,9 @@ public sealed class Siege(SiegeSizes sizes, TextWriter output)
     const long MostMemory = 500 * Megabyte, MostGrowth = 150 * Megabyte, MostLogged = Megabyte;
     const int LargestMessage = 1 << 20;
 
+    /// <summary>The sockets that attackers may cost the game: far below even the smallest usual limit of 1024 files.</summary>
+    const int MostSockets = 400;
+
     /// <summary>A holder's own files are limited as the game's are, so each holds well below the usual limit.</summary>
     const int ConnectionsPerHolder = 10_000;
 
@@ -35,8 +38,9 @@ public sealed class Siege(SiegeSizes sizes, TextWriter output)
     static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(3);
 
     readonly List<string> failures = [];
+    readonly Lock samples = new();
     long peakMemory;
-    int peakFiles, mostFiles;
+    int filesBefore, peakFiles, mostFiles;
     int newcomers;
 
     /// <summary>Says whether everything held.</summary>
@@ -58,27 +62,48 @@ public sealed class Siege(SiegeSizes sizes, TextWriter output)
 
         Thread.Sleep(SettlingTime);
         Report("memory_before_mb", victim.Memory / Megabyte);
-        Report("files_before", victim.OpenFiles?.ToString() ?? "unknown");
+        filesBefore = victim.OpenFiles ?? 0;
+        Report("files_before", filesBefore);
         using var sampling = new CancellationTokenSource();
         var sampler = Sample(victim, sampling.Token);
-        Flood(victim, folder, address);
-        ReportPeaks("flood");
-        AskForUnknownMethods(victim, folder, address);
-        ReportPeaks("unknown_methods");
-        SendOversizedMessages(folder, address);
-        ReportPeaks("oversized_messages");
+        Attack(victim, "flood", () => Flood(victim, folder, address));
+        Attack(victim, "unknown_methods", () => AskForUnknownMethods(victim, folder, address));
+        Attack(victim, "oversized_messages", () => SendOversizedMessages(folder, address));
         sampling.Cancel();
         sampler.Wait();
         Report("file_limit", victim.FileLimit?.ToString() ?? "unknown");
-        Require(victim.FileLimit is not { } limit || mostFiles < limit / 4, $"The game held {mostFiles} files open.");
-        Require(!victim.HasExited, "The game died.");
+        Require(
+            mostFiles - filesBefore < MostSockets && (victim.FileLimit is not { } limit || mostFiles < limit / 4),
+            $"The game held {mostFiles - filesBefore} more files open than before the attacks.");
         Require(victim.Errors is [], $"The game logged errors: {string.Join(' ', victim.Errors)}");
+        if (victim.HasExited)
+        {
+            failures.Add("The game died.");
+            return;
+        }
 
         victim.Kill();
         var answered = victim.Steps.Aggregate(start, (ledger, step) => ledger.After(step));
         var saved = KillRun.Inspect(folder);
         Report("changes_answered", victim.Steps.Count(step => step != Ledger.Adjusted));
         Require(saved.Holds(answered), $"The player was answered {answered}, but the save holds {saved}.");
+    }
+
+    /// <summary>Runs one attack on a game that still stands; what breaks it off is a failure.</summary>
+    void Attack(Victim victim, string name, Action attack)
+    {
+        if (victim.HasExited) return;
+        try
+        {
+            attack();
+        }
+        catch (Exception error) when (error is WebSocketException or OperationCanceledException or DriverException)
+        {
+            failures.Add($"The attack {name} broke off: {error.Message}");
+        }
+
+        TakeSample(victim);
+        ReportPeaks(name);
     }
 
     void Flood(Victim victim, DirectoryInfo folder, Uri address)
@@ -249,10 +274,17 @@ public sealed class Siege(SiegeSizes sizes, TextWriter output)
     {
         while (!stop.IsCancellationRequested && !victim.HasExited)
         {
-            peakMemory = Math.Max(peakMemory, victim.Memory);
-            peakFiles = Math.Max(peakFiles, victim.OpenFiles ?? 0);
+            TakeSample(victim);
             await Task.Delay(200, CancellationToken.None);
         }
+    }
+
+    void TakeSample(Victim victim)
+    {
+        if (victim.HasExited) return;
+        var (memory, files) = (victim.Memory, victim.OpenFiles ?? 0);
+        lock (samples)
+            (peakMemory, peakFiles) = (Math.Max(peakMemory, memory), Math.Max(peakFiles, files));
     }
 
     static void WaitUntil(Func<bool> condition, string failure)
@@ -268,11 +300,14 @@ public sealed class Siege(SiegeSizes sizes, TextWriter output)
     /// <summary>Reports the most memory and files that the game held in the attack that has just ended, and starts anew.</summary>
     void ReportPeaks(string attack)
     {
-        Report($"memory_peak_{attack}_mb", peakMemory / Megabyte);
-        Report($"files_peak_{attack}", peakFiles);
-        Require(peakMemory < MostMemory, $"The game took {peakMemory / Megabyte} MB under the attack {attack}.");
-        mostFiles = Math.Max(mostFiles, peakFiles);
-        (peakMemory, peakFiles) = (0, 0);
+        lock (samples)
+        {
+            Report($"memory_peak_{attack}_mb", peakMemory / Megabyte);
+            Report($"files_peak_{attack}", peakFiles);
+            Require(peakMemory < MostMemory, $"The game took {peakMemory / Megabyte} MB under the attack {attack}.");
+            mostFiles = Math.Max(mostFiles, peakFiles);
+            (peakMemory, peakFiles) = (0, 0);
+        }
     }
 
     void Report(string name, object value) => output.WriteLine($"{name} {value}");
