@@ -62,7 +62,8 @@ public sealed class ShippedFontsTests
     {
         using var stream = typeof(TextStyle).Assembly.GetManifestResourceStream($"fonts/{file}");
         Assert.NotNull(stream);
-        return new SKFont(SKTypeface.FromStream(stream));
+        using var data = SKData.Create(stream);
+        return new SKFont(SKTypeface.FromData(data));
     }
 
     static bool IsDrawn(Rune character) =>

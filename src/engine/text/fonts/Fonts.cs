@@ -27,7 +27,7 @@ static class Fonts
     const string Ideographs = "WenQuanYiMicroHei.ttf";
 
     static readonly ConcurrentDictionary<(FontFamily, FontWeight, bool), FontFace> Preferred = [];
-    static readonly ConcurrentDictionary<string, FontFace> Opened = [];
+    static readonly ConcurrentDictionary<string, Lazy<FontFace>> Opened = [];
     static readonly ConcurrentDictionary<string, FontFace> SystemFaces = [];
     static readonly ConcurrentDictionary<int, FontFace?> Searched = [];
 
@@ -62,7 +62,8 @@ static class Fonts
             ? SystemFaces.GetOrAdd(found.FamilyName, static (_, typeface) => new FontFace(typeface), found)
             : null;
 
-    static FontFace Open(string file) => Opened.GetOrAdd(file, static file => new FontFace(Load(file)));
+    // Threads that ask for one font at once wait for the first, rather than each opening a copy.
+    static FontFace Open(string file) => Opened.GetOrAdd(file, static file => new(() => new FontFace(Load(file)))).Value;
 
     // The engine's file stays mapped while the process runs, so a font is read where it lies instead of being copied.
     static unsafe SKTypeface Load(string file)
