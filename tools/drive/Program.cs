@@ -36,6 +36,8 @@ static class Program
             EnduranceCommands.Kill(),
             EnduranceCommands.Victim(),
             EnduranceCommands.Soak(),
+            EnduranceCommands.Attack(),
+            EnduranceCommands.HoldConnections(),
         };
         command.SetAction(line => Drive(ReadOptions(line) with { Game = command.Read(line) }));
         return command.Run(arguments);
