@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quelt.Engine;
 
 /// <summary>How a text looks and how it is fitted into its box. Lengths are in canvas units.</summary>
@@ -52,4 +54,7 @@ public sealed record TextStyle
 
     /// <summary>Opens the style's font ahead of its first use, on any thread.</summary>
     public void LoadFont() => Fonts.Get(Family, Weight, Italic).Kerning('A', 'V');
+
+    /// <summary>The font of the style's letters, for drawing a line straight onto a canvas with nothing of the engine's.</summary>
+    public SKTypeface Typeface() => Fonts.Get(Family, Weight, Italic).Typeface;
 }
