@@ -1,3 +1,4 @@
+using Quelt.Files;
 using Quelt.Server;
 
 namespace Quelt.Tests;
@@ -87,7 +88,27 @@ public sealed class ServerSavingTests : IDisposable
             Assert.Equal(1, new ServerRig(folder: folder.FullName).Login().Stat("level"));
         }
 
-        Assert.Equal([damaged, damaged], folder.GetFiles("*damaged*").Select(file => File.ReadAllText(file.FullName)));
+        var asides = folder.GetFiles("*damaged*");
+        Assert.Equal([damaged, damaged], asides.Select(file => File.ReadAllText(file.FullName)));
+        if (!OperatingSystem.IsWindows())
+            Assert.All(asides, file => Assert.Equal(PrivateFiles.FilePermissions, file.UnixFileMode));
+    }
+
+    [Fact]
+    public void The_saves_are_for_their_user_alone_also_those_of_older_versions()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var made = Path.Combine(folder.FullName, "made");
+        new ServerRig(folder: made).Login().Ask("fight", new { monster_id = "cellar_rat" });
+        Assert.Equal(PrivateFiles.FolderPermissions, File.GetUnixFileMode(made));
+        foreach (var file in Directory.GetFiles(made))
+            Assert.Equal((file, PrivateFiles.FilePermissions), (file, File.GetUnixFileMode(file)));
+
+        var veteran = Path.Combine(made, "save-veteran.json");
+        File.Copy(Path.Combine(made, "save.json"), veteran);
+        File.SetUnixFileMode(veteran, PrivateFiles.FilePermissions | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        Assert.Equal(1, new ServerRig(HeroChoice.Veteran, made).Login().Stat("level"));
+        Assert.Equal(PrivateFiles.FilePermissions, File.GetUnixFileMode(veteran));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Microsoft.Extensions.Logging;
+using Quelt.Files;
 
 namespace Quelt.Server;
 
@@ -44,13 +45,12 @@ sealed class SaveFile(string path, TimeProvider clock, ILogger log)
     {
         try
         {
+            PrivateFiles.Restrict(path);
             return SaveFormat.Read(File.ReadAllBytes(path));
         }
         catch (JsonException)
         {
-            var stem = $"{path}.damaged-{clock.GetUtcNow().ToUnixTimeSeconds()}";
-            var aside = Enumerable.Range(1, int.MaxValue).Select(copy => $"{stem}-{copy}").First(name => !Path.Exists(name));
-            File.Move(path, aside);
+            var aside = PrivateFiles.SetAside(path, $"{path}.damaged-{clock.GetUtcNow().ToUnixTimeSeconds()}");
             log.LogWarning("The save was damaged and has been set aside as {Path}.", aside);
             return World.Empty();
         }
@@ -58,13 +58,13 @@ sealed class SaveFile(string path, TimeProvider clock, ILogger log)
 
     void Replace(byte[] bytes)
     {
-        var draft = new FileInfo(path + ".new");
-        draft.Directory?.Create();
-        using (var stream = draft.Create())
+        var draft = path + ".new";
+        PrivateFiles.CreateFolder(Path.GetDirectoryName(path)!);
+        using (var stream = PrivateFiles.Open(draft, FileMode.Create))
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
-        draft.MoveTo(path, overwrite: true);
+        File.Move(draft, path, overwrite: true);
     }
 }
