@@ -8,6 +8,7 @@ public sealed class EnduranceTests
     [Theory]
     [InlineData("kill", "6")]
     [InlineData("soak", "16")]
+    [InlineData("crowd", "5")]
     public async Task A_short_run_finds_nothing_lost_and_nothing_piling_up(string command, string length)
     {
         using var run = Programs.Start("dotnet", [Programs.DriverFile, command, length]);

@@ -36,6 +36,7 @@ static class Program
             EnduranceCommands.Kill(),
             EnduranceCommands.Victim(),
             EnduranceCommands.Soak(),
+            EnduranceCommands.Crowd(),
         };
         command.SetAction(line => Drive(ReadOptions(line) with { Game = command.Read(line) }));
         return command.Run(arguments);

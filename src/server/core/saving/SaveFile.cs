@@ -4,17 +4,36 @@ using Quelt.Files;
 
 namespace Quelt.Server;
 
-/// <summary>The one file that holds the world. It is replaced whole, so that a crash leaves the old or the new one.</summary>
+/// <summary>
+/// Where the world is kept: a file that holds it whole and is replaced in one step, and beside it a journal with a line
+/// for each change since. A line counts once it is ended, so a crash costs at most the change that it cut short, which was
+/// never answered. The first change of a run writes the world whole, which proves that the folder can be written to, and
+/// so does a change after which the journal is as large as the world.
+/// </summary>
 sealed class SaveFile(string path, TimeProvider clock, ILogger log)
 {
+    const long SmallestJournalToFold = 256 * 1024;
+
+    readonly string journal = path + ".journal";
+
     // A save that could be neither read nor moved may still be somebody's hero.
     bool untouchable;
+    bool folded;
+    long wholeLength, journalLength;
 
     public World Load()
     {
         try
         {
-            return File.Exists(path) ? ReadOrSetAside() : World.Empty();
+            var world = File.Exists(path) ? ReadOrSetAside() : null;
+            if (File.Exists(journal))
+            {
+                if (world is null)
+                    SetAside(journal, "The journal of a save that is not there");
+                else
+                    world = Replay(world);
+            }
+            return world ?? World.Empty();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -24,47 +43,141 @@ sealed class SaveFile(string path, TimeProvider clock, ILogger log)
         }
     }
 
-    public bool TryWrite(byte[] bytes)
+    /// <summary>Saves one line of changes, or the world whole, which <paramref name="whole"/> gives with those changes.</summary>
+    public bool TryWrite(ReadOnlySpan<byte> line, Func<byte[]> whole)
     {
         if (untouchable)
             return false;
 
         try
         {
-            Replace(bytes);
-            return true;
+            if (folded)
+                Append(line);
+            else
+                Fold(whole());
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             log.LogError("The save {Path} cannot be written: {Reason}", path, error.Message);
             return false;
         }
+
+        if (journalLength > Math.Max(wholeLength, SmallestJournalToFold))
+            TryFold(whole);
+        return true;
     }
 
-    World ReadOrSetAside()
+    World? ReadOrSetAside()
     {
         try
         {
-            PrivateFiles.Restrict(path);
-            return SaveFormat.Read(File.ReadAllBytes(path));
+            MakePrivate(path);
+            var bytes = File.ReadAllBytes(path);
+            wholeLength = bytes.Length;
+            return SaveFormat.Read(bytes);
         }
         catch (JsonException)
         {
-            var aside = PrivateFiles.SetAside(path, $"{path}.damaged-{clock.GetUtcNow().ToUnixTimeSeconds()}");
-            log.LogWarning("The save was damaged and has been set aside as {Path}.", aside);
-            return World.Empty();
+            SetAside(path, "The save");
+            return null;
         }
     }
 
-    void Replace(byte[] bytes)
+    World Replay(World world)
     {
-        var draft = path + ".new";
-        PrivateFiles.CreateFolder(Path.GetDirectoryName(path)!);
-        using (var stream = PrivateFiles.Open(draft, FileMode.Create))
+        var lines = File.ReadAllBytes(journal);
+        var start = 0;
+        for (int end; (end = lines.AsSpan(start).IndexOf((byte)'\n')) >= 0; start += end + 1)
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            if (ReadChange(lines.AsSpan(start, end)) is not { } change)
+            {
+                // Whatever follows a damaged line may rest on it, so the world goes on from the lines before it.
+                WriteWhole(SaveFormat.Write(world));
+                SetAside(journal, "The journal of the save");
+                return world;
+            }
+            world = change.ApplyTo(world);
         }
-        File.Move(draft, path, overwrite: true);
+
+        // What follows the last ended line was cut short by a crash. The run's first change writes the world whole.
+        return world;
+    }
+
+    static Change? ReadChange(ReadOnlySpan<byte> line)
+    {
+        try
+        {
+            return SaveFormat.ReadChange(line);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    void Append(ReadOnlySpan<byte> line)
+    {
+        using var stream = PrivateFiles.Open(journal, FileMode.OpenOrCreate);
+
+        // A piece that a failed write left goes, and so would the start of a journal that someone cut short.
+        var end = Math.Min(stream.Length, journalLength);
+        if (stream.Length > end)
+            stream.SetLength(end);
+        stream.Position = end;
+        stream.Write(line);
+        stream.Flush(flushToDisk: true);
+        journalLength = end + line.Length;
+    }
+
+    void WriteWhole(byte[] bytes)
+    {
+        PrivateFiles.CreateFolder(Path.GetDirectoryName(path)!);
+        PrivateFiles.Replace(path, bytes);
+        wholeLength = bytes.Length;
+    }
+
+    void Fold(byte[] whole)
+    {
+        WriteWhole(whole);
+        (journalLength, folded) = (0, true);
+        try
+        {
+            File.Delete(journal);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // It holds nothing that the save lacks, and the next line is written over it.
+        }
+    }
+
+    // The changes are safe in the journal already, so a failure here only leaves the journal to grow.
+    void TryFold(Func<byte[]> whole)
+    {
+        try
+        {
+            Fold(whole());
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.LogWarning("The save {Path} could not be written whole, and its journal goes on: {Reason}", path, error.Message);
+        }
+    }
+
+    void SetAside(string damaged, string what)
+    {
+        var aside = PrivateFiles.SetAside(damaged, $"{damaged}.damaged-{clock.GetUtcNow().ToUnixTimeSeconds()}");
+        log.LogWarning("{What} was damaged and has been set aside as {Path}.", what, aside);
+    }
+
+    void MakePrivate(string file)
+    {
+        try
+        {
+            PrivateFiles.Restrict(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.LogWarning("Others may still read the save {Path}: {Reason}", file, error.Message);
+        }
     }
 }

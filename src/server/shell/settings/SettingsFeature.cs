@@ -40,7 +40,7 @@ public sealed class SettingsFeature(Realm realm) : Feature(realm)
             nickname.All(letter => char.IsLetterOrDigit(letter) || letter is ' ' or '_' or '-'),
             "A nickname may hold only letters, digits, spaces, hyphens and underscores.");
         Require(
-            !Players.All.Any(other => other != hero && other.Nickname.Equals(nickname, StringComparison.OrdinalIgnoreCase)),
+            Players.Seek(other => other != hero && other.Nickname.Equals(nickname, StringComparison.OrdinalIgnoreCase)) is null,
             "This nickname is already taken.");
 
         hero.Nickname = nickname;
