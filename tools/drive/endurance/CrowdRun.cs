@@ -15,6 +15,9 @@ public sealed class CrowdRun(int heroes, int rounds, TextWriter output)
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    // A list of everybody, which has to look at every hero.
+    const string Everyone = """{"category":"level","page":0}""";
+
     int renames;
 
     public async Task<int> Run()
@@ -28,20 +31,25 @@ public sealed class CrowdRun(int heroes, int rounds, TextWriter output)
             await using var host = await ServerHost.StartAsync(server);
             using var player = await SignIn(host, tokens, "player");
 
-            var (freshLooks, freshChanges) = (await Time(player, "get_stats"), await TimeRenames(player));
+            var (freshLooks, freshChanges, freshLists) =
+                (await Time(player, "get_stats"), await TimeRenames(player), await Time(player, "get_ranking", Everyone));
             for (var other = 0; other < heroes; other++)
             {
                 using var visitor = await SignIn(host, tokens, $"crowd-{other}");
                 await visitor.CloseAsync(WebSocketCloseStatus.NormalClosure, "", Expiry());
             }
-            var (crowdedLooks, crowdedChanges) = (await Time(player, "get_stats"), await TimeRenames(player));
+            var (crowdedLooks, crowdedChanges, crowdedLists) =
+                (await Time(player, "get_stats"), await TimeRenames(player), await Time(player, "get_ranking", Everyone));
 
             Print("fresh_get_stats_ms", freshLooks);
             Print("fresh_change_ms", freshChanges);
             Print($"crowded_{heroes}_get_stats_ms", crowdedLooks);
             Print($"crowded_{heroes}_change_ms", crowdedChanges);
+            Print("fresh_ranking_ms", freshLists);
+            Print($"crowded_{heroes}_ranking_ms", crowdedLists);
             Print("get_stats_ratio", crowdedLooks / freshLooks);
             Print("change_ratio", crowdedChanges / freshChanges);
+            Print("ranking_ratio", crowdedLists / freshLists);
             Print("save_bytes", folder.GetFiles().Sum(file => file.Length));
             return 0;
         }
@@ -54,7 +62,8 @@ public sealed class CrowdRun(int heroes, int rounds, TextWriter output)
     void Print(string name, double value) => output.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
 
     /// <summary>The median round trip of a request that is answered by a message of its own name, in milliseconds.</summary>
-    Task<double> Time(ClientWebSocket socket, string method) => Median(() => Ask(socket, method, "", method));
+    Task<double> Time(ClientWebSocket socket, string method, string payload = "") =>
+        Median(() => Ask(socket, method, payload, method));
 
     // A new nickname each time, so that every one is a change that has to be saved.
     Task<double> TimeRenames(ClientWebSocket socket) => Median(() =>
