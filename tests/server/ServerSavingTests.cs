@@ -215,6 +215,7 @@ public sealed class ServerSavingTests : IDisposable
 
         var veteran = Path.Combine(made, "save-veteran.json");
         File.Copy(Path.Combine(made, "save.json"), veteran);
+        File.Copy(Path.Combine(made, "save.json.journal"), veteran + ".journal");
         File.SetUnixFileMode(veteran, PrivateFiles.FilePermissions | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
         Assert.Equal(1, new ServerRig(HeroChoice.Veteran, made).Login().Stat("level"));
         Assert.Equal(PrivateFiles.FilePermissions, File.GetUnixFileMode(veteran));

@@ -7,8 +7,8 @@ namespace Quelt.Server;
 /// <summary>
 /// Where the world is kept: a file that holds it whole and is replaced in one step, and beside it a journal with a line
 /// for each change since. A line counts once it is ended, so a crash costs at most the change that it cut short, which was
-/// never answered. The first change of a run writes the world whole, which proves that the folder can be written to, and
-/// so does a change after which the journal is as large as the world.
+/// never answered. Each run begins a journal of its own, which also proves that the folder can be written to, and so does
+/// a line after which the journal is as large as the world.
 /// </summary>
 sealed class SaveFile(string path, TimeProvider clock, ILogger log)
 {
@@ -43,28 +43,44 @@ sealed class SaveFile(string path, TimeProvider clock, ILogger log)
         }
     }
 
-    /// <summary>Saves one line of changes, or the world whole, which <paramref name="whole"/> gives with those changes.</summary>
-    public bool TryWrite(ReadOnlySpan<byte> line, Func<byte[]> whole)
+    /// <summary>
+    /// Saves one line of changes. The first of a run writes the world whole before it, as <paramref name="saved"/> gives it:
+    /// so whatever a crash leaves of the old journal holds nothing that the new whole lacks.
+    /// </summary>
+    public bool TryWrite(ReadOnlySpan<byte> line, Func<byte[]> saved)
     {
         if (untouchable)
             return false;
 
         try
         {
-            if (folded)
-                Append(line);
-            else
-                Fold(whole());
+            if (!folded)
+                Fold(saved());
+            Append(line);
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             log.LogError("The save {Path} cannot be written: {Reason}", path, error.Message);
             return false;
         }
+    }
 
-        if (journalLength > Math.Max(wholeLength, SmallestJournalToFold))
-            TryFold(whole);
-        return true;
+    /// <summary>Writes the world whole, as <paramref name="saved"/> gives it with every line, if the journal is as large.</summary>
+    public void FoldIfLarge(Func<byte[]> saved)
+    {
+        if (journalLength <= Math.Max(wholeLength, SmallestJournalToFold))
+            return;
+
+        // The changes are safe in the journal already, so a failure here only leaves the journal to grow.
+        try
+        {
+            Fold(saved());
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.LogWarning("The save {Path} could not be written whole, and its journal goes on: {Reason}", path, error.Message);
+        }
     }
 
     World? ReadOrSetAside()
@@ -147,19 +163,6 @@ sealed class SaveFile(string path, TimeProvider clock, ILogger log)
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // It holds nothing that the save lacks, and the next line is written over it.
-        }
-    }
-
-    // The changes are safe in the journal already, so a failure here only leaves the journal to grow.
-    void TryFold(Func<byte[]> whole)
-    {
-        try
-        {
-            Fold(whole());
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            log.LogWarning("The save {Path} could not be written whole, and its journal goes on: {Reason}", path, error.Message);
         }
     }
 

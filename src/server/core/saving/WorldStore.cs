@@ -41,13 +41,19 @@ sealed class WorldStore
 
         if (changed.Count > 0 || restChanged)
         {
+            byte[] Saved() => SaveFormat.WriteWhole(savedHeroes, savedRest);
             var line = SaveFormat.WriteChange(changed, restChanged ? rest : null);
-            var undo = Remember(changed, rest);
-            if (file?.TryWrite(line, () => SaveFormat.WriteWhole(savedHeroes, savedRest)) == false)
-            {
-                Remember(undo.Heroes, undo.World);
+            if (file?.TryWrite(line, Saved) == false)
                 throw new Refusal("Nothing was changed: the data folder is full or cannot be written to.", title: "Cannot save");
+            foreach (var (id, record) in changed)
+            {
+                if (record is null)
+                    savedHeroes.Remove(id);
+                else
+                    savedHeroes[id] = record;
             }
+            savedRest = rest;
+            file?.FoldIfLarge(Saved);
         }
         heroes.Settle();
     }
@@ -63,21 +69,5 @@ sealed class WorldStore
         var world = SaveFormat.ReadRest(savedRest);
         world.Heroes.TakeOver(heroes);
         World = world;
-    }
-
-    /// <summary>Takes records as the saved ones, and gives those that they replace.</summary>
-    (List<KeyValuePair<string, byte[]?>> Heroes, byte[] World) Remember(List<KeyValuePair<string, byte[]?>> heroes, byte[] rest)
-    {
-        var replaced = (Heroes: new List<KeyValuePair<string, byte[]?>>(), World: savedRest);
-        foreach (var (id, record) in heroes)
-        {
-            replaced.Heroes.Add(new(id, savedHeroes.GetValueOrDefault(id)));
-            if (record is null)
-                savedHeroes.Remove(id);
-            else
-                savedHeroes[id] = record;
-        }
-        savedRest = rest;
-        return replaced;
     }
 }
