@@ -23,12 +23,13 @@ public sealed class ServerSavingTests : IDisposable
     {
         var rig = new ServerRig(folder: folder.FullName);
         var client = rig.Login().Ask("fight", new { monster_id = "cellar_rat" });
-        var before = client.Ask("monster_favorites", new { monster_id = "moor_wolf" }).Get("get_stats").ToString();
+        var favourite = new { monster_id = "moor_wolf", type = "0", training = "0" };
+        var before = client.Ask("monster_favorites", favourite).Get("get_stats").ToString();
 
         Assert.Equal(45, new ServerRig(HeroChoice.Veteran, folder.FullName).Login().Stat("level"));
         rig.Restart();
         Assert.Equal(before, rig.Login().Get("get_stats").ToString());
-        Assert.Equal("moor_wolf", rig.Login().Get("get_monsters").Rows()[0].Text("id"));
+        Assert.Equal("moor_wolf", rig.Login().Get("get_monsters", new { type = "0" }).Rows()[0].Text("id"));
     }
 
     [Fact]
@@ -43,7 +44,7 @@ public sealed class ServerSavingTests : IDisposable
         {
             realm.Hero.Level++;
             realm.World.LastId++;
-            throw new Refusal("This reads the hero and the world back.");
+            throw new Refusal("This reads the hero and the world back.", RefusalTitles.NotAllowed);
         }));
         rig.Server.Edit(realm => realm.Hero.Nickname = "After");
         var lines = File.ReadAllLines(journal);
@@ -92,7 +93,7 @@ public sealed class ServerSavingTests : IDisposable
             realm.World.Heroes.Remove(cid);
             realm.World.Heroes["hero-new"] = new Hero { Id = "hero-new" };
             realm.World.LastId += 10;
-            throw new Refusal("No.");
+            throw new Refusal("No.", RefusalTitles.NotAllowed);
         }));
         rig.Server.Edit(realm => Assert.Equal(before, Look(realm)));
         rig.Restart();
@@ -173,7 +174,7 @@ public sealed class ServerSavingTests : IDisposable
         Assert.Throws<Refusal>(() => rig.Server.Edit(realm =>
         {
             realm.Players.Rivals.ElementAt(6).Nickname = "Renamed too";
-            throw new Refusal("No.");
+            throw new Refusal("No.", RefusalTitles.NotAllowed);
         }));
         rig.Server.Edit(realm => Assert.Single(realm.Players.All, player => player.Nickname.StartsWith("Renamed")));
 

@@ -104,6 +104,22 @@ public class ServerSessionTests
         Assert.Equal("Żmija 7", client.Ask("set_nickname", new { nickname = " Żmija 7 " })["update_nickname"].Text("nickname"));
     }
 
+    [Theory]
+    [InlineData("set_nickname", """{"nickname": "ab"}""", "Name too short")]
+    [InlineData("set_nickname", """{"nickname": "abcdefghijklmnopq"}""", "Name too long")]
+    [InlineData("set_nickname", """{"nickname": "a<b>c"}""", "Name not allowed")]
+    [InlineData("buy_training_premium", "", "Not enough gems")]
+    [InlineData("guild_donate", """{"gold": "", "red_gems": "99", "gems": ""}""", "Not enough Ethereal Gemstones")]
+    [InlineData("get_guild_info", """{"guild_id": "guild-of-nobody"}""", "Not found")]
+    [InlineData("guild_level_up", "", "Not in a guild")]
+    [InlineData("claim_offline_training", "", "Nothing to claim")]
+    public void A_refusal_says_in_its_title_what_happened(string method, string payload, string title)
+    {
+        var client = rig.Login();
+        if (method == "guild_donate") client.Ask("join_guild", new { guild_id = "guild-of-paw-2", type = "open" });
+        Assert.Equal(title, client.Ask(method, payload)["error"].Text("title"));
+    }
+
     [Fact]
     public void Only_the_background_answers_leave_the_rotator_turning()
     {
@@ -117,30 +133,103 @@ public class ServerSessionTests
 
         Assert.All(background, method => Assert.DoesNotContain(client.Ask(method).Received, message => message.Rotator));
         Assert.All(others, method => Assert.Contains(client.Ask(method).Received, message => message.Rotator));
-        Assert.Empty(rig.Server.UnknownRequests);
+        Assert.Equal(0, rig.Server.UnknownRequests);
     }
 
     [Fact]
-    public void Unknown_and_unreadable_requests_are_answered_and_noted()
+    public void Unknown_and_unreadable_requests_are_answered_and_counted_and_long_names_are_noted_cut_short()
     {
+        using var log = new TemporaryData();
+        var rig = new ServerRig(log: log);
         var client = rig.Login();
 
         Assert.Equal(["empty"], client.Ask("tame_unicorn").Methods);
-        Assert.Equal(["tame_unicorn"], rig.Server.UnknownRequests);
+        Assert.Equal((1, "tame_unicorn"), (rig.Server.UnknownRequests, rig.Server.LatestUnknownRequest));
         foreach (var text in new[] { "", "[1]", "{\"method\":", "{\"method\":\"\\ud800\"}" })
         {
             client.SendRaw(text);
             Assert.Equal(["empty"], client.Methods);
         }
+
+        var huge = "tame_" + string.Concat(Enumerable.Repeat("🦄", 50_000));
+        for (var times = 0; times < 3; times++) Assert.Equal(["empty"], client.Ask(huge).Methods);
+        Assert.Equal(8, rig.Server.UnknownRequests);
+        Assert.StartsWith("tame_🦄", rig.Server.LatestUnknownRequest);
+        Assert.EndsWith("(100005 characters)", rig.Server.LatestUnknownRequest);
+        Assert.InRange(rig.Server.LatestUnknownRequest.Length, 20, 120);
+        Assert.InRange(log.Lines.Sum(line => line.Length), 1, 2000);
     }
 
-    [Fact]
-    public void Payloads_are_read_forgivingly()
+    /// <summary>Reads the key "k" in one of the forms that requests write.</summary>
+    static string Read(string payload, string form)
     {
-        var request = Request.Parse("""{"a": "7", "b": 99999999999, "c": True, "d": "say \"True\"", "e": null, "f": "False"}""");
+        var request = Request.Parse(payload);
+        return form switch
+        {
+            "text" => request.Text("k"),
+            "number" => $"{request.Int("k")}",
+            "quoted number" => $"{request.QuotedInt("k")}",
+            "typed number" => $"{request.TypedLong("k")}",
+            "truth" => $"{request.Flag("k")}",
+            "capitalized truth" => $"{request.CapitalizedFlag("k")}",
+            _ => throw new ArgumentOutOfRangeException(nameof(form)),
+        };
+    }
 
-        Assert.Equal((7, int.MaxValue, 5), (request.Int("a"), request.Int("b"), request.Int("e", fallback: 5)));
-        Assert.Equal((true, false), (request.Flag("c"), request.Flag("f")));
-        Assert.Equal(("say \"True\"", "99999999999", ""), (request.Text("d"), request.Text("b"), request.Text("z")));
+    [Theory]
+    [InlineData("""{"k": "a \"b\"", "k": 1}""", "text", "a \"b\"")]
+    [InlineData("""{"k": -7}""", "number", "-7")]
+    [InlineData("""{"k": 99999999999}""", "number", "2147483647")]
+    [InlineData("""{"k": "12"}""", "quoted number", "12")]
+    [InlineData("""{"k": " 12 "}""", "typed number", "12")]
+    [InlineData("""{"k": "12 gold"}""", "typed number", "")]
+    [InlineData("""{"k": false}""", "truth", "False")]
+    [InlineData("""{"k": "True"}""", "capitalized truth", "True")]
+    [InlineData("""{"k": "False"}""", "capitalized truth", "False")]
+    public void A_key_is_read_in_the_form_that_its_request_writes(string payload, string form, string read) =>
+        Assert.Equal(read, Read(payload, form));
+
+    [Theory]
+    [InlineData("""{"k": 7}""", "text")]
+    [InlineData("""{"k": null}""", "text")]
+    [InlineData("""{"k": "7"}""", "number")]
+    [InlineData("""{"k": 7.5}""", "number")]
+    [InlineData("""{"k": 7}""", "quoted number")]
+    [InlineData("""{"k": "7.5"}""", "quoted number")]
+    [InlineData("""{"k": 12}""", "typed number")]
+    [InlineData("""{"k": "true"}""", "truth")]
+    [InlineData("""{"k": 1}""", "truth")]
+    [InlineData("""{"k": true}""", "capitalized truth")]
+    [InlineData("""{"k": "true"}""", "capitalized truth")]
+    [InlineData("""{"k": "1"}""", "capitalized truth")]
+    [InlineData("""{"K": "True"}""", "capitalized truth")]
+    public void A_key_in_another_form_or_missing_is_refused_by_name(string payload, string form)
+    {
+        var refusal = Assert.Throws<Refusal>(() => Read(payload, form));
+        Assert.Contains("\"k\"", refusal.Message);
+        Assert.Equal(RefusalTitles.MalformedRequest, refusal.Title);
+    }
+
+    [Theory]
+    [InlineData("""{"k": True}""")]
+    [InlineData("""[1]""")]
+    [InlineData("""{"k": "\ud800"}""")]
+    [InlineData(""" """)]
+    public void A_payload_that_is_no_JSON_object_is_refused(string payload) =>
+        Assert.Equal(RefusalTitles.MalformedRequest, Assert.Throws<Refusal>(() => Request.Parse(payload)).Title);
+
+    [Fact]
+    public void A_misspelt_request_is_answered_with_an_error_that_names_the_key_and_changes_nothing()
+    {
+        var client = new ServerRig(HeroChoice.Veteran).Login();
+        var before = client.Get("get_chests").ToJsonString();
+
+        foreach (var skip in new object[] { true, "true", "1", "TRUE" })
+        {
+            var error = client.Ask("open_chest", new { chest_id = "chest_daily", skip })["error"];
+            Assert.Equal((RefusalTitles.MalformedRequest, true), (error.Text("title"), error.Text("description").Contains("\"skip\"")));
+        }
+        Assert.Equal(before, client.Get("get_chests").ToJsonString());
+        Assert.Contains("get_chest_open_reward", client.Ask("open_chest", new { chest_id = "chest_daily", skip = "True" }).Methods);
     }
 }

@@ -37,6 +37,8 @@ static class Program
             EnduranceCommands.Victim(),
             EnduranceCommands.Soak(),
             EnduranceCommands.Crowd(),
+            EnduranceCommands.Attack(),
+            EnduranceCommands.HoldConnections(),
         };
         command.SetAction(line => Drive(ReadOptions(line) with { Game = command.Read(line) }));
         return command.Run(arguments);

@@ -46,7 +46,7 @@ public sealed class KillRun(int seed, TextWriter output)
         _ => Moment.InPlay,
     };
 
-    static void InTemporaryFolder(Action<DirectoryInfo> use)
+    internal static void InTemporaryFolder(Action<DirectoryInfo> use)
     {
         var folder = Directory.CreateTempSubdirectory("thalvor-");
         try
@@ -60,7 +60,7 @@ public sealed class KillRun(int seed, TextWriter output)
     }
 
     // Looking at a copy leaves the next start to meet exactly what the kill left.
-    static Ledger Inspect(DirectoryInfo folder)
+    internal static Ledger Inspect(DirectoryInfo folder)
     {
         var found = new Ledger("", 0, 0);
         InTemporaryFolder(copy =>

@@ -17,7 +17,7 @@ public sealed class Roster(Realm realm)
     public Hero? Find(string id) => realm.World.Heroes.GetValueOrDefault(id) ?? (SeededPlayers.Has(id) ? Seeded(id) : null);
 
     /// <summary>The player with that id, or a refusal.</summary>
-    public Hero Get(string id) => Find(id) ?? throw new Refusal("There is no such player.");
+    public Hero Get(string id) => Find(id) ?? throw new Refusal("There is no such player.", NotFound);
 
     /// <summary>The first player who matches, real ones before seeded ones, without handing out every real one.</summary>
     public Hero? Seek(Func<Hero, bool> match) =>
