@@ -8,6 +8,7 @@ public sealed class EnduranceTests
     [Theory]
     [InlineData("kill 6")]
     [InlineData("soak 16")]
+    [InlineData("crowd 5")]
     [InlineData("attack --connections 600 --seconds 6 --unknown 20 --name-length 100000")]
     public async Task A_short_run_finds_nothing_lost_and_nothing_piling_up(string command)
     {

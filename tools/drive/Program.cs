@@ -36,6 +36,7 @@ static class Program
             EnduranceCommands.Kill(),
             EnduranceCommands.Victim(),
             EnduranceCommands.Soak(),
+            EnduranceCommands.Crowd(),
             EnduranceCommands.Attack(),
             EnduranceCommands.HoldConnections(),
         };

@@ -76,6 +76,20 @@ static class EnduranceCommands
         return command;
     }
 
+    public static Command Crowd()
+    {
+        var heroes = new Argument<int>("HEROES") { DefaultValueFactory = _ => 500 };
+        var rounds = new Argument<int>("ROUNDS") { DefaultValueFactory = _ => 200 };
+        var command = new Command(
+            "crowd", "Time requests to the local server in a new world and after HEROES more heroes signed in")
+        {
+            heroes,
+            rounds,
+        };
+        command.SetAction(line => new CrowdRun(line.GetValue(heroes), line.GetValue(rounds), Console.Out).Run());
+        return command;
+    }
+
     public static Command Soak()
     {
         var minutes = new Argument<int>("MINUTES");

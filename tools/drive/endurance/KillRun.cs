@@ -72,6 +72,15 @@ public sealed class KillRun(int seed, TextWriter output)
         return found;
     }
 
+    // A line of the journal counts once it is ended.
+    static bool EndsMidLine(FileInfo journal)
+    {
+        using var stream = journal.OpenRead();
+        if (stream.Length == 0) return false;
+        stream.Position = stream.Length - 1;
+        return stream.ReadByte() != '\n';
+    }
+
     void RunSeries(VirtualDisplay display, DirectoryInfo folder, IEnumerable<int> kills)
     {
         var saved = Inspect(folder);
@@ -83,7 +92,8 @@ public sealed class KillRun(int seed, TextWriter output)
             changes += steps.Length;
             if (steps is []) inStartUp++;
             if (MomentOf(kill) == Moment.UponAnswer) uponAnswers++;
-            if (folder.GetFiles("*.new").Any(draft => draft.LastWriteTimeUtc > began)) inWrites++;
+            var drafted = folder.GetFiles("*.new").Any(draft => draft.LastWriteTimeUtc > began);
+            if (drafted || folder.GetFiles("*.journal").Any(EndsMidLine)) inWrites++;
 
             saved = Inspect(folder);
             if (saved.Holds(answered)) continue;
