@@ -28,6 +28,7 @@ sealed class ServerRig : TimeProvider
             Random = new Random(seed),
             ExtraFeatures = features,
             Log = log ?? NullLogger.Instance,
+            ChecksUnsavedChanges = true,
         };
         Server = new GameServer(options);
     }

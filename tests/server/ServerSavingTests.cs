@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Quelt.Files;
 using Quelt.Server;
 
@@ -170,10 +171,10 @@ public sealed class ServerSavingTests : IDisposable
     {
         var rig = new ServerRig(folder: folder.FullName);
         rig.Login();
-        rig.Server.Edit(realm => realm.Players.Rivals.ElementAt(5).Nickname = "Renamed");
+        rig.Server.Edit(realm => realm.Players.Get(SeededPlayers.Id(5)).Nickname = "Renamed");
         Assert.Throws<Refusal>(() => rig.Server.Edit(realm =>
         {
-            realm.Players.Rivals.ElementAt(6).Nickname = "Renamed too";
+            realm.Players.Get(SeededPlayers.Id(6)).Nickname = "Renamed too";
             throw new Refusal("No.", RefusalTitles.NotAllowed);
         }));
         rig.Server.Edit(realm => Assert.Single(realm.Players.All, player => player.Nickname.StartsWith("Renamed")));
@@ -181,6 +182,43 @@ public sealed class ServerSavingTests : IDisposable
         rig.Restart();
         Assert.Single(rig.Login().Get("get_players", new { search_value = "renamed" }).Rows());
         rig.Server.Edit(realm => Assert.DoesNotContain(SeededPlayers.Id(6), realm.World.Heroes.Keys));
+    }
+
+    [Theory]
+    [InlineData("get_ranking", """{"category":"level","page":0}""", "get_ranking")]
+    [InlineData("get_ranking", """{"category":"trophies","page":3}""", "get_ranking")]
+    [InlineData("get_players", """{"search_value":"crowd"}""", "get_players")]
+    [InlineData("get_contest", """{"name":""}""", "get_contest")]
+    [InlineData("raid_leaderboard", """{"raid_id":"warrens"}""", "get_raid_leaderboard")]
+    [InlineData("get_boss_lottery_all", "{}", "get_boss_lottery_all")]
+    [InlineData("get_guilds", """{"type":"list"}""", "get_guilds_list")]
+    public void A_list_of_everybody_leaves_saving_to_look_at_its_caller_at_most(string method, string payload, string answer)
+    {
+        var rig = new ServerRig(features: typeof(Census));
+        for (var guest = 0; guest < 30; guest++)
+            rig.Login($"crowd-{guest}");
+        var ann = rig.Login();
+        var id = ann["login"].Text("uid");
+
+        var census = ann.Get("census", new { method, payload });
+        Assert.Contains(answer, ann.Methods);
+        Assert.Subset(new HashSet<string> { id }, census["handed_out"]!.AsArray().Select(each => each!.GetValue<string>()).ToHashSet());
+    }
+
+    [Theory]
+    [InlineData("a hero")]
+    [InlineData("a seeded player")]
+    public void A_request_that_changes_somebody_whom_it_was_not_handed_fails_and_changes_nobody(string whom)
+    {
+        var rig = new ServerRig(features: typeof(Meddler));
+        var bob = rig.Login("bob")["login"].Text("uid");
+        var ann = rig.Login();
+
+        ann.SendRaw(JsonSerializer.Serialize(new { method = "meddle", message = JsonSerializer.Serialize(new { whom }) }));
+        Assert.Equal(["error"], ann.Methods);
+        var fault = Assert.IsType<InvalidOperationException>(Assert.Single(rig.Server.Faults));
+        Assert.Contains(whom == "a hero" ? bob : SeededPlayers.Id(0), fault.Message);
+        rig.Server.Edit(realm => Assert.DoesNotContain(realm.Players.All, player => player.Nickname == "Meddled"));
     }
 
     [Theory]
@@ -248,5 +286,28 @@ public sealed class ServerSavingTests : IDisposable
         using (new SaveObstacle(SavePath))
             Assert.StartsWith("CUSTOM|Cannot save|", rig.Login("dan").CloseReason);
         Assert.Equal(files, Files());
+    }
+
+    // Serves a request as the client would have sent it, then tells which heroes saving is to look at.
+    sealed class Census(Realm realm) : Feature(realm)
+    {
+        public override void Register(Routes routes) => routes.On("census", request =>
+        {
+            Forward(request.Text("method"), JsonNode.Parse(request.Text("payload")));
+            Send("census", new { handed_out = World.Heroes.HandedOut.ToList() });
+        });
+    }
+
+    // Renames somebody from a list of everybody, which is only for looking.
+    sealed class Meddler(Realm realm) : Feature(realm)
+    {
+        public override void Register(Routes routes) => routes.On("meddle", request =>
+        {
+            var victim = request.Text("whom") == "a hero"
+                ? Players.All.First(player => player != Hero && !SeededPlayers.Has(player.Id))
+                : Players.Rivals.First();
+            victim.Nickname = "Meddled";
+            Send("meddle");
+        });
     }
 }

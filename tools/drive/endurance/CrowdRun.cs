@@ -15,7 +15,7 @@ public sealed class CrowdRun(int heroes, int rounds, TextWriter output)
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    // A list of everybody, which has to look at every hero.
+    // A list of everybody, which sorts every player but should leave saving to look at none of them.
     const string Everyone = """{"category":"level","page":0}""";
 
     int renames;

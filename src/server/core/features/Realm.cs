@@ -135,6 +135,8 @@ public sealed class Realm
         try
         {
             work();
+            if (Options.ChecksUnsavedChanges)
+                CheckSaving();
             Players.KeepChanged();
             store.Commit();
             deliveries = [.. outbox];
@@ -153,5 +155,17 @@ public sealed class Realm
 
         foreach (var deliver in deliveries)
             deliver();
+    }
+
+    void CheckSaving()
+    {
+        List<string> missed = [.. Players.Unsaved(), .. store.Unsaved()];
+        if (missed.Count == 0)
+            return;
+        // Handed out now, they are put back with the rest of the request's work.
+        foreach (var id in missed)
+            World.Heroes.HandOut(id);
+        throw new InvalidOperationException(
+            $"The request changed {string.Join(", ", missed)} without being handed them, so the change would not be saved.");
     }
 }

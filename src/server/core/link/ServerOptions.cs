@@ -17,6 +17,12 @@ public sealed record ServerOptions
     public Random Random { get; init; } = new();
     public ILogger Log { get; init; } = NullLogger.Instance;
 
+    /// <summary>
+    /// Whether each request ends by comparing every hero whom it was not handed with his saved form, and fails if one has
+    /// changed, since saving would have missed him. It costs as much as saving the whole world, so it is for tests.
+    /// </summary>
+    public bool ChecksUnsavedChanges { get; init; }
+
     /// <summary>Features from outside this assembly, served beside its own.</summary>
     public IReadOnlyList<Type> ExtraFeatures { get; init; } = [];
 }

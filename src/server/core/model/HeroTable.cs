@@ -2,7 +2,7 @@ namespace Quelt.Server;
 
 /// <summary>
 /// The heroes of the world by their ids. It remembers each hero that it hands out, so that saving a request looks only at
-/// those that the request could have changed.
+/// those that the request could have changed. To look at every hero, <see cref="Roster.All"/> hands out none.
 /// </summary>
 public sealed class HeroTable
 {
@@ -12,19 +12,6 @@ public sealed class HeroTable
     public int Count => heroes.Count;
 
     public IEnumerable<string> Keys => heroes.Keys;
-
-    /// <summary>Every hero, each handed out as he is reached.</summary>
-    public IEnumerable<Hero> Values
-    {
-        get
-        {
-            foreach (var (id, hero) in heroes)
-            {
-                handedOut.Add(id);
-                yield return hero;
-            }
-        }
-    }
 
     public Hero this[string id]
     {
@@ -63,11 +50,13 @@ public sealed class HeroTable
         return null;
     }
 
-    /// <summary>The ids of the heroes handed out, or removed, since the last <see cref="Settle"/>.</summary>
-    internal IReadOnlyCollection<string> HandedOut => handedOut;
+    /// <summary>The ids of the heroes handed out, or removed, since the last save: the only ones that saving looks at.</summary>
+    public IReadOnlySet<string> HandedOut => handedOut;
 
-    /// <summary>All the heroes, handing out none: for saving them.</summary>
+    /// <summary>All the heroes, handing out none: for saving them, or for looking at them.</summary>
     internal IEnumerable<KeyValuePair<string, Hero>> Unseen => heroes;
+
+    internal void HandOut(string id) => handedOut.Add(id);
 
     internal Hero? Peek(string id) => heroes.GetValueOrDefault(id);
 

@@ -58,6 +58,16 @@ sealed class WorldStore
         heroes.Settle();
     }
 
+    /// <summary>The heroes whom the request was not handed and yet left different from their saved records.</summary>
+    public IEnumerable<string> Unsaved()
+    {
+        var heroes = World.Heroes;
+        return heroes.Unseen
+            .Where(pair => !heroes.HandedOut.Contains(pair.Key))
+            .Where(pair => !SaveFormat.Write(pair.Value).AsSpan().SequenceEqual(savedHeroes.GetValueOrDefault(pair.Key)))
+            .Select(pair => pair.Key);
+    }
+
     /// <summary>Puts back every hero that the request was handed, and the rest of the world, as they were last saved.</summary>
     public void RollBack()
     {

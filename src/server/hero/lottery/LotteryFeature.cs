@@ -73,8 +73,9 @@ public sealed class LotteryFeature(Realm realm) : Feature(realm)
 
     void SendRanking(Request request)
     {
+        var real = Players.All.Where(hero => !SeededPlayers.Has(hero.Id));
         var pool = Players.Rivals.Zip(RivalStakes(Today), (hero, tickets) => (Hero: hero, Tickets: tickets))
-            .Concat(World.Heroes.Values.Select(hero => (Hero: hero, Tickets: StakeOf(hero))))
+            .Concat(real.Select(hero => (Hero: hero, Tickets: StakeOf(hero))))
             .Where(entry => entry.Tickets > 0).OrderByDescending(entry => entry.Tickets).ToList();
         var page = pool.Page(request);
         Send("get_boss_lottery_all", new
