@@ -1,3 +1,4 @@
+using Quelt.Desktop;
 using Quelt.Drive;
 using Quelt.Engine;
 
@@ -29,6 +30,7 @@ public sealed class WindowTests
             Repeat(() => Quit(screen, at), () => screen.Game.HasExited, "The game quits");
             Assert.Equal(0, screen.Game.ExitCode);
             Assert.DoesNotMatch("ALSA lib|Warning: |Error: ", screen.Game.StandardError.ReadToEnd());
+            Assert.Contains("Information: The socket is open", File.ReadAllText(Path.Combine(data.FullName, LogFile.Name)));
         }
         finally
         {
