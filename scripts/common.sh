@@ -7,6 +7,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 font_packages=(libfontconfig1 fonts-open-sans fonts-vollkorn fonts-wqy-microhei fonts-dejavu-core)
 window_packages=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libgl1)
 virtual_screen_packages=(xvfb xdotool libgl1-mesa-dri)
+# Libraries that a Linux desktop has besides and that SDL loads if they are there: the tests check that they keep quiet.
+desktop_packages=(libwayland-client0 libwayland-cursor0 libwayland-egl1 libxkbcommon0 libdecor-0-0 libpulse0)
 
 # need PACKAGE...: installs the Debian packages that are missing. Fails, naming them, when it may not.
 need() {

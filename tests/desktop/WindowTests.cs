@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quelt.Desktop;
 using Quelt.Drive;
 using Quelt.Engine;
@@ -75,15 +76,19 @@ public sealed class WindowTests
     }
 
     [Theory]
-    [InlineData("--renderer=cpu", "display")]
-    [InlineData("--nonsense", "--nonsense")]
-    public void What_keeps_the_game_from_starting_is_said_in_one_line(string option, string cause)
+    [InlineData("--renderer=cpu", "^Thalvor cannot run: .*display")]
+    [InlineData("--nonsense", "--nonsense.*\\(see --help\\)$")]
+    public void What_keeps_the_game_from_starting_is_said_in_one_line(string option, string reason)
     {
         using var game = Programs.Start("dotnet", [Programs.GameFile, option]);
         var said = game.StandardError.ReadToEnd();
         game.WaitForExit();
 
-        Assert.Contains(cause, Assert.Single(said.Trim().Split('\n')));
+        // The game keeps the libraries that it loads quiet, but others may add lines; its reason stands whole in one of them.
+        var lines = said.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.Single(lines, line => Regex.IsMatch(line, reason));
+        Assert.DoesNotContain(lines, line => line.StartsWith("at "));
+        Assert.DoesNotContain("XDG_RUNTIME_DIR", said);
         Assert.NotEqual(0, game.ExitCode);
     }
 

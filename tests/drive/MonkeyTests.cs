@@ -35,12 +35,13 @@ public sealed class MonkeyTests
     }
 
     [Fact]
-    public void Exceptions_unknown_requests_and_a_popup_without_a_way_out_are_counted()
+    public void Exceptions_unknown_or_misspelt_requests_and_a_popup_without_a_way_out_are_counted()
     {
         using var game = new Driver("veteran").Login();
         game.Stage.Overlay.Add(new Button().Does(() =>
         {
             Requests.Send("no_such_request");
+            Requests.Send("spin_wheel", $$"""{"skip": "yes"}""");
             throw new InvalidOperationException("A broken button.");
         }));
 
@@ -49,6 +50,7 @@ public sealed class MonkeyTests
         Assert.Equal(1, report.Stuck);
         Assert.Contains(report.Findings, finding => finding.Contains("A broken button."));
         Assert.Contains(report.Findings, finding => finding.Contains("no_such_request"));
-        Assert.True(report.Errors >= 2);
+        Assert.Contains(report.Findings, finding => finding.Contains("cannot read a request: \"skip\""));
+        Assert.True(report.Errors >= 3);
     }
 }

@@ -84,6 +84,6 @@ public sealed class ServerBalanceTests
     bool WinsFloor(int floor_number)
     {
         rig.Wait(3600);
-        return client.Ask("dungeon_fight", new { floor_number })["dungeon_fight_response"].Flag("pet_win");
+        return client.Ask("dungeon_fight", new { floor_number = $"{floor_number}" })["dungeon_fight_response"].Flag("pet_win");
     }
 }

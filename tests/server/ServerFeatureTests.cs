@@ -19,6 +19,7 @@ public class ServerFeatureTests
 
         client.SendRaw("""{"method":"stumble"}""");
         Assert.Equal(["error"], client.Methods);
+        Assert.Equal(RefusalTitles.Fault, client["error"].Text("title"));
         Assert.IsType<FormatException>(Assert.Single(rig.Server.Faults));
         client.SendRaw("""{"method":"get_stats"}""");
         Assert.Equal(before, client["get_stats"].ToString());
@@ -61,6 +62,30 @@ public class ServerFeatureTests
         Assert.Contains("10 min", client.Ask("check_hp_boost")["show_info_popup"].Text("description"));
         rig.Wait(600);
         Assert.Equal((100, false), (client.Stat("hp"), client.Get("check_mails").Flag("hpboost")));
+    }
+
+    [Fact]
+    public void Defense_is_spelt_as_the_client_spells_it_and_a_saved_boost_keeps_the_name_that_it_was_saved_under()
+    {
+        var folder = Directory.CreateTempSubdirectory("thalvor-");
+        try
+        {
+            var saving = new ServerRig(folder: folder.FullName);
+            var client = saving.Login();
+            saving.Server.Edit(realm => realm.Feature<BoostsFeature>().Extend(Boost.Defense, TimeSpan.FromMinutes(10)));
+            var texts = string.Join('\n', new[] { "check_def_boost", "get_player_info", "get_char_info" }
+                .SelectMany(method => client.Ask(method).Received.Select(message => message.Value.ToJsonString())));
+            Assert.Equal((true, false), (texts.Contains("Defense boost"), texts.Contains("Defence")));
+
+            Assert.Contains("\"Defence\"", File.ReadAllText(Path.Combine(folder.FullName, "save.json")));
+            saving.Restart();
+            var popup = saving.Login().Ask("check_def_boost")["show_info_popup"];
+            Assert.StartsWith("Defense ", popup.Text("description"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     sealed class Shrine(Realm realm) : Feature(realm)

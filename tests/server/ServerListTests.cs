@@ -14,6 +14,7 @@ public class ServerListTests
         Assert.Equal(("Cellar Rat", false), Only(client.Get("get_monsters", new { type = "0", search_value = "CELL" })));
         Assert.Equal(("Moor Wolf", true), Only(client.Get("get_monsters", new { type = "0", search_value = "wolf" })));
         Assert.Equal(("Rimehowl Wolf", true), Only(client.Get("get_monsters", new { type = "1", search_value = "wolf" })));
+        Assert.All(client.Get("get_monsters").Rows(), row => Assert.Equal(0, row.Number("type")));
 
         static (string, bool) Only(JsonNode list) =>
             (Assert.Single(list.Rows()).Text("name"), list.Flag("refresh"));

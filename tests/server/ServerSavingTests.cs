@@ -15,12 +15,13 @@ public sealed class ServerSavingTests : IDisposable
     {
         var rig = new ServerRig(folder: folder.FullName);
         var client = rig.Login().Ask("fight", new { monster_id = "cellar_rat" });
-        var before = client.Ask("monster_favorites", new { monster_id = "moor_wolf" }).Get("get_stats").ToString();
+        var favourite = new { monster_id = "moor_wolf", type = "0", training = "0" };
+        var before = client.Ask("monster_favorites", favourite).Get("get_stats").ToString();
 
         Assert.Equal(45, new ServerRig(HeroChoice.Veteran, folder.FullName).Login().Stat("level"));
         rig.Restart();
         Assert.Equal(before, rig.Login().Get("get_stats").ToString());
-        Assert.Equal("moor_wolf", rig.Login().Get("get_monsters").Rows()[0].Text("id"));
+        Assert.Equal("moor_wolf", rig.Login().Get("get_monsters", new { type = "0" }).Rows()[0].Text("id"));
     }
 
     [Fact]
@@ -32,7 +33,8 @@ public sealed class ServerSavingTests : IDisposable
         rig.Server.Edit(realm => realm.Hero.Nickname = "Before");
         var before = File.ReadAllText(path);
 
-        Assert.Throws<Refusal>(() => rig.Server.Edit(_ => throw new Refusal("This reloads the world.")));
+        var reload = new Refusal("This reloads the world.", RefusalTitles.NotAllowed);
+        Assert.Throws<Refusal>(() => rig.Server.Edit(_ => throw reload));
         rig.Server.Edit(realm => realm.Hero.Nickname = "After");
         Assert.Equal(before.Replace("\"Before\"", "\"After\""), File.ReadAllText(path));
     }
@@ -63,7 +65,7 @@ public sealed class ServerSavingTests : IDisposable
         Assert.Throws<Refusal>(() => rig.Server.Edit(realm =>
         {
             realm.Players.Rivals.ElementAt(6).Nickname = "Renamed too";
-            throw new Refusal("No.");
+            throw new Refusal("No.", RefusalTitles.NotAllowed);
         }));
         rig.Server.Edit(realm => Assert.Single(realm.Players.All, player => player.Nickname.StartsWith("Renamed")));
 

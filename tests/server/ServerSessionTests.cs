@@ -104,6 +104,22 @@ public class ServerSessionTests
         Assert.Equal("Żmija 7", client.Ask("set_nickname", new { nickname = " Żmija 7 " })["update_nickname"].Text("nickname"));
     }
 
+    [Theory]
+    [InlineData("set_nickname", """{"nickname": "ab"}""", "Name too short")]
+    [InlineData("set_nickname", """{"nickname": "abcdefghijklmnopq"}""", "Name too long")]
+    [InlineData("set_nickname", """{"nickname": "a<b>c"}""", "Name not allowed")]
+    [InlineData("buy_training_premium", "", "Not enough gems")]
+    [InlineData("guild_donate", """{"gold": "", "red_gems": "99", "gems": ""}""", "Not enough Ethereal Gemstones")]
+    [InlineData("get_guild_info", """{"guild_id": "guild-of-nobody"}""", "Not found")]
+    [InlineData("guild_level_up", "", "Not in a guild")]
+    [InlineData("claim_offline_training", "", "Nothing to claim")]
+    public void A_refusal_says_in_its_title_what_happened(string method, string payload, string title)
+    {
+        var client = rig.Login();
+        if (method == "guild_donate") client.Ask("join_guild", new { guild_id = "guild-of-paw-2", type = "open" });
+        Assert.Equal(title, client.Ask(method, payload)["error"].Text("title"));
+    }
+
     [Fact]
     public void Only_the_background_answers_leave_the_rotator_turning()
     {
@@ -134,13 +150,76 @@ public class ServerSessionTests
         }
     }
 
-    [Fact]
-    public void Payloads_are_read_forgivingly()
+    /// <summary>Reads the key "k" in one of the forms that requests write.</summary>
+    static string Read(string payload, string form)
     {
-        var request = Request.Parse("""{"a": "7", "b": 99999999999, "c": True, "d": "say \"True\"", "e": null, "f": "False"}""");
+        var request = Request.Parse(payload);
+        return form switch
+        {
+            "text" => request.Text("k"),
+            "number" => $"{request.Int("k")}",
+            "quoted number" => $"{request.QuotedInt("k")}",
+            "typed number" => $"{request.TypedLong("k")}",
+            "truth" => $"{request.Flag("k")}",
+            "capitalized truth" => $"{request.CapitalizedFlag("k")}",
+            _ => throw new ArgumentOutOfRangeException(nameof(form)),
+        };
+    }
 
-        Assert.Equal((7, int.MaxValue, 5), (request.Int("a"), request.Int("b"), request.Int("e", fallback: 5)));
-        Assert.Equal((true, false), (request.Flag("c"), request.Flag("f")));
-        Assert.Equal(("say \"True\"", "99999999999", ""), (request.Text("d"), request.Text("b"), request.Text("z")));
+    [Theory]
+    [InlineData("""{"k": "a \"b\"", "k": 1}""", "text", "a \"b\"")]
+    [InlineData("""{"k": -7}""", "number", "-7")]
+    [InlineData("""{"k": 99999999999}""", "number", "2147483647")]
+    [InlineData("""{"k": "12"}""", "quoted number", "12")]
+    [InlineData("""{"k": " 12 "}""", "typed number", "12")]
+    [InlineData("""{"k": "12 gold"}""", "typed number", "")]
+    [InlineData("""{"k": false}""", "truth", "False")]
+    [InlineData("""{"k": "True"}""", "capitalized truth", "True")]
+    [InlineData("""{"k": "False"}""", "capitalized truth", "False")]
+    public void A_key_is_read_in_the_form_that_its_request_writes(string payload, string form, string read) =>
+        Assert.Equal(read, Read(payload, form));
+
+    [Theory]
+    [InlineData("""{"k": 7}""", "text")]
+    [InlineData("""{"k": null}""", "text")]
+    [InlineData("""{"k": "7"}""", "number")]
+    [InlineData("""{"k": 7.5}""", "number")]
+    [InlineData("""{"k": 7}""", "quoted number")]
+    [InlineData("""{"k": "7.5"}""", "quoted number")]
+    [InlineData("""{"k": 12}""", "typed number")]
+    [InlineData("""{"k": "true"}""", "truth")]
+    [InlineData("""{"k": 1}""", "truth")]
+    [InlineData("""{"k": true}""", "capitalized truth")]
+    [InlineData("""{"k": "true"}""", "capitalized truth")]
+    [InlineData("""{"k": "1"}""", "capitalized truth")]
+    [InlineData("""{"K": "True"}""", "capitalized truth")]
+    public void A_key_in_another_form_or_missing_is_refused_by_name(string payload, string form)
+    {
+        var refusal = Assert.Throws<Refusal>(() => Read(payload, form));
+        Assert.Contains("\"k\"", refusal.Message);
+        Assert.Equal(RefusalTitles.MalformedRequest, refusal.Title);
+    }
+
+    [Theory]
+    [InlineData("""{"k": True}""")]
+    [InlineData("""[1]""")]
+    [InlineData("""{"k": "\ud800"}""")]
+    [InlineData(""" """)]
+    public void A_payload_that_is_no_JSON_object_is_refused(string payload) =>
+        Assert.Equal(RefusalTitles.MalformedRequest, Assert.Throws<Refusal>(() => Request.Parse(payload)).Title);
+
+    [Fact]
+    public void A_misspelt_request_is_answered_with_an_error_that_names_the_key_and_changes_nothing()
+    {
+        var client = new ServerRig(HeroChoice.Veteran).Login();
+        var before = client.Get("get_chests").ToJsonString();
+
+        foreach (var skip in new object[] { true, "true", "1", "TRUE" })
+        {
+            var error = client.Ask("open_chest", new { chest_id = "chest_daily", skip })["error"];
+            Assert.Equal((RefusalTitles.MalformedRequest, true), (error.Text("title"), error.Text("description").Contains("\"skip\"")));
+        }
+        Assert.Equal(before, client.Get("get_chests").ToJsonString());
+        Assert.Contains("get_chest_open_reward", client.Ask("open_chest", new { chest_id = "chest_daily", skip = "True" }).Methods);
     }
 }

@@ -7,6 +7,8 @@ public class Popup : Node
 
     readonly Button closeButton = Ui.IconButton(Marks.Close, Surface.RoundDanger).FloatAt(Anchor.TopRight, 22, 22).Hidden();
 
+    Action? close;
+
     public Popup(string title = "")
     {
         (Active, BlocksPointer, Background, Padding) = (false, true, Skins.Dim, (60, 110));
@@ -34,8 +36,23 @@ public class Popup : Node
     /// <summary>Gives it a close button, which only hides it unless told what else to do.</summary>
     public Popup Closable(Action? close = null)
     {
-        closeButton.Does(close ?? (() => Active = false)).Active = true;
+        this.close = close;
+        closeButton.Does(Close).Active = true;
         return this;
+    }
+
+    /// <summary>Tells it what else to do when it closes, for one that has buttons of its own in place of a close button.</summary>
+    public Popup ClosedBy(Action close)
+    {
+        this.close = close;
+        return this;
+    }
+
+    /// <summary>Closes it as its close button does, when the player goes elsewhere.</summary>
+    public void Close()
+    {
+        if (close is null) Active = false;
+        else close();
     }
 
     protected override void OnEnable()

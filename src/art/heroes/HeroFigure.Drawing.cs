@@ -7,7 +7,7 @@ public sealed partial class HeroFigure
     /// <summary>The room on the parts' sheet that a bareheaded hero of ordinary build stands in.</summary>
     static readonly Vector2 NaturalSize = new(400, 490);
 
-    static readonly Vector2 SlightestBuild = new(0.7f), LargestBuild = new(1.4f);
+    static readonly Vector2 SlightestBuild = new(Appearance.SlightestBuild), LargestBuild = new(Appearance.LargestBuild);
 
     static readonly Picture Shadow = Picture.FromSvg("hero shadow", () => Assets.ReadText("pictures/heroes/shadow.svg"));
 

@@ -16,7 +16,7 @@ sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice(Mixer mixer, ILogger log)
     {
-        QuietenAlsa();
+        QuietLibraries.Quieten();
         source = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -33,19 +33,6 @@ sealed unsafe class AudioDevice : IDisposable
     {
         if (stream is not null) SDL_DestroyAudioStream(stream);
         source.Dispose();
-    }
-
-    // Without a sound card ALSA prints a screenful of its own; the reason that matters comes back through SDL.
-    static void QuietenAlsa()
-    {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
-        if (!NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)) return;
-        ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
-    }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void IgnoreComplaint()
-    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

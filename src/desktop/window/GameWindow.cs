@@ -71,6 +71,7 @@ sealed unsafe class GameWindow : IDisposable
 
     static void StartVideo()
     {
+        QuietLibraries.Quieten();
         SDL_SetHint(SDL_HINT_APP_NAME, "Thalvor"u8);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);

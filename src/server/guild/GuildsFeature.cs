@@ -30,7 +30,7 @@ public sealed class GuildsFeature(Realm realm) : Feature(realm)
     public Guild? Find(string id) => id.Length == 0 ? null : All.Find(guild => guild.Id == id);
 
     /// <summary>The guild with that id, or a refusal.</summary>
-    public Guild Get(string id) => Find(id) ?? throw new Refusal("There is no such guild.");
+    public Guild Get(string id) => Find(id) ?? throw new Refusal("There is no such guild.", NotFound);
 
     public Guild? Of(Hero hero) => Find(hero.GuildId);
 
@@ -38,9 +38,9 @@ public sealed class GuildsFeature(Realm realm) : Feature(realm)
     public Guild Own(GuildRank atLeast = GuildRank.Member)
     {
         var guild = Of(Hero);
-        Require(guild is not null, "You are not in a guild.");
+        Require(guild is not null, "You are not in a guild.", NotInAGuild);
         var who = atLeast == GuildRank.Leader ? "the leader" : "the leader and the vice leaders";
-        Require(guild.RankOf(Hero) >= atLeast, $"Only {who} can do that.");
+        Require(guild.RankOf(Hero) >= atLeast, $"Only {who} can do that.", NotAllowed);
         return guild;
     }
 
@@ -67,8 +67,11 @@ public sealed class GuildsFeature(Realm realm) : Feature(realm)
     /// <summary>Takes a hero in, or refuses when he has a guild or this one is full.</summary>
     public void Admit(Hero hero, Guild guild)
     {
-        Require(hero.GuildId.Length == 0, $"{(hero == Hero ? "You are" : "This player is")} already in a guild.");
-        Require(MembersOf(guild).Count < guild.Capacity, "The guild is full.");
+        Require(
+            hero.GuildId.Length == 0,
+            $"{(hero == Hero ? "You are" : "This player is")} already in a guild.",
+            AlreadyInAGuild);
+        Require(MembersOf(guild).Count < guild.Capacity, "The guild is full.", GuildFull);
         hero.GuildId = guild.Id;
         ForgetPapersOf(hero);
     }

@@ -38,6 +38,16 @@ public sealed class DuelTests
     }
 
     [Fact]
+    public void An_opponents_row_makes_up_no_face_that_the_duel_would_contradict()
+    {
+        using var game = new Driver(hero: "veteran").Login().Open("arena");
+        var rows = game.Find<PagedList>("playersList").Rows.Children.OfType<PlayerButton>().ToList();
+
+        Assert.True(rows.Count > 3);
+        Assert.Equal([Icons.Guest], rows.Select(row => row.icon.Picture).Distinct());
+    }
+
+    [Fact]
     public void The_top_speed_must_be_bought()
     {
         using var game = InDuel().Tap("ChangeSpeedBattleBtn").Wait(0.3).Tap("\"X4\"").Settle();
@@ -58,7 +68,7 @@ public sealed class DuelTests
         var opponent = FightManager.Instance.LiveBattleYou.Figure;
         Assert.Equal(("Won", HeroPose.Fallen), (game.Wait(1).TextOf("winLiveButton"), opponent.Pose));
 
-        game.Tap("winLiveButton").Settle();
+        game.Wait(1.2).Tap("winLiveButton").Settle();
         Assert.Equal(("arena", HeroPose.Standing), (game.Screen, opponent.Pose));
     }
 
@@ -137,7 +147,24 @@ public sealed class DuelTests
 
         Assert.Equal((HeroPose.Fallen, 1 + bursts), (defender.Figure.Pose, game.Find<Node>("effectContainer").Children.Count));
         Assert.Equal(("Over", false), (game.Wait(0.8).TextOf(button), game.Has(Attack)));
-        Assert.Equal("arena", game.Tap(button).Settle().Screen);
+        Assert.Equal("battle_live", game.Tap(button).Settle().Screen);
+        Assert.Equal("arena", game.Wait(1.2).Tap(button).Settle().Screen);
+    }
+
+    [Fact]
+    public void A_long_round_animates_its_last_twenty_blows_but_logs_all_and_wounds_by_all()
+    {
+        var steps = Enumerable.Range(1, 25).Select(blow => JsonSerializer.Serialize(new { me = blow % 2 == 0, hit = blow, logs = $"Blow {blow}" }));
+        using var game = Play(InDuel(), string.Join(',', steps)).Step();
+        var (log, me, you) = (game.Find<Label>("liveLogs"), FightManager.Instance.LiveBattleMe, FightManager.Instance.LiveBattleYou);
+
+        // Blows 1 to 5 go unseen: the opponent struck 1, 3 and 5, the hero 2 and 4.
+        Assert.Equal("Blow 1\nBlow 2\nBlow 3\nBlow 4\nBlow 5", log.Text);
+        Assert.Equal((191 / 200f, 194 / 200f), (me.Health.FillAmount, you.Health.FillAmount));
+
+        game.WaitUntil(() => log.Text.EndsWith("Blow 25", StringComparison.Ordinal), within: 30).Wait(1);
+        Assert.Equal(string.Join('\n', Enumerable.Range(1, 25).Select(blow => $"Blow {blow}")), log.Text);
+        Assert.Equal((31 / 200f, 44 / 200f), (me.Health.FillAmount, you.Health.FillAmount));
     }
 
     [Theory]

@@ -67,7 +67,7 @@ public sealed class DungeonAnswerTests
         using var game = Shown("{}");
         game.Skip(new TimeSpan(0, 23, 59, 29, 400) - game.Stage.Clock.GetLocalNow().TimeOfDay);
         game.Receive("get_dungeon_shop_response", """
-            {"items_gems": [{"global_id": "g", "price": 1, "gem_price": 22}], "items": [{"price": 33, "gem_price": 4}]}
+            {"items_gems": [{"global_id": "g", "price": 1, "gem_price": 22}], "items": [{"global_id": "s", "price": 33, "gem_price": 4}]}
             """).Wait(0.15);
         Assert.True(game.Shows("00:00:28"));
         Assert.Equal(("33", "22"), (game.TextOf("itemPrice"), game.TextOf("itemPrice", 1)));
@@ -75,5 +75,7 @@ public sealed class DungeonAnswerTests
         game.Tap("itemButton", 1).Wait(0.3).Tap("buyGemsButton");
         Assert.Equal(["""{"item_id": "g", "type": "2", "amount": "1"}"""], game.Sent("buy_dungeon_item"));
         Assert.False(game.Receive("buy_dungeon_item_response", """{"success": false}""").Step().Has("buyGemsButton"));
+        game.Tap("itemButton", 0).Wait(0.3).Type("amountInput", "12").Tap("buyShardsButton");
+        Assert.Equal(["""{"item_id": "s", "type": "1", "amount": "12"}"""], game.Sent("buy_dungeon_item"));
     }
 }

@@ -23,6 +23,19 @@ public sealed class GuildTests
         Assert.True(Go(game, "leaveBtn", "leaveGuildBtn").Shows("You left the guild."));
     }
 
+    [Theory]
+    [InlineData("veteran", "kick_player", """{"player_id":"player-61"}""", "viceLeaderImg", "guildActionsKick", "guildKickBtn")]
+    [InlineData("veteran", "guild_transfer_leader", """{"player_id":"player-61"}""", "Brannoc Vale", "guildActionsTransfer", "guildTransferBtn")]
+    [InlineData("veteran", "invite_player_guild", """{"player_id":"player-112"}""", "to_invite", "trophiesObj", "playerInviteBtn")]
+    [InlineData("veteran", "accept_application", """{"player_id":"player-67"}""", "to_guild_applications", "Asks to join your guild", "guildAcceptBtn")]
+    [InlineData("veteran", "request_guild_war", """{"guild_id":"guild-of-tower-12"}""", "to_guild_war", "enemyGuild", "infoScrollStartWar")]
+    [InlineData("new", "join_guild", """{"guild_id":"guild-of-hammer-7"}""", "to_invitations", "Anvil Brethren", "guildJoinBtn")]
+    public void AConfirmedActionNamesItsPlayerOrGuildExactly(string hero, string method, string payload, params string[] taps)
+    {
+        using var game = Go(Hall(hero), taps);
+        Assert.Equal([payload], game.Sent(method));
+    }
+
     [Fact]
     public void TheLeaderKicksAMemberAndAcceptsAnApplicant()
     {

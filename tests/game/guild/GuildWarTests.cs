@@ -125,7 +125,7 @@ public sealed class GuildWarTests
     {
         var rig = new ServerRig(HeroChoice.Veteran);
         var (ann, bob) = (rig.Login(), rig.Login("bob").Ask("leave_guild"));
-        bob.Get("create_guild", new { name = "Upstarts", sprite = "oak" });
+        bob.Get("create_guild", new { name = "Upstarts", sprite = "oak", invite_only = false });
         var upstarts = new { guild_id = bob.Get("get_guild_members").At("guild").Text("id") };
         string[] Proposals() => [.. bob.Get("get_war_proposals").Rows()
             .Where(row => row.Text("id") == SeededGuilds.VeteransId).Select(row => row.Text("prop_id"))];

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Quelt.Art;
 using Quelt.Drive;
@@ -26,6 +27,34 @@ public sealed class AvatarEditorTests
         Assert.Equal("Crown", HeaderLook(game)[PartCategory.Helmet]?.Name);
         Assert.Equal(Wardrobe.PaletteOf(Dye.Helmet)[1], HeaderLook(game)[Dye.Helmet]);
         Assert.True(HeaderLook(game).BodyWidth > 1);
+    }
+
+    [Theory]
+    [InlineData("heightSlider", "1.5", "0.72", "BodyScaleX")]
+    [InlineData("widthSlider", "1.137", "0.7", "BodyScaleY")]
+    [InlineData("widthSlider", "1.4", "0.5", "BodyScaleY")]
+    public void Saving_keeps_the_size_of_the_slider_that_was_not_moved(string moved, string width, string height, string kept)
+    {
+        using var game = new Driver("veteran").Login();
+        var stored = new Dictionary<string, string?>();
+        game.Server.Edit(realm =>
+        {
+            stored = JsonSerializer.Deserialize<Dictionary<string, string?>>(realm.Hero.Avatar)!;
+            (stored["BodyScaleX"], stored["BodyScaleY"]) = (width, height);
+            realm.Hero.Avatar = JsonSerializer.Serialize(stored);
+        });
+        game.Open("customization");
+        var (widthSlider, heightSlider) = (game.Find<GameSlider>("widthSlider"), game.Find<GameSlider>("heightSlider"));
+        Assert.Equal(Math.Clamp(float.Parse(width, CultureInfo.InvariantCulture), 0.7f, 1.4f), widthSlider.Value);
+        Assert.Equal(Math.Clamp(float.Parse(height, CultureInfo.InvariantCulture), 0.7f, 1.4f), heightSlider.Value);
+
+        game.Drag(moved, new(moved == "widthSlider" ? -60 : 60, 0)).Tap("saveButton").Settle();
+
+        var saved = JsonDocument.Parse(Assert.Single(game.Sent("save_avatar"))).RootElement.GetProperty("avatar").GetString()!;
+        var look = JsonSerializer.Deserialize<Dictionary<string, string?>>(saved)!;
+        Assert.Equal(stored[kept], look[kept]);
+        var other = kept == "BodyScaleX" ? "BodyScaleY" : "BodyScaleX";
+        Assert.NotEqual(stored[other], look[other]);
     }
 
     [Fact]

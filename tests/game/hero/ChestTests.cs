@@ -83,6 +83,19 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void TheBackKeyEndsAReelOnItsRewardAndTheChestsScreen()
+    {
+        using var game = Spins(Alone(), 9).Wait(1).Back();
+        Assert.Equal(("chests", true), (game.Screen, game.Has("amountReward")));
+        Assert.Equal(("chests", false), (game.Back().Wait(8).Screen, game.Has("drawAllPopup")));
+        Assert.Equal("start", game.Back().Settle().Screen);
+
+        Spins(game.Open("chests"), 9).Wait(1);
+        MenuManager.Instance.ForceGoToMenu("start");
+        Assert.False(game.Settle().Wait(8).Has("drawAllPopup"));
+    }
+
+    [Fact]
     public void ADrawCanAlwaysBeLeftAndLeavesNothingBehind()
     {
         using var game = Wins(Wins(Alone(), Gems), """{"content_type": "riddle"}""");
@@ -99,7 +112,7 @@ public sealed class ChestTests
     }
 
     [Fact]
-    public void ThePopupShowsOnlyRealChancesAndOutlastsTheBackKey()
+    public void ThePopupShowsOnlyRealChancesAndClosesBeforeTheBackKeyLeaves()
     {
         using var game = Holding(Alone(), """
             "quantity": 3, "rarity_1": 99.5, "rarity_2": 0.5, "rarity_3": -1, "expiration": true, "expiration_date": "soon"
@@ -111,7 +124,7 @@ public sealed class ChestTests
         game.Tap("closeButton").Receive("get_chests", """{"chest": false}""");
         Assert.True(game.Has("box"));
         Assert.False(Holding(game, "\"items\": null").Has("chestTime") || game.Has("chestPopupOpen"));
-        Assert.True(game.Back().Has("chestPopup"));
+        Assert.Equal(("chests", false), (game.Back().Screen, game.Has("chestPopup")));
     }
 
     [Theory]

@@ -41,8 +41,10 @@ public sealed class PetsAnswerTests
         game.Tap("stageUp").Step().Tap("goldDonation").Wait(0.3);
         Assert.Equal((true, false, false), (game.Has("stageNotReached"), game.Has("stageUp"), game.Has("donatePopup")));
 
-        game.Tap("stageDown").Step().Tap("goldDonation").Wait(0.3).Type("donationInput", "500").Tap("donateGoldButton");
-        Assert.Equal(["""{"pet_id": "p", "value": "500", "type": "1"}"""], game.Sent("stage_donate"));
+        game.Tap("stageDown").Step().Tap("goldDonation").Wait(0.3).Type("donationInput", "500").Tap("donateGoldButton").Tap("donateExpButton");
+        Assert.Equal(
+            ["""{"pet_id": "p", "value": "500", "type": "1"}""", """{"pet_id": "p", "value": "500", "type": "2"}"""],
+            game.Sent("stage_donate"));
         Assert.False(game.Receive("stage_donate_response", """{"success": false}""").Step().Has("donatePopup"));
     }
 
@@ -100,6 +102,35 @@ public sealed class PetsAnswerTests
         Assert.False(game.Back().Step().Tap("petInventoryTab").Step().Has("Food_Cake"));
         Assert.True(game.Tap("Food_Fish").Wait(0.3).Shows("25h 01m"));
         Assert.Equal(["""{"pet_id": "m", "item_id": "f", "popup": "False"}"""], game.Tap("feedButton").Sent("use_pet_item"));
+    }
+
+    [Theory]
+    [InlineData(""" "evolution": true, "evolution_date": "2000-01-01T00:00:00Z", "stages": [{}] """, 3, "finishEvolutionButton",
+        "evolution_pet", """{"pet_id": "p", "skip": "False"}""")]
+    [InlineData(""" "evolution": true, "evolution_date": "2999-01-01T00:00:00Z", "stages": [{}] """, 3, "skipEvolutionButton",
+        "evolution_pet", """{"pet_id": "p", "skip": "True"}""")]
+    [InlineData(""" "name": "Pip" """, 4, "sellPetButton", "sell_pet", """{"pet_id": "p", "type": "0"}""")]
+    public void ThePopupsButtonsSendTheirRequestsExactly(string pet, int page, string button, string method, string payload)
+    {
+        using var game = Shown(Popup(pet, page));
+        Assert.Equal([payload], game.Tap(button).Sent(method));
+    }
+
+    [Fact]
+    public void FoodFromThePopupGoesToItsPetASaleIsConfirmedAndANameIsEscaped()
+    {
+        using var game = Shown($$"""
+            {"pet_popup_exist": true, "pet_popup_page": 2, "pet_popup": {"id": "p", "name": "Pip"},
+             "inv_food": [{"id": "f", "sprite": "Food_Fish", "category": 1, "quantity": 1}]}
+            """);
+        Assert.Equal(["""{"pet_id": "p", "item_id": "f", "popup": "True"}"""], game.TapThrough("Food_Fish", "feedButton").Sent("use_pet_item"));
+
+        game.Back().Step().TapThrough("petManageTab", "renameButton").Type("petNameInput", "Pip \"the\" \\Bold");
+        Assert.Equal(
+            ["""{"pet_id": "p", "name": "Pip \"the\" \\Bold"}"""], game.TapThrough("confirmNameButton").Sent("change_pet_name"));
+
+        game.Receive("sell_pet_response", """{"pet_id": "p", "amount": 5}""").Wait(0.3);
+        Assert.Equal(["""{"pet_id": "p", "type": "1"}"""], game.TapThrough("confirmSaleButton").Sent("sell_pet"));
     }
 
     [Fact]

@@ -83,7 +83,8 @@ public sealed class TrainingTests
     public void The_training_list_has_its_own_tab_search_and_favourites()
     {
         using var game = AtList(new Driver().Login()).Tap("monsterHardTabOff").Type("monstersOffInput", "r").Settle();
-        Assert.Equal("""{"type": "1", "search_value": "r"}""", game.Sent("get_training_monsters")[^1]);
+        Assert.Equal(
+            ["""{"type": "0"}""", """{"type": "1"}""", """{"type": "1", "search_value": "r"}"""], game.Sent("get_training_monsters"));
         game.Hold("\"Blightfang Rat\"", 0.8).Settle();
         Assert.Equal(["""{"monster_id": "blightfang_rat", "type": "1", "training": "1"}"""], game.Sent("monster_favorites"));
         Assert.True(game.Open("monsters").Shows("Cellar Rat"));

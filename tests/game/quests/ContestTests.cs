@@ -75,10 +75,10 @@ public sealed class ContestTests
         var rig = new ServerRig();
         rig.Login("bob").Ask("set_nickname", new { nickname = "Bob" });
         rig.Server.Edit(realm => realm.Wallet.Give(Server.Goods.ContestTokens, 9000));
-        string Leader() => rig.Login().Get("get_contest").Rows()[0].Text("nickname");
+        string Leader(string name) => rig.Login().Get("get_contest", new { name, page = 0 }).Rows()[0].Text("nickname");
 
-        Assert.Equal("Bob", Leader());
+        Assert.Equal("Bob", Leader("saint_patricks"));
         rig.Wait(TimeSpan.FromDays(40).TotalSeconds);
-        Assert.NotEqual("Bob", Leader());
+        Assert.NotEqual("Bob", Leader("easter"));
     }
 }

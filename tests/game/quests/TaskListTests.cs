@@ -46,14 +46,16 @@ public sealed class TaskListTests
     [InlineData("tasks", "solve_puzzle", "task_puzzle")]
     [InlineData("tasks", "kill_boss", "tasks")]
     [InlineData("tasks", "fight_monster", "tasks")]
+    [InlineData("tasks", "win_monster", "tasks", "\"\"")]
     [InlineData("achievements", "kill_boss", "boss")]
     [InlineData("achievements", "explore_ruins", "ruins")]
     [InlineData("achievements", "solve_puzzle", "achievements")]
-    public void Go_leads_to_where_the_task_is_done(string list, string type, string screen)
+    public void Go_leads_to_where_the_task_is_done(string list, string type, string screen, string target = "null")
     {
-        using var game = With(list, $$"""{"task_type": "{{type}}", "target_id": null}""").Tap("goTo").Settle();
+        using var game = With(list, $$"""{"task_type": "{{type}}", "target_id": {{target}}}""").Tap("goTo").Settle();
         Assert.Equal(screen, game.Screen);
         Assert.Equal(screen == "task_puzzle" ? 1 : 0, game.Sent("get_tasks_puzzle").Count);
+        Assert.Empty(game.Sent("fight"));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Quelt.Art;
+using Quelt.Engine;
 using Quelt.Drive;
 using Quelt.Server;
 
@@ -68,6 +70,19 @@ public sealed class TopUpTests
         Assert.Equal(
             [("set_bundle_displayed", "a"), ("add_bundles_items_free", "gift"), ("set_bundle_displayed", "b")],
             game.Sent().Where(sent => sent.method.Contains("bundle")).Select(sent => (sent.method, sent.message.Split('"')[3])));
+    }
+
+    [Fact]
+    public void A_bundles_content_shows_the_picture_of_its_item_or_of_the_currency_that_it_names()
+    {
+        using var game = new Driver(server: "none").LoginAlone().Receive("show_bundle", """
+            {"bundle": [{"bundle_id": "a", "items": [
+                {"reward_sprite": "gold"}, {"reward_sprite": "gem"}, {"reward_sprite": "Roulette_Ticket"}, {"reward_sprite": "Gold"}]}]}
+            """);
+        game.Open("fight").Open("start");
+
+        var pictures = game.Find<Column>("bundleContent").Children.Select(row => row.Find<Image>()!.Picture);
+        Assert.Equal([Icons.Gold, Icons.Gem, ItemPictures.All["Roulette_Ticket"], Marks.Unknown], pictures);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class CrossFeatureTests
             item_id = realm.Hero.Items[0].Id;
         });
         var before = PassExp();
-        client.Ask(method, new { item_id });
+        client.Ask(method, method == "spin_wheel" ? new { skip = false } : new { item_id });
 
         Assert.Contains("(1/", Row("get_tasks", task).Text("requirements"));
         Assert.Contains("(1/", Row("get_achievements", feat).Text("requirements"));
@@ -40,7 +40,7 @@ public sealed class CrossFeatureTests
     [InlineData("fight_shaman", "battle_error")]
     public void Nobody_fights_until_he_is_back_from_the_ruins(string method, string code)
     {
-        var prey = new { monster_id = "cellar_rat" };
+        var prey = new { type = "monster", monster_id = "cellar_rat", heal = "gold", heal_level = 50, auto_energy = false };
         rig.Server.Edit(realm => realm.Wallet.Give(Goods.Gems, 100));
         Assert.Equal(code, client.Ask("explore_ruins").Ask(method, prey)["error"].Text("code"));
         rig.Wait(15 * 60);
@@ -53,7 +53,7 @@ public sealed class CrossFeatureTests
         Assert.Equal("contest_9", Row("get_tasks", "contest").Text("reward_type"));
         rig.Server.Edit(realm => realm.Report(new Deed(DeedKind.MonsterKilled, 30)));
         client.Ask("claim_task", new { task_id = "contest" });
-        Assert.Equal(10, client.Get("get_contest").At("player").Number("items"));
+        Assert.Equal(10, client.Get("get_contest", new { name = "saint_patricks", page = 0 }).At("player").Number("items"));
 
         rig.Wait(30 * 24 * 3600);
         Assert.Equal("contest_10", Row("get_tasks", "contest").Text("reward_type"));
@@ -68,7 +68,7 @@ public sealed class CrossFeatureTests
             realm.Hero.Exp = Levels.ExpNeeded(realm.Hero) - 1;
         });
         string Open() =>
-            client.Ask("open_chest", new { chest_id = ChestKind.Wooden.Id })["get_chest_open_reward"].At("reward").Text("name");
+            client.Ask("open_chest", new { chest_id = ChestKind.Wooden.Id, skip = "False" })["get_chest_open_reward"].At("reward").Text("name");
         while (Open() != "Experience") Assert.DoesNotContain("level_up", client.Methods);
         Assert.DoesNotContain("level_up", client.Methods);
 

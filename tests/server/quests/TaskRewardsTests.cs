@@ -14,7 +14,12 @@ public sealed class TaskRewardsTests
     public void A_reward_is_paid_only_when_earned_and_only_once(string method, string key, string earned, string open)
     {
         var client = new ServerRig(HeroChoice.Veteran).Login();
-        bool Refused(string id) => client.Ask(method, new Dictionary<string, string> { [key] = id }).Methods.Contains("error");
+        bool Refused(string id)
+        {
+            var payload = new Dictionary<string, string> { [key] = id };
+            if (method == "claim_battlepass_reward") payload["premium"] = "False";
+            return client.Ask(method, payload).Methods.Contains("error");
+        }
 
         Assert.Equal([true, true, false, true], new[] { open, "-1", earned, earned }.Select(Refused));
     }
@@ -42,7 +47,7 @@ public sealed class TaskRewardsTests
         Assert.Equal(hoursLeft * 3600, rig.Login().Ask("task_skip_puzzle")["get_tasks_puzzle"].Number("refresh_seconds"));
 
         rig.Wait(hoursLeft * 3600 - 1);
-        Assert.Contains("error", rig.Login().Ask("tasks_solve_puzzle").Methods);
+        Assert.Contains("error", rig.Login().Ask("tasks_solve_puzzle", new { moves = 40 }).Methods);
         rig.Wait(1);
         Assert.False(rig.Login().Get("get_tasks_puzzle").Flag("solved"));
     }

@@ -18,7 +18,9 @@ public static class Programs
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        // As outside a desktop session, where the system's libraries have most to complain of.
         start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("XDG_RUNTIME_DIR");
         start.Environment["DISPLAY"] = display;
         return Process.Start(start) ?? throw new DriverException($"{program} does not start.");
     }

@@ -13,6 +13,7 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
     readonly List<string> requests = [];
     readonly Queue<string> unread = [];
     TappedSocket? socket;
+    string lastRequest = "";
     int unknownRequestsTaken;
 
     public GameServer? Server => server;
@@ -35,7 +36,7 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
 
     public IGameSocket Create()
     {
-        socket = new TappedSocket(remote?.Create() ?? new DirectSocket(this), requests.Add);
+        socket = new TappedSocket(remote?.Create() ?? new DirectSocket(this), Overhear);
         socket.Inner.MessageReceived += Remember;
         return socket;
     }
@@ -75,7 +76,10 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
         return taken;
     }
 
-    /// <summary>The requests that the local server did not know and the answers that the client could not read in full.</summary>
+    /// <summary>
+    /// The requests that the local server did not know or could not read, and the answers that the client could not read
+    /// in full.
+    /// </summary>
     public IReadOnlyList<string> TakeMismatches()
     {
         var unknown = server?.UnknownRequests ?? [];
@@ -93,13 +97,21 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
 
     public void Dispose() => socket?.Close();
 
+    void Overhear(string text)
+    {
+        requests.Add(text);
+        lastRequest = text;
+    }
+
     void Remember(string text)
     {
         try
         {
             if (Json.Read<MessageParser>(text) is not { method: { } method } envelope) return;
             Answers[method] = envelope.value;
-            if (server is not null && WireCheck.Unread(method, envelope.value) is { } mismatch) unread.Enqueue(mismatch);
+            if (server is null) return;
+            if (WireCheck.Unread(method, envelope.value) is { } mismatch) unread.Enqueue(mismatch);
+            if (WireCheck.Misread(method, envelope.value) is { } misread) unread.Enqueue($"{misread} It was {lastRequest}");
         }
         catch (JsonException)
         {

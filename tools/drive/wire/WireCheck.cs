@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Quelt.Server;
+using Quelt.ServerMethods;
 
 namespace Quelt.Drive;
 
@@ -22,5 +24,13 @@ public static class WireCheck
         {
             return $"The client cannot read the answer {method}: {error.Message}";
         }
+    }
+
+    /// <summary>Why the local server turned a request down for its form; null if the answer is no such refusal.</summary>
+    public static string? Misread(string method, string payload)
+    {
+        if (method != "error" || Json.Read<ServerError>(payload) is not { title: RefusalTitles.MalformedRequest } refusal)
+            return null;
+        return $"The local server cannot read a request: {refusal.description}";
     }
 }

@@ -19,6 +19,9 @@ public sealed partial record Appearance
         Body, Head, Ears, Hair, Eyebrows, Eyes, Mouth, Armor, Cape, Shield, Melee1H,
     }.Aggregate(Bare, (look, category) => look.With(Wardrobe.PartsOf(category)[0]));
 
+    /// <summary>The body's sizes that a figure shows; a look may hold others, which are drawn as the nearest of these.</summary>
+    public const float SlightestBuild = 0.7f, LargestBuild = 1.4f;
+
     public float BodyWidth { get; init; } = 1;
 
     public float BodyHeight { get; init; } = 1;

@@ -5,8 +5,8 @@ public sealed partial class MenuManager
     readonly PodiumPlace char1Btn = new(1), char2Btn = new(2), char3Btn = new(3);
     readonly Image arenaSeasonImage = Ui.Icon(ArenaPictures.Badges[0], 112);
     readonly Label arenaSeasonTxt = Ui.Heading(), seasonTxt = Ui.Text("", TextStyles.Subtitle);
-    readonly InputField arenaInput = Ui.SearchField("Search players");
-    readonly PagedList playersList = new(Icons.Arena, "No hero answers to that name");
+    readonly InputField arenaInput = Ui.SearchField("Search players").Prompting("SEARCH");
+    readonly PagedList playersList = new PagedList(Icons.Arena, "No hero answers to that name").ReportingNoResults();
     readonly Column arenaClassicView = Ui.Column(), arenaMatchView = Ui.Panel().Hidden();
 
     internal Node BuildArenaScreen() => Ui.Screen(

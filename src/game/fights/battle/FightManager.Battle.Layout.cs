@@ -27,7 +27,8 @@ public sealed partial class FightManager
             loseButtons.Does(Menu.BackPressed),
             drawButton.Does(Menu.BackPressed)));
 
-    internal Popup BuildAutoFightPopup() => autoFightPopup.Showing(
+    // Its screen is not left while it runs; where something else moves the player on, it stops.
+    internal Popup BuildAutoFightPopup() => autoFightPopup.ClosedBy(() => ToggleAutoFight(false)).Showing(
         Ui.Illustration(
             Banners.Monsters,
             Ui.Radiant(new Node(imageWin, imageLose, imageDraw), Palette.Gold.WithAlpha(0.6f)).Sized(340).At(Anchor.Left, 50))

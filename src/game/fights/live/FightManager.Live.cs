@@ -7,7 +7,8 @@ public sealed partial class FightManager
     // A step at a speed outside these would never end, or could not be seen.
     const float SlowestSpeed = 0.1f, FastestSpeed = 100;
 
-    // The screen cannot be left while a round plays, so of an endless round only the last blows are shown.
+    // The screen cannot be left while a round plays, so of an endless round only the last blows are animated; the log
+    // still tells every one.
     const int MostStepsPlayed = 20;
 
     RoundLiveV2 currentLiveBattle = new();
@@ -74,6 +75,7 @@ public sealed partial class FightManager
         opLiveHp = battle.op_start_hp - skipped.Sum(step => step.me ? step.hit : 0L);
         LiveBattleMe.ShowHealth(yourLiveHp, battle.user_max_hp);
         LiveBattleYou.ShowHealth(opLiveHp, battle.op_max_hp);
+        foreach (var step in skipped) SetLiveLogs(step.logs, add: true);
         liveFightActive = fightEnded = true;
         HaltFighters();
         if (LiveBattleMe.Health.FillAmount > 0 && LiveBattleYou.Health.FillAmount > 0) StandFighters();

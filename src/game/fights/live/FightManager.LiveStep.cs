@@ -7,6 +7,9 @@ public sealed partial class FightManager
 {
     const float DashSeconds = 0.2f, LingerSeconds = 0.5f, HeadHeight = 190, StatusEffectSeconds = 1.5f, ConfettiSeconds = 3;
 
+    // The result comes up where the attack button stood, so it waits a moment before a tap can end it unseen.
+    const float ResultHoldSeconds = 1.2f;
+
     static readonly Vector2[] ConfettiPlaces = [new(200, 200), new(0, 400), new(-200, 200), new(400, 600), new(-400, 600)];
 
     /// <summary>A replayed blow of the left fighter, which leaves the other with the given share of health.</summary>
@@ -100,7 +103,8 @@ public sealed partial class FightManager
     {
         var shown = step.status switch { 1 => winLiveButton, -1 => loseLiveButtons, _ => drawLiveButton };
         LiveBattleAttackBtn.Active = ChangeSpeedBattleBtn.Active = liveFightActive = false;
-        (shown.Active, shown.Caption.Text, closeLiveButton.Active) = (true, step.message, true);
+        (shown.Active, shown.Caption.Text, closeLiveButton.Active, shown.Interactable) = (true, step.message, true, false);
+        shown.After(ResultHoldSeconds, () => shown.Interactable = true);
         if (step.status == 1) Fighter(me).Figure.Play(HeroFigure.Victory);
     }
 

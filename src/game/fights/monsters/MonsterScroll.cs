@@ -16,7 +16,7 @@ public abstract class MonsterScroll : InfiniteScroll<(Monster Monster, string Le
         Session.OnEnd(() => Show([]));
     }
 
-    public static Node EmptyNote() => Ui.EmptyNote(Icons.Monsters, "No monster answers to that name");
+    public static Node EmptyNote() => Ui.EmptyNote(Icons.Monsters, "No monster answers to that name").Localized("NO_RESULTS");
 
     /// <summary>The levels are written with the list, so that scrolling leaves no garbage.</summary>
     public void Show(IEnumerable<Monster> monsters)

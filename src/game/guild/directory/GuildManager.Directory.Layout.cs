@@ -2,16 +2,16 @@ namespace Quelt;
 
 public sealed partial class GuildManager
 {
-    readonly InputField guildMenuInput = Ui.SearchField("Search guilds");
-    readonly InputField guildInput = Ui.SearchField("Search guilds");
-    readonly InputField guildInvitationsInput = Ui.SearchField("Search invitations");
-    readonly InputField guildInviteInput = Ui.SearchField("Search players");
-    readonly InputField guildApplicationsInput = Ui.SearchField("Search applicants");
+    readonly InputField guildMenuInput = Ui.SearchField("Search guilds").Prompting("SEARCH");
+    readonly InputField guildInput = Ui.SearchField("Search guilds").Prompting("SEARCH");
+    readonly InputField guildInvitationsInput = Ui.SearchField("Search invitations").Prompting("SEARCH");
+    readonly InputField guildInviteInput = Ui.SearchField("Search players").Prompting("SEARCH");
+    readonly InputField guildApplicationsInput = Ui.SearchField("Search applicants").Prompting("SEARCH");
 
-    readonly PagedList guildsMainList = new(Icons.Guild, "No guild was found");
-    readonly PagedList guildsList = new(Icons.Guild, "No guild was found");
+    readonly PagedList guildsMainList = new PagedList(Icons.Guild, "No guild was found").ReportingNoResults();
+    readonly PagedList guildsList = new PagedList(Icons.Guild, "No guild was found").ReportingNoResults();
     readonly PagedList guildInvList = new(Icons.Mail, "No invitation is waiting for you");
-    readonly PagedList guildPlayersInvList = new(GuildPictures.Invite, "There is nobody to invite");
+    readonly PagedList guildPlayersInvList = new PagedList(GuildPictures.Invite, "There is nobody to invite").ReportingNoResults();
     readonly PagedList guildAppList = new(GuildPictures.Applications, "Nobody is knocking at the gate");
 
     internal Node BuildGuildList() => Ui.Screen(

@@ -85,7 +85,7 @@ public sealed partial class GuildManager
     Button ApplicationRow(Player player)
     {
         var row = new PlayerButtonGApp();
-        (row.title.Text, row.Face.Icon.Picture) = (player.nickname, Strangers.FaceOf(player.nickname));
+        row.title.Text = player.nickname;
         row.info.Does(() => SocialManager.AskForPlayerCard(player.id));
         return row.Does(() =>
         {

@@ -5,7 +5,7 @@ public sealed class PlayerButtonGApp : ListRow
 {
     public readonly Button info = Ui.IconButton(Marks.Info);
 
-    public PlayerButtonGApp() : base(subtitle: "Asks to join your guild")
+    public PlayerButtonGApp() : base(Icons.Guest, subtitle: "Asks to join your guild")
     {
         Face.ShowTitleVerbatim();
         Face.Add(info);

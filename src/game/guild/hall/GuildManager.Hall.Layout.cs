@@ -13,7 +13,7 @@ public sealed partial class GuildManager
     readonly Button guildApplicationsBtn = Ui.Tile(GuildPictures.Applications, "Applications");
     readonly Button guildSettingsBtn = Ui.IconButton(Icons.Settings);
     readonly GameButton guildTakeLeaderBtn = Ui.Primary("Take over the leadership", GuildPictures.Leader).Compact().Hidden();
-    readonly GameButton guildLvlUpBtn = Ui.Confirm("Level up", Icons.Level).Hidden();
+    readonly GameButton guildLvlUpBtn = Ui.Confirm("Level up", Icons.Level).Localized("LEVEL_UP").Hidden();
     readonly Image levelUpBadge = Ui.Badge();
     readonly InfiniteGuildMembers guildMembersList = new(member => Instance.TapMember(member));
 

@@ -4,8 +4,8 @@ public sealed partial class AdminManager
 {
     internal readonly Popup adminScrollPopup = new("Player report");
 
-    readonly InputField playersAdminInput = Ui.SearchField("Search players");
-    readonly PagedList playersAdminList = new(Icons.Admin, "No hero answers to that name");
+    readonly InputField playersAdminInput = Ui.SearchField("Search players").Prompting("SEARCH");
+    readonly PagedList playersAdminList = new PagedList(Icons.Admin, "No hero answers to that name").ReportingNoResults();
     readonly Label adminScrollTxt = Ui.Text("", TextStyles.Prose with { Size = 32, LineHeight = 1.3f });
     readonly InputField adminScrollInput = Ui.Field("Amount, days, name or reason");
 

@@ -3,9 +3,9 @@ namespace Quelt;
 public sealed partial class StatsManager
 {
     readonly TabStrip rankTabs = new(RankTab("LEVEL"), RankTab("TROPHIES"), RankTab("GUILDS"), RankTab("LAST_SEASON"));
-    readonly InputField rankingInput = Ui.SearchField("Search by name");
+    readonly InputField rankingInput = Ui.SearchField("Search by name").Prompting("SEARCH");
     readonly GameButton myStatsButton = Ui.Primary("My card", Icons.Stats).Compact();
-    readonly PagedList rankingContainer = new(Icons.Ranking, "Nobody of that name is ranked here");
+    readonly PagedList rankingContainer = new PagedList(Icons.Ranking, "Nobody of that name is ranked here").ReportingNoResults();
 
     internal Node BuildRanking()
     {

@@ -4,8 +4,8 @@ public sealed partial class GuildWarsManager
 {
     readonly WinnerEmblem guild1Btn = new(), guild2Btn = new(), guild3Btn = new();
     readonly Label warsDescription = Ui.Note(), seasonTxt = Ui.Text("", TextStyles.Heading with { Align = TextAlign.Center });
-    readonly InputField guildSearchInput = Ui.SearchField("Search guilds");
-    readonly PagedList guildsList = new(Icons.Guild, "No guild was found");
+    readonly InputField guildSearchInput = Ui.SearchField("Search guilds").Prompting("SEARCH");
+    readonly PagedList guildsList = new PagedList(Icons.Guild, "No guild was found").ReportingNoResults();
     readonly Column guildWarsWindow = Ui.Column(), guildMatchWindow = Ui.Panel().Hidden();
     readonly GameButton guildWarsRequests = Ui.Primary("Proposals", Icons.Scroll).Named("to_war_proposals");
 

@@ -2,7 +2,7 @@ namespace Quelt;
 
 public sealed partial class CharacterEditor
 {
-    const float SmallestBody = 0.8f, LargestBody = 1.25f, TabHeight = 100;
+    const float TabHeight = 100;
 
     internal readonly HeroFigure Character = new HeroFigure().Sized(330, 370).At(Anchor.Bottom, -250, 26);
 
@@ -62,16 +62,21 @@ public sealed partial class CharacterEditor
     }) ?? Wardrobe.PartsOf(category)[0]).Icon;
 
     Node BuildFitting() => Ui.Plate(new Column(
-        categoryName, ItemName, Ui.Divider(), SizeRow("WIDTH", widthSlider), SizeRow("HEIGHT", heightSlider))
+        categoryName,
+        ItemName,
+        Ui.Divider(),
+        SizeRow("WIDTH", widthSlider, (look, width) => look with { BodyWidth = width }),
+        SizeRow("HEIGHT", heightSlider, (look, height) => look with { BodyHeight = height }))
     {
         Gap = 4, Padding = (0, 12),
     });
 
-    Row SizeRow(string captionKey, GameSlider slider)
+    // Each slider changes its own size only, so the other keeps what was stored to the last digit.
+    Row SizeRow(string captionKey, GameSlider slider, Func<Appearance, float, Appearance> resized)
     {
-        slider.SetRange(SmallestBody, LargestBody);
+        slider.SetRange(Appearance.SlightestBuild, Appearance.LargestBuild);
         slider.SetValueWithoutNotify(1);
-        slider.onValueChanged.AddListener(_ => Resize(widthSlider.Value, heightSlider.Value));
+        slider.onValueChanged.AddListener(size => Character.Appearance = resized(Character.Appearance, MathF.Round(size, 2)));
         return Ui.Row(Ui.Text("", TextStyles.Subtitle).Localized(captionKey).Wide(136), slider.Grow());
     }
 

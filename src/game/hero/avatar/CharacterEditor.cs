@@ -95,11 +95,6 @@ public sealed partial class CharacterEditor : Column
 
     void Paint(Dye dye, Color? color) => Character.Appearance = Character.Appearance.Painted(dye, color);
 
-    void Resize(float width, float height) => Character.Appearance = Character.Appearance with
-    {
-        BodyWidth = MathF.Round(width, 2), BodyHeight = MathF.Round(height, 2),
-    };
-
     void ToggleBuying(bool status) => (buyButton.Active, saveButton.Active) = (status, !status);
 
     /// <summary>A place in the grid. The one without a part takes off what is worn.</summary>

@@ -2,7 +2,7 @@ namespace Quelt;
 
 public sealed partial class ChestsManager
 {
-    readonly Node drawAllPopup = new() { Active = false, BlocksPointer = true, Background = ChestPictures.Vault };
+    internal readonly Node drawAllPopup = new() { Active = false, BlocksPointer = true, Background = ChestPictures.Vault };
     readonly Label drawTitle = Ui.Title();
     readonly Button closeDrawBtn = Ui.IconButton(Marks.Close, Surface.RoundDanger);
 

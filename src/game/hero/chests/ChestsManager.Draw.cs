@@ -35,16 +35,17 @@ public sealed partial class ChestsManager
     static ChestContent[] AroundPrize(ChestContent[] entries) =>
         [.. entries.Skip(Array.FindLastIndex(entries, entry => entry.reward) - LongestRunUp).Take(2 * LongestRunUp)];
 
+    // The reel turns only while it is seen, so that a draw put away with its screen does not come back over another.
     void StartReel(ChestContent[] entries)
     {
-        StopRoutines();
+        drawPopup.StopRoutines();
         drawPopup.Active = true;
         entries = AroundPrize(entries);
         reel.Load(entries);
         var won = Array.FindLastIndex(entries, entry => entry.reward);
         if (won >= 0) drawHolderEndPosition = new(-Reel.Pitch * won + Leeway * (2 * Stage.Random.NextSingle() - 1), 0);
         drawChest.PopIn(0.5f);
-        StartRoutine(AnimatePosition());
+        drawPopup.StartRoutine(AnimatePosition());
     }
 
     IEnumerable<Wait> AnimatePosition()
@@ -71,7 +72,7 @@ public sealed partial class ChestsManager
 
     void EndDraw()
     {
-        StopRoutines();
+        drawPopup.StopRoutines();
         (drawAllPopup.Active, drawPopup.Active) = (true, false);
         SetChestRewardPopup();
         AudioManager.Instance.PlayEffectSound("win_2");
@@ -107,7 +108,7 @@ public sealed partial class ChestsManager
     }
 
     // Leaving in the middle of the reel must not keep from the player what he has won.
-    void CloseDraw()
+    internal void CloseDraw()
     {
         if (drawPopup.Active) EndDraw();
         else ToggleDrawPopups(false);

@@ -14,7 +14,7 @@ public sealed partial class ChestsManager
     readonly Button chanceInfoBtn = Ui.IconButton(Marks.Info, Surface.Round);
     readonly Grid chestDropContainer = new(6) { Gap = 10 };
     readonly GameButton chestPopupOpen = Ui.Primary("", ItemPictures.All["Key_Gold"]);
-    readonly Label noneHeldNote = Ui.Note("You have none of these chests");
+    readonly Label noneHeldNote = Ui.Note("You have none of these chests").Localized("DONT_HAVE_ENOUGH_CHESTS");
 
     readonly Popup chanceInfoPopup = new("Chances");
 

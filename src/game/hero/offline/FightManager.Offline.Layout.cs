@@ -15,6 +15,6 @@ public sealed partial class FightManager
             Ui.Note("Your reward will wait for you under Offline fighting."),
             Ui.Even(
                 Ui.Plain("").Localized("CANCEL").Named("cancelOffline").Does(() => StopOfflineCoroutine(skip: false)),
-                Ui.Primary("Go now", Icons.Offline).Named("goOfflineNow").Does(() => StopOfflineCoroutine(skip: true))));
+                Ui.Primary("Go now", Icons.Offline).Localized("OFFLINE_TRAINING_START").Named("goOfflineNow").Does(() => StopOfflineCoroutine(skip: true))));
     }
 }

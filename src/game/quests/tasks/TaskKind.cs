@@ -35,7 +35,7 @@ public sealed record TaskKind(Picture Icon, Action? GoTo = null)
 
     static TaskKind Of(TaskItem task) => task.task_type switch
     {
-        "fight_monster" or "win_monster" when task.target_id is { } monster =>
+        "fight_monster" or "win_monster" when task.target_id is { Length: > 0 } monster =>
             new(Icons.Fight, () => FightManager.Instance.FightTaskMonster(monster)),
         "fight_monsters" or "win_monster_fights" => At("monsters"),
         "fight_players" or "win_arena_fights" => At("arena"),

@@ -27,7 +27,7 @@ public sealed partial class MenuManager
     static PlayerButton InvitedRow(Player player)
     {
         var row = new PlayerButton().Named("invited");
-        (row.title.Text, row.icon.Picture) = (player.nickname, Strangers.FaceOf(player.nickname));
+        row.title.Text = player.nickname;
         row.ToggleLvl(false);
         row.ranking.Active = false;
         row.ToggleTrophies(false);

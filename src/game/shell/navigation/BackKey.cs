@@ -74,6 +74,9 @@ static class BackKey
         // Boss lottery
         Closes(ChestsManager.Instance.popupJoin, () => ChestsManager.Instance.ToggleJoinLotteryPopup(false)),
 
+        // A chest's draw: the reel stops at the reward, which stays to be seen
+        Closes(ChestsManager.Instance.drawAllPopup, ChestsManager.Instance.CloseDraw),
+
         // Stat points
         Closes(StatsManager.Instance.statsPopup, () => StatsManager.Instance.ToggleStatsPopup(false)),
 
@@ -90,6 +93,9 @@ static class BackKey
 
         // Auto-fight
         new(() => FightManager.Instance.autoFight, Nothing),
+
+        // Every other popup of the screen, the topmost first
+        new(() => Menu.TopScreenPopup is not null, () => PopupStack.Close(Menu.TopScreenPopup!)),
     ];
 
     static MenuManager Menu => MenuManager.Instance;

@@ -8,6 +8,7 @@ public sealed partial class MenuManager
     readonly Dictionary<string, Node> panels = [];
     readonly Node screens = new();
     readonly Node popups = new();
+    readonly List<Node> screenPopups = [];
     readonly Node gameBackground = new() { Active = false, Opacity = 0, BlocksPointer = true };
     readonly Image dusk = new(Backdrops.Dusk);
     readonly Image night = new(Backdrops.Night) { Opacity = 0 };
@@ -42,7 +43,8 @@ public sealed partial class MenuManager
 
     internal void BuildPopups()
     {
-        popups.AddRange(PopupStack.Build());
+        screenPopups.AddRange(PopupStack.OfScreens());
+        popups.AddRange([.. screenPopups, .. PopupStack.OverEveryScreen()]);
         Session.OnEnd(() =>
         {
             foreach (var popup in popups.Children.OfType<Popup>()) popup.Active = false;

@@ -51,6 +51,7 @@ public sealed partial class MenuManager : Singleton<MenuManager>
     {
         if (RefusedBySurvival() || isAnimating && !forceMenu) return;
         (forceMenu, nextAnimationToLeft) = (false, !toLeft);
+        CloseScreenPopups();
         var current = GetCurrentMenu();
         if (!toLeft) screenHistory.Remove(current);
         if (!panels.TryGetValue(current, out var panel)) return;
@@ -92,6 +93,19 @@ public sealed partial class MenuManager : Singleton<MenuManager>
 
     internal void ShowSurvivalRefusal() =>
         Inform("First you have to finish the survival! Continue the fight by clicking on the bottom status button.");
+
+    /// <summary>The topmost popup that the current screen has open, if any.</summary>
+    internal Node? TopScreenPopup => screenPopups.LastOrDefault(popup => popup.Active);
+
+    // A popup goes with the screen that it was opened on, whichever way the player leaves.
+    void CloseScreenPopups()
+    {
+        while (TopScreenPopup is { } popup)
+        {
+            PopupStack.Close(popup);
+            popup.Active = false;
+        }
+    }
 
     static Tween Slide(Node panel, float x) => panel.MoveX(x, menuAnimationTime).SetEase(Ease.OutBack);
 

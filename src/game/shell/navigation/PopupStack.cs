@@ -6,7 +6,8 @@ namespace Quelt;
 /// </summary>
 static class PopupStack
 {
-    public static IEnumerable<Node> Build() =>
+    /// <summary>The popups of the features, each of which belongs to the screen on which it opened and goes with it.</summary>
+    public static IEnumerable<Node> OfScreens() =>
     [
         // Fights
         FightManager.Instance.BuildAutoFightPopup(),
@@ -40,15 +41,23 @@ static class PopupStack
         // Pets
         .. PetsManager.Instance.BuildPopups(),
 
-        // Offers and rating
+        // Offers
         MenuManager.Instance.BuildBundlePopup(),
+
+        // Account
+        .. GameManager.Instance.BuildPopups(),
+    ];
+
+    /// <summary>Those that stand over whichever screen is shown: the shell's own, the account's and the guides.</summary>
+    public static IEnumerable<Node> OverEveryScreen() =>
+    [
+        // Rating
         MenuManager.Instance.BuildRatePopup(),
 
         // Settings and account
         SocialManager.Instance.gamesRecordPopup,
         SocialManager.Instance.BuildReviewPopup(),
         SocialManager.Instance.BuildCharacterChoice(),
-        .. GameManager.Instance.BuildPopups(),
         .. SettingsManager.Instance.BuildPopups(),
 
         // Guide and tutorial
@@ -64,4 +73,11 @@ static class PopupStack
         // It counts down over the confirmation that started it.
         FightManager.Instance.BuildOfflineCountPopup(),
     ];
+
+    /// <summary>Closes a popup of a screen that is left, as the player would.</summary>
+    public static void Close(Node popup)
+    {
+        if (popup is Popup framed) framed.Close();
+        else popup.Active = false;
+    }
 }

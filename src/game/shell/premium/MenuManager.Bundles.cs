@@ -7,7 +7,8 @@ public sealed partial class MenuManager
     /// <summary>Pushed bundles, of which each arrival at the start screen offers one.</summary>
     readonly Queue<Bundle> bundleLists = [];
 
-    public static Picture GetSprite(string name) => ItemPictures.All.FindOrUnknown(name);
+    /// <summary>An item's picture, or that of a good by the wheel's name for it, such as "gold" or "gem".</summary>
+    public static Picture GetSprite(string name) => ItemPictures.All.Find(name) ?? RewardIcons.Good(name) ?? Marks.Unknown;
 
     public void ShowBundle(Bundle[] bundles)
     {

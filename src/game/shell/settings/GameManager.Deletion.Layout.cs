@@ -9,12 +9,12 @@ public sealed partial class GameManager
 
     internal IEnumerable<Node> BuildPopups() =>
     [
-        deleteAccCountPopup1.Showing(
+        deleteAccCountPopup1.ClosedBy(HideDelAccPopup).Showing(
             new Node(deleteAccCountTxtPopup) { Background = Skins.Medallion }.Sized(260),
             Ui.Centered("Your hero, with all items, pets, gold and gems, would be gone for good."),
             Ui.Note("Take a moment to think it over. We will ask once more."),
             Ui.Primary("").Localized("CANCEL").Wide(420).Does(() => StopDeleteCountdown(confirm: false))),
-        deleteAccCountPopup2.Showing(
+        deleteAccCountPopup2.ClosedBy(HideDelAccPopup).Showing(
             Ui.Icon(Icons.Skull, 240),
             Ui.Centered("Delete your account for ever?\n<color=red>This cannot be undone.</color>"),
             Ui.Even(

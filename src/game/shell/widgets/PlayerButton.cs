@@ -42,7 +42,6 @@ public sealed class PlayerButton : Button
     public void ShowPlayer(Player player, string? levelText = null)
     {
         (title.Text, trophies.Text) = (player.nickname, $"{player.trophies}");
-        icon.Picture = Strangers.FaceOf(player.nickname);
         level.Text = string.Format(CultureInfo.CurrentCulture, Lang.GetText("BTN_LEVEL"), levelText ?? $"{player.level}");
     }
 

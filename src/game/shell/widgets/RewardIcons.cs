@@ -23,7 +23,10 @@ static class RewardIcons
     public static Picture? Currency(int type) => Currency(type switch { 1 => "gold", 2 => "gem", 3 => "exp", _ => "" });
 
     /// <summary>A prize of the wheel.</summary>
-    public static Picture Prize(string name) => name switch
+    public static Picture Prize(string name) => Good(name) ?? unkownSprite;
+
+    /// <summary>A currency or another good by the wheel's name for it, if that is one.</summary>
+    public static Picture? Good(string name) => name switch
     {
         "gold" => goldSprite,
         "gem" => gemsSprite,
@@ -33,7 +36,7 @@ static class RewardIcons
         "gift_ultra" => giftUltraSprite,
         "potion" => potionSprite,
         "beauty_stone" => beautyStoneSprite,
-        _ => unkownSprite,
+        _ => null,
     };
 
     public static Picture AvatarPart(string path) => InventoryManager.Instance.GetAvatarByPath(path);

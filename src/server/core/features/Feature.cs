@@ -80,9 +80,9 @@ public abstract class Feature(Realm realm)
     protected void Forward(string method, object? payload = null) => realm.Dispatch(method, Request.From(payload));
 
     /// <summary>Refuses the request unless the condition holds.</summary>
-    protected static void Require([DoesNotReturnIf(false)] bool condition, string description, string code = "")
+    protected static void Require([DoesNotReturnIf(false)] bool condition, string description, string title, string code = "")
     {
         if (!condition)
-            throw new Refusal(description, code);
+            throw new Refusal(description, title, code);
     }
 }

@@ -115,13 +115,15 @@ public sealed class Realm
         }
         catch (Refusal refusal)
         {
+            if (refusal.Title == MalformedRequest)
+                Options.Log.LogWarning("The local server cannot read a request: {Description}", refusal.Message);
             return refusal;
         }
         catch (Exception fault)
         {
             Options.Log.LogError(fault, "The local server failed to serve a request.");
             Faults.Add(fault);
-            return new Refusal("Something went wrong. Please try again!");
+            return new Refusal("Something went wrong. Please try again!", Fault);
         }
     }
 

@@ -8,7 +8,7 @@ public static class Paging
     /// <summary>The rows whose name holds the request's "search_value", in any letter case.</summary>
     public static IEnumerable<T> Search<T>(this IEnumerable<T> rows, Request request, Func<T, string> name)
     {
-        var search = request.Text("search_value").Trim();
+        var search = request.Text("search_value", "").Trim();
         return rows.Where(row => name(row).Contains(search, StringComparison.OrdinalIgnoreCase));
     }
 
@@ -17,7 +17,7 @@ public static class Paging
     {
         var all = rows.ToList();
         var last = Math.Max(0, all.Count - 1) / size;
-        var number = Math.Clamp(request.Int("page"), 0, last);
+        var number = Math.Clamp(request.Int("page", 0), 0, last);
         return new Page<T>([.. all.Skip(number * size).Take(size)], number, number == last, number * size);
     }
 }

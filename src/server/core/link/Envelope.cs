@@ -17,6 +17,26 @@ static class Envelope
         },
         Options);
 
+    /// <summary>The method and the payload of a client's message; what is not there reads as the empty text.</summary>
+    public static (string Method, string Payload) Read(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return document.RootElement.ValueKind == JsonValueKind.Object
+                ? (Member(document.RootElement, "method"), Member(document.RootElement, "message"))
+                : ("", "");
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            // Not JSON, or a string that holds half of a surrogate pair.
+            return ("", "");
+        }
+    }
+
+    static string Member(JsonElement envelope, string name) =>
+        envelope.TryGetProperty(name, out var value) && value.ValueKind != JsonValueKind.Null ? value.ToString() : "";
+
     public static string Error(Refusal refusal, string usualCode) => Write("error", new
     {
         title = refusal.Title,

@@ -57,13 +57,12 @@ public sealed class GameServer
 
     internal void Receive(Connection connection, string text)
     {
-        var envelope = Request.Parse(text);
-        var method = envelope.Text("method");
+        var (method, payload) = Envelope.Read(text);
         lock (gate)
         {
             if (connection.IsOpen)
                 realm.Attempt(connection, () => realm.ForEachFeature(feature => feature.OnTick()));
-            if (connection.IsOpen && realm.Attempt(connection, () => Serve(method, envelope.Text("message"))) is { } refusal)
+            if (connection.IsOpen && realm.Attempt(connection, () => Serve(method, payload)) is { } refusal)
                 connection.Send(Envelope.Error(refusal, realm.Routes.ErrorCodeOf(method)));
         }
     }

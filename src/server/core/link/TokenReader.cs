@@ -13,10 +13,18 @@ public sealed class TokenReader(byte[] key, TimeProvider clock)
         if (token.Split('.') is not [var body, var signature] || !IsSigned(body, signature) || !Base64Url.IsValid(body))
             return null;
 
-        var claims = Request.Parse(Encoding.UTF8.GetString(Base64Url.DecodeFromChars(body)));
-        var account = new Account(claims.Text("uid"), claims.Text("provider"));
-        var wellFormed = account is { Uid.Length: > 0, Provider: Account.Guest or Account.Google or Account.Facebook };
-        return wellFormed && claims.Long("exp") > clock.GetUtcNow().ToUnixTimeSeconds() ? account : null;
+        try
+        {
+            var claims = Request.Parse(Encoding.UTF8.GetString(Base64Url.DecodeFromChars(body)));
+            var account = new Account(claims.Text("uid"), claims.Text("provider"));
+            var wellFormed = account is { Uid.Length: > 0, Provider: Account.Guest or Account.Google or Account.Facebook };
+            return wellFormed && claims.Long("exp") > clock.GetUtcNow().ToUnixTimeSeconds() ? account : null;
+        }
+        catch (Refusal)
+        {
+            // Claims that lack a key or hold it in another form.
+            return null;
+        }
     }
 
     bool IsSigned(string body, string signature)

@@ -21,7 +21,7 @@ public sealed class LinkingFeature(Realm realm) : Feature(realm)
     void Connect(string provider, Request request)
     {
         var account = Realm.Tokens.Read(request.Text("token"));
-        Require(account?.Provider == provider, "This account could not be verified. Please try again.");
+        Require(account?.Provider == provider, "This account could not be verified. Please try again.", NotVerified);
 
         var owner = Players.OwnerOf(account);
         if (owner is not null && owner != Hero)
@@ -53,7 +53,8 @@ public sealed class LinkingFeature(Realm realm) : Feature(realm)
         var (type, id) = (request.Text("type"), request.Text("id"));
         Require(
             type is "found" or "actual" && Pending.Offer == (provider, id, request.Text("token")),
-            "This choice is no longer open. Please link your account again.");
+            "This choice is no longer open. Please link your account again.",
+            NotFound);
 
         var found = Players.Get(id);
         Pending.Offer = null;

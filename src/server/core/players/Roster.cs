@@ -17,7 +17,7 @@ public sealed class Roster(Realm realm)
     public Hero? Find(string id) => realm.World.Heroes.GetValueOrDefault(id) ?? (SeededPlayers.Has(id) ? Seeded(id) : null);
 
     /// <summary>The player with that id, or a refusal.</summary>
-    public Hero Get(string id) => Find(id) ?? throw new Refusal("There is no such player.");
+    public Hero Get(string id) => Find(id) ?? throw new Refusal("There is no such player.", NotFound);
 
     public Hero? OwnerOf(Account account) =>
         realm.World.Heroes.Values.FirstOrDefault(hero => hero.Accounts.Any(own => own.Uid == account.Uid));

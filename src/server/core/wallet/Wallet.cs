@@ -22,9 +22,12 @@ public sealed class Wallet(Realm realm)
     public void Pay(string good, long price, string errorCode = "")
     {
         if (price < 0)
-            throw new Refusal("That is not a valid amount.", errorCode);
+            throw new Refusal("That is not a valid amount.", InvalidAmount, errorCode);
         if (!Has(good, price))
-            throw new Refusal($"You don't have enough {Goods.Title(good)}. You need {Wording.Number(price)}.", errorCode);
+        {
+            var title = Goods.Title(good);
+            throw new Refusal($"You don't have enough {title}. You need {Wording.Number(price)}.", NotEnough(title), errorCode);
+        }
 
         Take(good, price);
         if (good == Goods.Energy && price > 0)

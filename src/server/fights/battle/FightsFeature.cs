@@ -31,7 +31,7 @@ public sealed class FightsFeature(Realm realm) : Feature(realm)
     public void PayForFight(int energy = EnergyCost)
     {
         Get<RuinsFeature>().RequireAtHome();
-        Require(Vitals.Health > 0, TooWounded);
+        Require(Vitals.Health > 0, TooWounded, Wounded);
         Wallet.Pay(Goods.Energy, energy);
     }
 
@@ -91,7 +91,7 @@ public sealed class FightsFeature(Realm realm) : Feature(realm)
     void AutoFight(Request request)
     {
         // With the ruins' own code the client's auto-fight would go on waiting for its answer.
-        Require(!Get<RuinsFeature>().Exploring, RuinsFeature.Away);
+        Require(!Get<RuinsFeature>().Exploring, RuinsFeature.Away, AwayInTheRuins);
         var monster = Opponent(request);
         var currency = request.Text("heal") == "energy" ? Goods.Energy : Goods.Gold;
         var buysEnergy = request.Flag("auto_energy");
@@ -127,7 +127,8 @@ public sealed class FightsFeature(Realm realm) : Feature(realm)
     {
         Require(
             Wallet.Has(currency, Vitals.HealingPrice(currency)),
-            $"Auto-fight has stopped: you don't have enough {currency} for the shaman.");
+            $"Auto-fight has stopped: you don't have enough {currency} for the shaman.",
+            NotEnough(currency));
         Send("get_shaman_info", new { goldCost = 0, energyCost = 0, lastCost = Vitals.BuyHealing(currency), active = false });
     }
 }

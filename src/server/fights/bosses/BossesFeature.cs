@@ -67,7 +67,7 @@ public sealed class BossesFeature(Realm realm) : Feature(realm)
 
     void FightServerBoss()
     {
-        Require(Now >= NextBattle, $"The next battle begins in {Wording.Duration(NextBattle - Now)}.");
+        Require(Now >= NextBattle, $"The next battle begins in {Wording.Duration(NextBattle - Now)}.", NotYet);
         Hero.NextServerBossFight = Now + Breather;
         if (!World.ServerBossFoes.Contains(Hero.Id))
             World.ServerBossFoes.Add(Hero.Id);
@@ -82,7 +82,7 @@ public sealed class BossesFeature(Realm realm) : Feature(realm)
 
     void FightSoloBoss()
     {
-        Require(Hero.SoloBoss.Health > 0, "You have beaten him today. He rises again at midnight.");
+        Require(Hero.SoloBoss.Health > 0, "You have beaten him today. He rises again at midnight.", AlreadyDone);
         Hero.SoloBoss.Returns = Now.NextMidnight();
         Hero.SoloBossRewardWaits |= Slay(Hero.SoloBoss, "solo_boss", "The Hollow King", SoloBlows, SoloEnergy);
     }
@@ -91,7 +91,7 @@ public sealed class BossesFeature(Realm realm) : Feature(realm)
     bool Slay(Boss boss, string id, string name, int blows, int energy)
     {
         Get<RuinsFeature>().RequireAtHome();
-        Require(Vitals.Health > 0, FightsFeature.TooWounded, "boss_error_heal");
+        Require(Vitals.Health > 0, FightsFeature.TooWounded, Wounded, "boss_error_heal");
         Wallet.Pay(Goods.Energy, energy, "boss_error_energy");
         var whole = blows * Realm.StatsOf(Hero).TotalAttack;
         var foe = new Fighter(name, Hero.Level, CombatStats.Creature(Hero.Level, might: 1.5) with { Health = whole });
@@ -129,7 +129,7 @@ public sealed class BossesFeature(Realm realm) : Feature(realm)
 
     void Pay(bool earned, params Reward[] rewards)
     {
-        Require(earned, "No reward is waiting for you.");
+        Require(earned, "No reward is waiting for you.", NothingToClaim);
         Popup("Boss reward", $"You received {Wording.Precious(Wallet.Give(rewards))}.", special: "reward");
     }
 }

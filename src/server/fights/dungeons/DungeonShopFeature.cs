@@ -18,9 +18,9 @@ public sealed class DungeonShopFeature(Realm realm) : Feature(realm)
     void Visit(Request request)
     {
         var stock = TodaysStock();
-        if (request.Flag("refresh"))
+        if (request.CapitalizedFlag("refresh", false))
         {
-            Require(stock.Refreshes < RefreshesPerDay, "The merchant has nothing else to show you today.");
+            Require(stock.Refreshes < RefreshesPerDay, "The merchant has nothing else to show you today.", LimitReached);
             stock = Restock(stock.Refreshes + 1);
         }
 
@@ -47,11 +47,11 @@ public sealed class DungeonShopFeature(Realm realm) : Feature(realm)
 
     void Buy(Request request)
     {
-        var (stock, type, amount) = (TodaysStock(), request.Int("type"), request.Int("amount"));
+        var (stock, type, amount) = (TodaysStock(), request.QuotedInt("type"), request.TypedInt("amount") ?? 0);
         var shelf = type switch { InShards => stock.ForShards, InGems => stock.ForGems, _ => [] };
         var good = PetGood.Find(request.Text("item_id"));
-        Require(good is not null && shelf.Contains(good.Id), "This is no longer on offer.");
-        Require(amount is > 0 and <= MostAtOnce, $"Enter an amount from 1 to {MostAtOnce}.");
+        Require(good is not null && shelf.Contains(good.Id), "This is no longer on offer.", NotFound);
+        Require(amount is > 0 and <= MostAtOnce, $"Enter an amount from 1 to {MostAtOnce}.", InvalidAmount);
 
         var (currency, price) = type == InGems ? (Goods.Gems, good.GemPrice) : (Goods.BlueShards, good.Price);
         Wallet.Pay(currency, price * amount);

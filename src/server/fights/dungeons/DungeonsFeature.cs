@@ -38,7 +38,7 @@ public sealed class DungeonsFeature(Realm realm) : Feature(realm)
 
     void Enter(Request request)
     {
-        var site = DungeonSite.Find(request.Text("dungeon_id")) ?? throw new Refusal("There is no such dungeon.");
+        var site = DungeonSite.Find(request.Text("dungeon_id")) ?? throw new Refusal("There is no such dungeon.", NotFound);
         if (Obstacle(site) is { } reason)
         {
             // The client's Enter button works only once, and a refusal could not give it back.
@@ -60,9 +60,12 @@ public sealed class DungeonsFeature(Realm realm) : Feature(realm)
 
     void Fight(Request request)
     {
-        var pet = MainPet ?? throw new Refusal("Choose a main pet first.");
+        var pet = MainPet ?? throw new Refusal("Choose a main pet first.", NoMainPet);
         var floor = Entered?.Floors.ElementAtOrDefault(Hero.DungeonFloor - 1);
-        Require(floor is not null && request.Int("floor_number") == Hero.DungeonFloor, "Your pet is not on that floor.");
+        Require(
+            floor is not null && request.QuotedInt("floor_number") == Hero.DungeonFloor,
+            "Your pet is not on that floor.",
+            NotFound);
         Wallet.Pay(Goods.Energy, floor.EnergyCost);
 
         var stats = new CombatStats { Attack = pet.Attack, Defence = pet.Defence, Health = pet.Health };

@@ -23,7 +23,7 @@ public sealed class DuelsFeature(Realm realm) : Feature(realm)
 
     void Start(string answer, Hero? opponent)
     {
-        Require(opponent is not null && opponent != Hero, "There is no such opponent.");
+        Require(opponent is not null && opponent != Hero, "There is no such opponent.", NotFound);
         if (Hero.Duel is null)
         {
             var fights = Get<FightsFeature>();
@@ -56,7 +56,7 @@ public sealed class DuelsFeature(Realm realm) : Feature(realm)
 
     void PlayRound()
     {
-        var (opponentId, _, me, foe) = Hero.Duel ?? throw new Refusal("This duel is over.");
+        var (opponentId, _, me, foe) = Hero.Duel ?? throw new Refusal("This duel is over.", NotFound);
         var (myHealth, foeHealth) = (me.Health, foe.Health);
         var strikes = Combat.Round(me, foe, Random);
         var steps = strikes.Select(strike => strike.Step()).ToList();
@@ -90,8 +90,8 @@ public sealed class DuelsFeature(Realm realm) : Feature(realm)
 
     void SetSpeed(int speed)
     {
-        Require(speed is >= 1 and <= TopSpeed, "There is no such speed.");
-        Require(speed < TopSpeed || Hero.OwnsTopSpeed, $"Unlock speed X4 first. It costs {TopSpeedPrice} gems.");
+        Require(speed is >= 1 and <= TopSpeed, "There is no such speed.", NotFound);
+        Require(speed < TopSpeed || Hero.OwnsTopSpeed, $"Unlock speed X4 first. It costs {TopSpeedPrice} gems.", NotUnlocked);
         Hero.FightSpeed = speed;
         Send("get_fight_speed", new { speed, bspeed4unl = Hero.OwnsTopSpeed, hide = true });
     }

@@ -50,5 +50,5 @@ public static class Bestiary
 
     /// <summary>The monster with that id, or a refusal.</summary>
     public static MonsterInfo Get(string id) =>
-        All.FirstOrDefault(monster => monster.Id == id) ?? throw new Refusal("There is no such monster.");
+        All.FirstOrDefault(monster => monster.Id == id) ?? throw new Refusal("There is no such monster.", NotFound);
 }

@@ -17,7 +17,8 @@ public sealed class MonstersFeature(Realm realm) : Feature(realm)
     /// </summary>
     public (IReadOnlyList<object> Rows, bool Refresh) List(Request request)
     {
-        var hard = request.Int("type") == 1;
+        // A list that is shown again before it was ever opened forward asks with the empty payload.
+        var hard = request.QuotedInt("type", 0) == 1;
         var rows = Bestiary.All
             .Where(monster => monster.Hard == hard)
             .Search(request, monster => monster.Name)
@@ -28,7 +29,7 @@ public sealed class MonstersFeature(Realm realm) : Feature(realm)
         var shown = Realm.Caller.Memory<ShownList>();
         var refresh = !rows.SequenceEqual(shown.Rows);
         shown.Rows = rows;
-        shown.Search = request.Text("search_value");
+        shown.Search = request.Text("search_value", "");
         return (rows, refresh);
     }
 
@@ -52,12 +53,15 @@ public sealed class MonstersFeature(Realm realm) : Feature(realm)
     void ToggleFavourite(Request request)
     {
         var monster = Bestiary.Get(request.Text("monster_id"));
+
+        // The tab follows from the monster; it is read only to hold the client to its form.
+        _ = request.QuotedInt("type");
         if (!Hero.FavouriteMonsters.Remove(monster.Id))
             Hero.FavouriteMonsters.Add(monster.Id);
 
         Forward(
-            request.Flag("training") ? "get_training_monsters" : "get_monsters",
-            new { type = monster.Hard ? 1 : 0, search_value = Realm.Caller.Memory<ShownList>().Search });
+            request.QuotedInt("training") == 1 ? "get_training_monsters" : "get_monsters",
+            new { type = monster.Hard ? "1" : "0", search_value = Realm.Caller.Memory<ShownList>().Search });
     }
 
     sealed class ShownList

@@ -92,7 +92,7 @@ public sealed class RaidRunsFeature(Realm realm) : Feature(realm)
 
     void Claim(RaidInfo raid, RaidRun run)
     {
-        Require(run.Score is not null, "This raid is not finished yet.");
+        Require(run.Score is not null, "This raid is not finished yet.", NotYet);
         Hero.RaidRuns.Remove(run);
         var given = Wallet.Give(raid.FoundIn(run).Select(found => found.Loot.ToReward(found.Amount)));
         Popup("Raid rewards", $"You received {Wording.Precious(given)}.", special: "reward");

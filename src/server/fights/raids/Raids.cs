@@ -64,7 +64,7 @@ public static class Raids
 
     /// <summary>The raid with that id, or a refusal.</summary>
     public static RaidInfo Get(string id) =>
-        All.FirstOrDefault(raid => raid.Id == id) ?? throw new Refusal("There is no such raid.");
+        All.FirstOrDefault(raid => raid.Id == id) ?? throw new Refusal("There is no such raid.", NotFound);
 
     static RaidLoot Gold(int least) =>
         Heap(Goods.Gold, "Gold", "Gold_Icon", 1, least, "Coins of every age, and all of them still good.");

@@ -80,7 +80,7 @@ public sealed class RaidsFeature(Realm realm) : Feature(realm)
 
     void Close(RaidInfo raid)
     {
-        Require(RunOf(raid)?.Score is null, "You have finished this raid. Claim your loot to leave it.");
+        Require(RunOf(raid)?.Score is null, "You have finished this raid. Claim your loot to leave it.", RewardWaiting);
         Hero.RaidRuns.RemoveAll(run => run.RaidId == raid.Id);
         SendList();
     }

@@ -39,8 +39,8 @@ public sealed class SurvivalFeature(Realm realm) : Feature(realm)
     void Start()
     {
         Get<RuinsFeature>().RequireAtHome();
-        Require(Hero.Survival is null, "First, claim your reward!");
-        Require(Entries < EntriesPerDay, "You have used all of today's entrances.");
+        Require(Hero.Survival is null, "First, claim your reward!", RewardWaiting);
+        Require(Entries < EntriesPerDay, "You have used all of today's entrances.", LimitReached);
         Wallet.Pay(Goods.Gems, Price);
         Hero.SurvivalEntrances = Hero.SurvivalEntrances.OneMore(Now);
         Hero.Survival = new SurvivalRun(0, Vitals.MaxHealth);
@@ -75,7 +75,7 @@ public sealed class SurvivalFeature(Realm realm) : Feature(realm)
 
     void Claim()
     {
-        var run = Hero.Survival ?? throw new Refusal("There is no reward to claim.");
+        var run = Hero.Survival ?? throw new Refusal("There is no reward to claim.", NothingToClaim);
         Hero.Survival = null;
         Popup("Survival", $"You received {Wording.Precious(Wallet.Give(Prize(run)))}.");
         SendPanel();

@@ -58,7 +58,7 @@ public sealed class GuildBossFeature(Realm realm) : Feature(realm)
         var (guild, fights) = (GuildToday(), Get<FightsFeature>());
         var boss = BossOf(guild);
         var healthBefore = boss.Health;
-        Require(healthBefore > 0, "The boss is slain. Another rises at midnight.");
+        Require(healthBefore > 0, "The boss is slain. Another rises at midnight.", AlreadyDone);
         fights.PayForFight(EnergyCost);
         var result = fights.Face(boss, Rounds);
         // A slain boss stays slain, even if the guild's next level would make it tougher.
@@ -72,7 +72,7 @@ public sealed class GuildBossFeature(Realm realm) : Feature(realm)
     void Claim()
     {
         var guild = GuildToday();
-        Require(RewardWaits(guild), "No reward is waiting for you.");
+        Require(RewardWaits(guild), "No reward is waiting for you.", NothingToClaim);
         guild.BossFighterIds.Remove(Hero.Id);
         guild.Exp += ExpFor(guild);
         Popup("Victory!", $"Your guild gains {Wording.Precious($"{Wording.Number(ExpFor(guild))} experience")}.", "reward");

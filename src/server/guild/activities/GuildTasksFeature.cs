@@ -53,7 +53,7 @@ public sealed class GuildTasksFeature(Realm realm) : Feature(realm)
     void Claim(Request request)
     {
         var rule = Array.Find(Rules, rule => rule.Id == request.Text("task_id"));
-        Require(rule is not null, "There is no such task.");
+        Require(rule is not null, "There is no such task.", NotFound);
         Today.Claim(rule.Id, Today.Reached(rule.Goal));
         Get<GuildsFeature>().Own().Exp += rule.Reward.Count;
         Popup("Task complete", $"Your guild gains {Wording.Precious($"{rule.Reward}")}.", "reward_little");

@@ -20,7 +20,7 @@ public sealed class PlayerCardFeature(Realm realm) : Feature(realm)
     void SendCard(Request request)
     {
         var hero = request.Has("player_id") ? Players.Get(request.Text("player_id")) : Hero;
-        string[] lines = [.. Summary(hero), .. Context(hero, request.Text("type")), "", .. Strength(Realm.StatsOf(hero))];
+        string[] lines = [.. Summary(hero), .. Context(hero, request.Text("type", "")), "", .. Strength(Realm.StatsOf(hero))];
         Send("get_player_info", new
         {
             avatar = hero.Avatar,
@@ -49,7 +49,7 @@ public sealed class PlayerCardFeature(Realm realm) : Feature(realm)
     [
         Wording.Fact("Health", Wording.Number(stats.MaxHealth)),
         Wording.Fact("Attack", Wording.Number(stats.TotalAttack)),
-        Wording.Fact("Defence", Wording.Number(stats.TotalDefence)),
+        Wording.Fact("Defense", Wording.Number(stats.TotalDefence)),
         Wording.Fact("Critical hits", Wording.Percent(stats.CritChance)),
         Wording.Fact("Dodging", Wording.Percent(stats.DodgeChance)),
     ];

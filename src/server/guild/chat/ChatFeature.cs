@@ -42,7 +42,10 @@ public sealed class ChatFeature(Realm realm) : Feature(realm)
     void SayToAll(Request request)
     {
         Say(World.GlobalChat, request);
-        Require(Tokens > 0, $"You are out of chat tokens. One comes back every {Wording.Duration(TokenTime)}.");
+        Require(
+            Tokens > 0,
+            $"You are out of chat tokens. One comes back every {Wording.Duration(TokenTime)}.",
+            NotEnough("chat tokens"));
         Hero.ChatTokensFullAt = Hero.ChatTokensFullAt.Lengthened(TokenTime, Now);
         SendGlobalChat();
     }
@@ -56,9 +59,9 @@ public sealed class ChatFeature(Realm realm) : Feature(realm)
     void Say(List<ChatLine> chat, Request request)
     {
         var text = request.Text("message").Trim();
-        Require(Hero.MutedUntil <= Now, $"You are muted for another {Wording.Duration(Hero.MutedUntil - Now)}.");
-        Require(text.Length > 0, "Write something first.");
-        Require(text.Length <= LongestMessage, $"A message has at most {LongestMessage} characters.");
+        Require(Hero.MutedUntil <= Now, $"You are muted for another {Wording.Duration(Hero.MutedUntil - Now)}.", Muted);
+        Require(text.Length > 0, "Write something first.", NothingWritten);
+        Require(text.Length <= LongestMessage, $"A message has at most {LongestMessage} characters.", TooLong);
         Append(chat, Hero, text, Now);
     }
 

@@ -89,7 +89,7 @@ public sealed class GuildDirectoryFeature(Realm realm) : Feature(realm)
 
     void Join(Guild guild)
     {
-        Require(IsOpenToCaller(guild), "This guild takes members only by invitation.");
+        Require(IsOpenToCaller(guild), "This guild takes members only by invitation.", InvitationOnly);
         Guilds.Admit(Hero, guild);
         Forward("get_stats");
         Send("join_guild", new { success = true });
@@ -97,8 +97,8 @@ public sealed class GuildDirectoryFeature(Realm realm) : Feature(realm)
 
     void Apply(Guild guild)
     {
-        Require(Hero.GuildId.Length == 0, "You are already in a guild.");
-        Require(!guild.ApplicantIds.Contains(Hero.Id), "You have already applied to this guild.");
+        Require(Hero.GuildId.Length == 0, "You are already in a guild.", AlreadyInAGuild);
+        Require(!guild.ApplicantIds.Contains(Hero.Id), "You have already applied to this guild.", AlreadyDone);
         guild.ApplicantIds.Add(Hero.Id);
         // A seeded leader reads no applications, so he answers each with an invitation.
         if (SeededPlayers.Has(guild.LeaderId) && !guild.InvitedIds.Contains(Hero.Id))
@@ -109,8 +109,8 @@ public sealed class GuildDirectoryFeature(Realm realm) : Feature(realm)
     void Invite(Hero player)
     {
         var guild = Guilds.Own(GuildRank.ViceLeader);
-        Require(player.GuildId.Length == 0, "This player is already in a guild.");
-        Require(!guild.InvitedIds.Contains(player.Id), "This player has already been invited.");
+        Require(player.GuildId.Length == 0, "This player is already in a guild.", AlreadyInAGuild);
+        Require(!guild.InvitedIds.Contains(player.Id), "This player has already been invited.", AlreadyDone);
         guild.InvitedIds.Add(player.Id);
         // A seeded player accepts at once, unless he is far above his host.
         if (SeededPlayers.Has(player.Id) && player.Level <= Hero.Level + 20)
@@ -122,7 +122,7 @@ public sealed class GuildDirectoryFeature(Realm realm) : Feature(realm)
     void Accept(string playerId)
     {
         var guild = Guilds.Own(GuildRank.ViceLeader);
-        Require(guild.ApplicantIds.Contains(playerId), "This application is no longer there.");
+        Require(guild.ApplicantIds.Contains(playerId), "This application is no longer there.", NotFound);
         Guilds.Admit(Players.Get(playerId), guild);
         Send("accept_application", new { success = true });
     }

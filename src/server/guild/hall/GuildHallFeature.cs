@@ -20,7 +20,7 @@ public sealed class GuildHallFeature(Realm realm) : Feature(realm)
 
     static string EmblemOf(Request request)
     {
-        Require(SeededGuilds.Emblems.Contains(request.Text("sprite")), "There is no such emblem.");
+        Require(SeededGuilds.Emblems.Contains(request.Text("sprite")), "There is no such emblem.", NotFound);
         return request.Text("sprite");
     }
 
@@ -59,11 +59,14 @@ public sealed class GuildHallFeature(Realm realm) : Feature(realm)
     void Found(Request request)
     {
         var name = request.Text("name").Trim();
+        var rule = $"A guild's name has {ShortestName} to {LongestName} letters, digits or blanks.";
+        Require(name.Length >= ShortestName, rule, NameTooShort);
+        Require(name.Length <= LongestName, rule, NameTooLong);
+        Require(name.All(c => char.IsLetterOrDigit(c) || c is ' ' or '-' or '\''), rule, NameNotAllowed);
         Require(
-            name.Length is >= ShortestName and <= LongestName
-                && name.All(c => char.IsLetterOrDigit(c) || c is ' ' or '-' or '\''),
-            $"A guild's name has {ShortestName} to {LongestName} letters, digits or blanks.");
-        Require(!Guilds.All.Exists(other => other.Name.Equals(name, StringComparison.OrdinalIgnoreCase)), "That name is taken.");
+            !Guilds.All.Exists(other => other.Name.Equals(name, StringComparison.OrdinalIgnoreCase)),
+            "That name is taken.",
+            NameTaken);
         Wallet.Pay(Goods.Gems, FoundingGems);
         var guild = new Guild
         {
@@ -89,7 +92,10 @@ public sealed class GuildHallFeature(Realm realm) : Feature(realm)
     {
         var guild = Guilds.Own(GuildRank.Leader);
         (guild.InviteOnly, guild.Description) = (request.Flag("invite_only"), request.Text("description").Trim());
-        Require(guild.Description.Length <= LongestDescription, $"A description has at most {LongestDescription} characters.");
+        Require(
+            guild.Description.Length <= LongestDescription,
+            $"A description has at most {LongestDescription} characters.",
+            TooLong);
         Send("update_guild_settings", new { success = true, invite_only = guild.InviteOnly, description = guild.Description });
     }
 }

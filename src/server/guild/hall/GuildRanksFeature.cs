@@ -21,7 +21,7 @@ public sealed class GuildRanksFeature(Realm realm) : Feature(realm)
     void TakeLeadership()
     {
         var guild = Guilds.Own();
-        Require(MayTakeOver(guild), "The leader is not giving up his place.");
+        Require(MayTakeOver(guild), "The leader is not giving up his place.", NotAllowed);
         guild.PassLeadershipTo(Hero);
         Forward("get_guild_members");
     }
@@ -38,7 +38,7 @@ public sealed class GuildRanksFeature(Realm realm) : Feature(realm)
     {
         var guild = Guilds.Own(GuildRank.ViceLeader);
         var member = Fellow(request);
-        Require(guild.RankOf(member) != GuildRank.Leader, "The leader cannot be kicked.");
+        Require(guild.RankOf(member) != GuildRank.Leader, "The leader cannot be kicked.", NotAllowed);
         Guilds.Dismiss(member);
         Send("guild_kick", new { success = true });
     }
@@ -61,7 +61,10 @@ public sealed class GuildRanksFeature(Realm realm) : Feature(realm)
     Hero Fellow(Request request)
     {
         var member = Players.Find(request.Text("player_id"));
-        Require(member is not null && member != Hero && member.GuildId == Hero.GuildId, "Choose another member of your guild.");
+        Require(
+            member is not null && member != Hero && member.GuildId == Hero.GuildId,
+            "Choose another member of your guild.",
+            NotFound);
         return member;
     }
 }

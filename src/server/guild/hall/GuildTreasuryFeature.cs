@@ -22,7 +22,7 @@ public sealed class GuildTreasuryFeature(Realm realm) : Feature(realm)
     {
         var guild = Guilds.Own();
         var (gold, gems, redGems) = (Collect(request, Goods.Gold), Collect(request, Goods.Gems), Collect(request, Goods.RedGems));
-        Require(gold + gems + redGems > 0, "Enter an amount to donate.");
+        Require(gold + gems + redGems > 0, "Enter an amount to donate.", InvalidAmount);
         (guild.Gold, guild.Gems, guild.RedGems) = (guild.Gold + gold, guild.Gems + gems, guild.RedGems + redGems);
         Forward("get_guild_members");
     }
@@ -30,7 +30,7 @@ public sealed class GuildTreasuryFeature(Realm realm) : Feature(realm)
     long Collect(Request request, string good)
     {
         // What cannot be read counts as negative, which the wallet refuses.
-        var amount = request.Text(good).Length == 0 ? 0 : request.Long(good, -1);
+        var amount = request.Text(good).Trim().Length == 0 ? 0 : request.TypedLong(good) ?? -1;
         Wallet.Pay(good, amount);
         return amount;
     }
@@ -38,7 +38,7 @@ public sealed class GuildTreasuryFeature(Realm realm) : Feature(realm)
     void LevelUp()
     {
         var guild = Guilds.Own();
-        Require(guild.CanLevelUp, "The treasury cannot pay for the next level yet.");
+        Require(guild.CanLevelUp, "The treasury cannot pay for the next level yet.", NotYet);
         var price = guild.NextLevelPrice;
         (guild.Exp, guild.Gold) = (guild.Exp - price.Exp, guild.Gold - price.Gold);
         (guild.Gems, guild.RedGems) = (guild.Gems - price.Gems, guild.RedGems - price.RedGems);

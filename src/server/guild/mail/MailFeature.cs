@@ -58,7 +58,7 @@ public sealed class MailFeature(Realm realm) : Feature(realm)
     };
 
     Mail Owned(Request request) =>
-        Hero.Mails.Find(mail => mail.Id == request.Text("id")) ?? throw new Refusal("There is no such mail.");
+        Hero.Mails.Find(mail => mail.Id == request.Text("id")) ?? throw new Refusal("There is no such mail.", NotFound);
 
     void SendMails() => Send("get_mails", new
     {
@@ -83,8 +83,8 @@ public sealed class MailFeature(Realm realm) : Feature(realm)
 
     void Claim(Mail mail)
     {
-        Require(mail.Reward is not null, "This mail holds no reward.");
-        Require(!mail.Claimed, "You have already claimed this reward.");
+        Require(mail.Reward is not null, "This mail holds no reward.", NothingToClaim);
+        Require(!mail.Claimed, "You have already claimed this reward.", AlreadyClaimed);
         mail.Claimed = true;
         var given = mail.Item is { } item ? Get<ItemsFeature>().Receive(item).Name : Wallet.Give(mail.Reward);
         Open(mail);

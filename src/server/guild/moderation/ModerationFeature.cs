@@ -11,7 +11,7 @@ public sealed class ModerationFeature(Realm realm) : Feature(realm)
     {
         void Guarded(string method, Action<Request> handler) => routes.On(method, request =>
         {
-            Require(Hero.Admin, "Only moderators can do that.");
+            Require(Hero.Admin, "Only moderators can do that.", NotAllowed);
             handler(request);
         });
 
@@ -24,8 +24,8 @@ public sealed class ModerationFeature(Realm realm) : Feature(realm)
 
     static long Amount(Request request, long most = int.MaxValue)
     {
-        var amount = request.Long("value");
-        Require(amount > 0 && amount <= most, $"Type a whole number from 1 to {Wording.Number(most)}.");
+        var amount = request.TypedLong("value") ?? 0;
+        Require(amount > 0 && amount <= most, $"Type a whole number from 1 to {Wording.Number(most)}.", InvalidAmount);
         return amount;
     }
 
@@ -98,7 +98,7 @@ public sealed class ModerationFeature(Realm realm) : Feature(realm)
         "subtract_hunter" => () => ChangeOfflineDays(player, -Amount(request, MostDays)),
         "mute" => () => player.MutedUntil = Now + MuteTime,
         "unmute" => () => player.MutedUntil = default,
-        _ => throw new Refusal("There is no such action."),
+        _ => throw new Refusal("There is no such action.", NotFound),
     };
 
     void ChangeOfflineDays(Hero player, long days) =>
@@ -106,16 +106,16 @@ public sealed class ModerationFeature(Realm realm) : Feature(realm)
 
     void Block(Hero player, string reason)
     {
-        Require(player != Hero, "You can't block yourself.");
-        Require(reason.Length > 0, "Type the reason first.");
+        Require(player != Hero, "You can't block yourself.", NotAllowed);
+        Require(reason.Length > 0, "Type the reason first.", NothingWritten);
         (player.BlockedUntil, player.BlockReason) = (DateTimeOffset.MaxValue, reason);
         Realm.Disconnect(player, CloseReasons.Blocked);
     }
 
     void Delete(Hero player)
     {
-        Require(player != Hero, "Your own account is deleted in the settings.");
-        Require(!SeededPlayers.Has(player.Id), "This character belongs to the realm and can't be deleted.");
+        Require(player != Hero, "Your own account is deleted in the settings.", NotAllowed);
+        Require(!SeededPlayers.Has(player.Id), "This character belongs to the realm and can't be deleted.", NotAllowed);
         Realm.Delete(player);
         Forward("get_players_admin");
         Popup("Information", $"{player.Nickname} has been deleted.");
@@ -123,7 +123,10 @@ public sealed class ModerationFeature(Realm realm) : Feature(realm)
 
     void DeleteMessage(Request request)
     {
-        Require(World.GlobalChat.RemoveAll(line => line.Id == request.Text("message_id")) > 0, "This message is gone already.");
+        Require(
+            World.GlobalChat.RemoveAll(line => line.Id == request.Text("message_id")) > 0,
+            "This message is gone already.",
+            NotFound);
         Forward("get_global_chat");
     }
 

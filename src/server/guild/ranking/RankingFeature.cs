@@ -39,6 +39,6 @@ public sealed class RankingFeature(Realm realm) : Feature(realm)
         "level" => Players.All.OrderByDescending(player => (player.Level, player.Paragon, player.Exp)),
         "trophies" => Players.All.OrderByDescending(player => player.Trophies),
         "last_season" => Players.Rivals.OrderByDescending(player => player.Trophies),
-        _ => throw new Refusal("There is no such ranking."),
+        _ => throw new Refusal("There is no such ranking.", NotFound),
     };
 }

@@ -94,7 +94,7 @@ public sealed class GuildWarsFeature(Realm realm) : Feature(realm)
     {
         var own = Guilds.Own();
         var war = World.Wars.Find(war => war.Id == warId && war.Involves(own));
-        Require(war is not null, "Your guild has no record of this war.");
+        Require(war is not null, "Your guild has no record of this war.", NotFound);
         Send("get_war_info", new { fight = war.ToPayload() });
     }
 
@@ -102,14 +102,14 @@ public sealed class GuildWarsFeature(Realm realm) : Feature(realm)
     {
         var own = Guilds.Own();
         var enemies = NearestTo(own).Take(3).ToList();
-        Require(enemies.Count > 0, "There is no other guild to fight.");
+        Require(enemies.Count > 0, "There is no other guild to fight.", NotFound);
         SendReplay(Wage(own, Random.Pick(enemies)).Id);
     }
 
     void Propose(Guild enemy)
     {
         var own = Guilds.Own(GuildRank.ViceLeader);
-        Require(enemy != own, "A guild cannot go to war with itself.");
+        Require(enemy != own, "A guild cannot go to war with itself.", NotAllowed);
 
         // A seeded leader reads no proposals, so he accepts each at once.
         if (SeededPlayers.Has(enemy.LeaderId))
@@ -118,7 +118,7 @@ public sealed class GuildWarsFeature(Realm realm) : Feature(realm)
             return;
         }
 
-        Require(!enemy.ChallengerIds.Contains(own.Id), "You have already proposed a war to this guild.");
+        Require(!enemy.ChallengerIds.Contains(own.Id), "You have already proposed a war to this guild.", AlreadyDone);
         enemy.ChallengerIds.Add(own.Id);
         Popup("Information", $"Your herald is on his way to <b>{enemy.Name}</b>.", "war_request");
     }
@@ -127,7 +127,7 @@ public sealed class GuildWarsFeature(Realm realm) : Feature(realm)
     {
         var own = Guilds.Own(GuildRank.ViceLeader);
         var challengerId = own.ChallengerIds.Find(id => ProposalPrefix + id == proposalId);
-        Require(challengerId is not null, "This proposal is no longer there.");
+        Require(challengerId is not null, "This proposal is no longer there.", NotFound);
         own.ChallengerIds.Remove(challengerId);
         SendReplay(Wage(own, Guilds.Get(challengerId)).Id);
     }

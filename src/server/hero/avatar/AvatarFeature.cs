@@ -50,7 +50,7 @@ public sealed class AvatarFeature(Realm realm) : Feature(realm)
         }
         catch (JsonException)
         {
-            throw new Refusal("That is no outfit.");
+            throw new Refusal("That is no outfit.", NotFound);
         }
     }
 
@@ -71,11 +71,12 @@ public sealed class AvatarFeature(Realm realm) : Feature(realm)
     void Buy(Request request)
     {
         var part = Outfits.Find(request.Text("id"));
-        Require(part is not null, "The tailor has no such part.");
-        Require(!Owns(part), "You already own this part of the outfit.");
+        Require(part is not null, "The tailor has no such part.", NotFound);
+        Require(!Owns(part), "You already own this part of the outfit.", AlreadyDone);
         Require(
             Wallet.Has(Goods.BeautyStones, part.Price),
-            $"You have only {new Reward(Goods.BeautyStones, Wallet.Count(Goods.BeautyStones))}. Levels and survival bring more.");
+            $"You have only {new Reward(Goods.BeautyStones, Wallet.Count(Goods.BeautyStones))}. Levels and survival bring more.",
+            NotEnough(Goods.Title(Goods.BeautyStones)));
         Wallet.Pay(Goods.BeautyStones, part.Price);
         Unlock(part);
         SendCategory(part.Category);
@@ -84,9 +85,9 @@ public sealed class AvatarFeature(Realm realm) : Feature(realm)
     void Save(Request request)
     {
         var avatar = request.Text("avatar");
-        Require(avatar.Length <= LongestLook, "That is no outfit.");
+        Require(avatar.Length <= LongestLook, "That is no outfit.", NotFound);
         var missing = PartsIn(Read(avatar)).FirstOrDefault(part => !Owns(part));
-        Require(missing is null, $"You don't own this part of the outfit: {missing?.Name}.");
+        Require(missing is null, $"You don't own this part of the outfit: {missing?.Name}.", NotOwned);
         Hero.Avatar = avatar;
         Send("save_avatar", new { avatar });
     }

@@ -29,7 +29,7 @@ public sealed class BlacksmithFeature(Realm realm) : Feature(realm)
 
     void Upgrade(Item item)
     {
-        Require(item.Level < item.MaxLevel, "This item can't be upgraded any further.");
+        Require(item.Level < item.MaxLevel, "This item can't be upgraded any further.", NotPossible);
         Wallet.Pay(Goods.Gold, item.UpgradeGold);
         Wallet.Pay(Goods.RedGems, item.UpgradeGems);
         item.Level++;
@@ -65,7 +65,7 @@ public sealed class BlacksmithFeature(Realm realm) : Feature(realm)
 
     void Reforge(Item item, string materialId)
     {
-        Require(item.CanBeReforged, "Only weapons and armor can be reforged.");
+        Require(item.CanBeReforged, "Only weapons and armor can be reforged.", NotPossible);
         Wallet.Pay(Goods.Hammers, 1);
         var (extraBonus, epic) = SpendMaterial(materialId, item);
 
@@ -86,8 +86,8 @@ public sealed class BlacksmithFeature(Realm realm) : Feature(realm)
             return (0, 0);
 
         var material = ReforgeMaterial.All.FirstOrDefault(material => material.Id == id);
-        Require(material is not null, "The blacksmith doesn't know this material.");
-        Require(!material.ForEpic || item.MayBeEpic, "This item can't become epic.");
+        Require(material is not null, "The blacksmith doesn't know this material.", NotFound);
+        Require(!material.ForEpic || item.MayBeEpic, "This item can't become epic.", NotPossible);
         Wallet.Pay(material.Id, 1);
         return material.ForEpic ? (0, material.Percent) : (material.Percent, 0);
     }

@@ -105,15 +105,15 @@ public sealed class ChestsFeature(Realm realm) : Feature(realm)
     void Open(Request request)
     {
         var kind = ChestKind.All.FirstOrDefault(kind => kind.Id == request.Text("chest_id"));
-        Require(kind is not null, "This chest doesn't exist.");
-        Require(Held(kind) > 0, "You don't have enough chests.");
+        Require(kind is not null, "This chest doesn't exist.", NotFound);
+        Require(Held(kind) > 0, "You don't have enough chests.", NotEnough(Goods.Title(Goods.Chest)));
         if (kind == ChestKind.Daily)
             Hero.DailyChestOpened = Now.GameDay();
         else
             Wallet.Take(kind.Id, 1);
 
         var prize = kind.Roll(Random).For(Hero.Level);
-        var skip = request.Flag("skip");
+        var skip = request.CapitalizedFlag("skip");
         var reward = Award(prize, skip);
         Report(DeedKind.ChestOpened);
         Send("get_chest_open_reward", new

@@ -115,14 +115,14 @@ public sealed class ItemsFeature(Realm realm) : Feature(realm)
 
     /// <summary>The hero's item that a request names; refuses if he has none such.</summary>
     public Item Owned(Request request, string key = "item_id") =>
-        Hero.Items.Find(item => item.Id == request.Text(key)) ?? throw new Refusal("You don't have this item.");
+        Hero.Items.Find(item => item.Id == request.Text(key)) ?? throw new Refusal("You don't have this item.", NotOwned);
 
     /// <summary>Takes a piece of gear out of the bag for good.</summary>
     public Item Surrender(Request request)
     {
         var item = Owned(request);
-        Require(item.IsGear, "You can't part with this item.");
-        Require(!item.Equipped, "Take the item off first.");
+        Require(item.IsGear, "You can't part with this item.", NotPossible);
+        Require(!item.Equipped, "Take the item off first.", StillWorn);
         Hero.Items.Remove(item);
         return item;
     }
@@ -136,11 +136,12 @@ public sealed class ItemsFeature(Realm realm) : Feature(realm)
 
     void Equip(Item item)
     {
-        Require(item.IsGear, "This item can't be worn.");
-        Require(Hero.Level >= item.RequiredLevel, $"You need level {item.RequiredLevel} to wear this item.");
+        Require(item.IsGear, "This item can't be worn.", NotPossible);
+        Require(Hero.Level >= item.RequiredLevel, $"You need level {item.RequiredLevel} to wear this item.", LevelTooLow);
         Require(
             Realm.StatsOf(Hero).Strength >= item.RequiredStrength,
-            $"You need {item.RequiredStrength} strength to wield this.");
+            $"You need {item.RequiredStrength} strength to wield this.",
+            NotStrongEnough);
 
         var inTheWay = Hero.Items.Where(worn => worn.Equipped && worn != item && Clash(worn, item)).ToList();
         foreach (var worn in inTheWay.Skip(item.Type == "ring" ? 1 : 0))
@@ -162,6 +163,9 @@ public sealed class ItemsFeature(Realm realm) : Feature(realm)
     {
         var items = Hero.Items;
         var (from, to) = (items.IndexOf(Owned(request, "id")), items.IndexOf(Owned(request, "old_id")));
+
+        // The places follow from the items; they are read only to hold the client to their form.
+        _ = (request.QuotedInt("old_order"), request.QuotedInt("new_order"));
         (items[from], items[to]) = (items[to], items[from]);
         SendInventory();
     }

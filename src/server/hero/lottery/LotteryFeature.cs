@@ -45,9 +45,9 @@ public sealed class LotteryFeature(Realm realm) : Feature(realm)
 
     void Join(int amount)
     {
-        Require(!RewardWaits, "First, claim your reward!");
-        Require(amount > 0, "Choose at least one ticket.");
-        Require(amount <= MostTickets - Staked, $"Nobody may put more than {MostTickets} tickets into one draw.");
+        Require(!RewardWaits, "First, claim your reward!", RewardWaiting);
+        Require(amount > 0, "Choose at least one ticket.", InvalidAmount);
+        Require(amount <= MostTickets - Staked, $"Nobody may put more than {MostTickets} tickets into one draw.", LimitReached);
         Wallet.Pay(Goods.LotteryTickets, amount);
         Hero.LotteryStake = new(Today, Staked + amount);
         Popup("Boss lottery", $"Your tickets in the pool: {Wording.Precious($"{Staked}")}\nCome back after the draw!");
@@ -57,7 +57,7 @@ public sealed class LotteryFeature(Realm realm) : Feature(realm)
     void Claim()
     {
         var stake = Hero.LotteryStake;
-        Require(stake?.Day < Today, "There is no reward to claim.");
+        Require(stake?.Day < Today, "There is no reward to claim.", NothingToClaim);
         var share = (double)stake.Tickets / (stake.Tickets + RivalStakes(stake.Day).Sum());
         var wins = Random.Chance(100 * (1 - Math.Pow(1 - share, Winners)));
         var given = Wallet.Give(

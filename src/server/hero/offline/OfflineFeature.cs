@@ -41,7 +41,7 @@ public sealed class OfflineFeature(Realm realm) : Feature(realm)
 
     void Simulate(Request request)
     {
-        Require(Hero.Hunt is null, "First, claim your reward!");
+        Require(Hero.Hunt is null, "First, claim your reward!", RewardWaiting);
         var monster = Bestiary.Get(request.Text("monster_id"));
         var foe = monster.ToFighter();
         var result = Combat.Fight(new Fighter(Hero.Nickname, Hero.Level, Realm.StatsOf(Hero)), foe, Random);
@@ -75,7 +75,7 @@ public sealed class OfflineFeature(Realm realm) : Feature(realm)
     void Claim()
     {
         EndHunt();
-        var hunt = Hero.Hunt ?? throw new Refusal("There is no reward to claim.");
+        var hunt = Hero.Hunt ?? throw new Refusal("There is no reward to claim.", NothingToClaim);
         var monster = Bestiary.Get(hunt.MonsterId);
         var fights = (int)((hunt.End - hunt.Start).TotalMinutes / MinutesPerFight);
         Hero.Hunt = null;

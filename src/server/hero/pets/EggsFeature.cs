@@ -29,8 +29,8 @@ public sealed class EggsFeature(Realm realm) : Feature(realm)
     void StartHatching(Request request)
     {
         var egg = EggKind.Find(request.Text("egg_id"));
-        Require(Hero.HatchingEggId.Length == 0, "Another egg is hatching.");
-        Require(egg is not null && Wallet.Take(egg.Id, 1) == 1, "You don't have this egg.");
+        Require(Hero.HatchingEggId.Length == 0, "Another egg is hatching.", StillBusy);
+        Require(egg is not null && Wallet.Take(egg.Id, 1) == 1, "You don't have this egg.", NotOwned);
         (Hero.HatchingEggId, Hero.HatchesAt) = (egg.Id, Now + egg.HatchingTime);
         Pets.Show();
     }
@@ -38,7 +38,7 @@ public sealed class EggsFeature(Realm realm) : Feature(realm)
     void Open(Request request)
     {
         var egg = EggKind.Find(Hero.HatchingEggId);
-        Require(egg is not null && egg.Id == request.Text("egg_id"), "This egg is not hatching.");
+        Require(egg is not null && egg.Id == request.Text("egg_id"), "This egg is not hatching.", NotPossible);
         Pets.EndWait(Hero.HatchesAt, request, "The egg has not hatched yet.");
         Hero.HatchingEggId = "";
         var pet = Pets.Adopt(egg.Roll(Random));

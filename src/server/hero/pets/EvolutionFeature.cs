@@ -16,15 +16,15 @@ public sealed class EvolutionFeature(Realm realm) : Feature(realm)
 
     static PetStage OpenStage(Pet pet)
     {
-        Require(pet.EvolvesAt is null, "Your pet is evolving already.");
-        return pet.NextStage ?? throw new Refusal("Your pet has reached its last stage.");
+        Require(pet.EvolvesAt is null, "Your pet is evolving already.", StillBusy);
+        return pet.NextStage ?? throw new Refusal("Your pet has reached its last stage.", NotPossible);
     }
 
     void Donate(Request request)
     {
         var pet = Pets.Owned(request);
-        var (stage, type, offered) = (OpenStage(pet), request.Int("type"), request.Int("value"));
-        Require(offered > 0 && type is GoldDonation or ExpDonation, "Enter an amount to donate.");
+        var (stage, type, offered) = (OpenStage(pet), request.QuotedInt("type"), request.TypedInt("value") ?? 0);
+        Require(offered > 0 && type is GoldDonation or ExpDonation, "Enter an amount to donate.", InvalidAmount);
         if (type == GoldDonation)
             pet.DonatedGold += Collect(Goods.Gold, offered, stage.Gold - pet.DonatedGold);
         else
@@ -36,7 +36,7 @@ public sealed class EvolutionFeature(Realm realm) : Feature(realm)
     /// <summary>Takes no more of an offer than the stage still lacks.</summary>
     int Collect(string good, int offered, int lacking)
     {
-        Require(lacking > 0, $"This stage needs no more {good}.");
+        Require(lacking > 0, $"This stage needs no more {good}.", AlreadyDone);
         var amount = Math.Min(offered, lacking);
         Wallet.Pay(good, amount);
         return amount;
@@ -46,8 +46,11 @@ public sealed class EvolutionFeature(Realm realm) : Feature(realm)
     {
         var pet = Pets.Owned(request);
         var stage = OpenStage(pet);
-        Require(pet.Level >= stage.Level, $"Your pet must reach level {stage.Level} first.");
-        Require(pet.DonatedGold >= stage.Gold && pet.DonatedExp >= stage.Exp, "Donate all the gold and experience first.");
+        Require(pet.Level >= stage.Level, $"Your pet must reach level {stage.Level} first.", LevelTooLow);
+        Require(
+            pet.DonatedGold >= stage.Gold && pet.DonatedExp >= stage.Exp,
+            "Donate all the gold and experience first.",
+            NotYet);
         Wallet.Pay(stage.Enhancer.Id, stage.EnhancerCount);
         pet.EvolvesAt = Now + stage.Time;
         Pets.Show(pet, PetsFeature.StagesPage);
@@ -56,7 +59,7 @@ public sealed class EvolutionFeature(Realm realm) : Feature(realm)
     void Finish(Request request)
     {
         var pet = Pets.Owned(request);
-        Require(pet.EvolvesAt is not null, "Your pet is not evolving.");
+        Require(pet.EvolvesAt is not null, "Your pet is not evolving.", NotPossible);
         Pets.EndWait(pet.EvolvesAt.Value, request, "The evolution has not finished yet.");
         (pet.EvolvesAt, pet.DonatedGold, pet.DonatedExp) = (null, 0, 0);
         pet.Evolutions++;

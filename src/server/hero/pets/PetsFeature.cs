@@ -61,13 +61,13 @@ public sealed class PetsFeature(Realm realm) : Feature(realm)
 
     /// <summary>The pet that a request names, or a refusal.</summary>
     public Pet Owned(Request request) =>
-        Hero.Pets.Find(pet => pet.Id == request.Text("pet_id")) ?? throw new Refusal("You don't have this pet.");
+        Hero.Pets.Find(pet => pet.Id == request.Text("pet_id")) ?? throw new Refusal("You don't have this pet.", NotOwned);
 
     /// <summary>Lets a wait end when it is over, or for gems when the request skips it; refuses otherwise.</summary>
     public void EndWait(DateTimeOffset end, Request request, string tooEarly)
     {
         var seconds = Math.Max(0, Now.SecondsUntil(end) - GraceSeconds);
-        Require(seconds == 0 || request.Flag("skip"), tooEarly);
+        Require(seconds == 0 || request.CapitalizedFlag("skip"), tooEarly, NotYet);
         Wallet.Pay(Goods.Gems, seconds / SecondsPerGem);
     }
 
@@ -111,19 +111,19 @@ public sealed class PetsFeature(Realm realm) : Feature(realm)
     {
         var pet = Owned(request);
         var good = PetGood.Find(request.Text("item_id"));
-        Require(good is { Kind: PetGoodKind.Food or PetGoodKind.Equipment }, "A pet cannot use this.");
-        Require(Wallet.Take(good.Id, 1) == 1, $"You have no {good.Name} left.");
+        Require(good is { Kind: PetGoodKind.Food or PetGoodKind.Equipment }, "A pet cannot use this.", NotPossible);
+        Require(Wallet.Take(good.Id, 1) == 1, $"You have no {good.Name} left.", NotEnough(good.Name));
         if (good.Kind == PetGoodKind.Food)
             Feed(pet, good);
         else
             Equip(pet, good);
         Send("use_pet_item_response", new { max_feeding = pet.Feeding(Now) == Pet.FullBelly });
-        Show(request.Flag("popup") ? pet : null, ItemsPage);
+        Show(request.CapitalizedFlag("popup") ? pet : null, ItemsPage);
     }
 
     void Feed(Pet pet, PetGood food)
     {
-        Require(pet.Feeding(Now) < Pet.FullBelly, "Your pet is full. It digests one meal an hour.");
+        Require(pet.Feeding(Now) < Pet.FullBelly, "Your pet is full. It digests one meal an hour.", AlreadyFull);
         pet.Eat(food, Now);
     }
 
@@ -131,7 +131,7 @@ public sealed class PetsFeature(Realm realm) : Feature(realm)
     {
         if (pet.Gear.Remove(gear.Slot, out var worn))
         {
-            Require(worn != gear.Id, "Your pet wears this already.");
+            Require(worn != gear.Id, "Your pet wears this already.", AlreadyDone);
             Wallet.Give(worn, 1);
         }
         pet.Gear[gear.Slot] = gear.Id;
@@ -148,8 +148,8 @@ public sealed class PetsFeature(Realm realm) : Feature(realm)
     void Sell(Request request)
     {
         var pet = Owned(request);
-        Require(pet != MainPet, "You cannot sell your main pet. Choose another main pet first.");
-        var confirmed = request.Int("type") == 1;
+        Require(pet != MainPet, "You cannot sell your main pet. Choose another main pet first.", NotAllowed);
+        var confirmed = request.QuotedInt("type") == 1;
         Send("sell_pet_response", new { amount = pet.Worth, pet_deleted = confirmed, pet_id = pet.Id });
         if (!confirmed)
             return;
@@ -162,8 +162,13 @@ public sealed class PetsFeature(Realm realm) : Feature(realm)
     {
         var pet = Owned(request);
         var name = request.Text("name").Trim();
-        Require(name.Length is > 0 and <= LongestName, $"A pet's name has 1 to {LongestName} characters.");
-        Require(!name.Any(letter => char.IsControl(letter) || letter is '<' or '>'), "A pet cannot answer to that name.");
+        var lengths = $"A pet's name has 1 to {LongestName} characters.";
+        Require(name.Length > 0, lengths, NameTooShort);
+        Require(name.Length <= LongestName, lengths, NameTooLong);
+        Require(
+            !name.Any(letter => char.IsControl(letter) || letter is '<' or '>'),
+            "A pet cannot answer to that name.",
+            NameNotAllowed);
         pet.Name = name;
         Show(pet, ManagePage);
     }

@@ -54,7 +54,7 @@ public sealed class SheetFeature(Realm realm) : Feature(realm)
     void Spend(Request request)
     {
         var amount = request.Int("amount");
-        Require(amount > 0, "That is no amount of stat points.");
+        Require(amount > 0, "That is no amount of stat points.", InvalidAmount);
         Wallet.Pay(Goods.StatPoints, amount);
         var attribute = request.Text("type");
         if (attribute == "str")
@@ -66,14 +66,14 @@ public sealed class SheetFeature(Realm realm) : Feature(realm)
         else if (attribute == "int")
             Hero.Intelligence += amount;
         else
-            throw new Refusal("There is no such attribute.");
+            throw new Refusal("There is no such attribute.", NotFound);
         SendSheet(popup: true);
     }
 
     void Reset()
     {
         var spent = Hero.Strength + Hero.Stamina + Hero.Dexterity + Hero.Intelligence;
-        Require(spent > 0, "You have not spent any stat points yet.");
+        Require(spent > 0, "You have not spent any stat points yet.", NothingToReset);
         Wallet.Pay(Goods.Gems, ResetPrice);
         Wallet.Take(Goods.StatResets, 1);
         Hero.Strength = Hero.Stamina = Hero.Dexterity = Hero.Intelligence = 0;
@@ -113,7 +113,7 @@ public sealed class SheetFeature(Realm realm) : Feature(realm)
         ("Experience", $"{Wording.Number(Hero.Exp)}/{Wording.Number(Levels.ExpNeeded(Hero))}"),
         ("Health", Wording.Number(stats.MaxHealth)),
         ("Attack", Wording.Number(stats.TotalAttack)),
-        ("Defence", Wording.Number(stats.TotalDefence)),
+        ("Defense", Wording.Number(stats.TotalDefence)),
         ("Critical chance", Wording.Percent(stats.CritChance)),
         ("Critical damage", "+" + Wording.Percent(stats.TotalCritDamage)),
         ("Dodge chance", Wording.Percent(stats.DodgeChance)),

@@ -32,8 +32,9 @@ public sealed class ItemShopFeature(Realm realm) : Feature(realm)
 
     void Buy(string id)
     {
-        var item = Ware(Stock.FirstOrDefault(kind => kind.Sprite == id) ?? throw new Refusal("This item is not for sale."));
-        Require(Hero.HasRoomForItem, "Your bag is full. Sell or disassemble something first.");
+        var ware = Stock.FirstOrDefault(kind => kind.Sprite == id) ?? throw new Refusal("This item is not for sale.", NotFound);
+        var item = Ware(ware);
+        Require(Hero.HasRoomForItem, "Your bag is full. Sell or disassemble something first.", BagFull);
         Wallet.Pay(Goods.Gold, item.BuyPrice);
         Items.Receive(item);
         Report(DeedKind.ItemBought);

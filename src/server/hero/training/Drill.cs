@@ -17,21 +17,21 @@ public sealed class Drill
     public void Start(DateTimeOffset end)
     {
         if (End is not null)
-            throw new Refusal("Finish your last training first.");
+            throw new Refusal("Finish your last training first.", StillBusy);
         (End, SpedUp) = (end, false);
     }
 
     public void SpeedUp(DateTimeOffset now)
     {
         if (!CanSpeedUp(now))
-            throw new Refusal("This training cannot be sped up.");
+            throw new Refusal("This training cannot be sped up.", NotPossible);
         (End, SpedUp) = (now + (End - now) / 2, true);
     }
 
     public void Claim(DateTimeOffset now)
     {
         if (!HasEnded(now))
-            throw new Refusal("There is no finished training to claim.");
+            throw new Refusal("There is no finished training to claim.", NothingToClaim);
         End = null;
     }
 }

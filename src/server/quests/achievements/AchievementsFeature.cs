@@ -46,7 +46,7 @@ public sealed class AchievementsFeature(Realm realm) : Feature(realm)
     void Claim(Request request)
     {
         var achievement = All.FirstOrDefault(rule => rule.Id == request.Text("achievement_id"));
-        Require(achievement is not null, "There is no such achievement.");
+        Require(achievement is not null, "There is no such achievement.", NotFound);
 
         Hero.LifeSheet.Claim(achievement.Id, Hero.LifeSheet.Reached(achievement.Goal));
         Get<TaskSheetsFeature>().Award(achievement.Reward);

@@ -53,7 +53,10 @@ sealed class QuestsFeature(Realm realm) : Feature(realm)
 
     void Claim(Request request)
     {
-        Require(request.Int("id") == Hero.QuestStep && IsFinished && !IsSettled, "This quest has no reward waiting for you.");
+        Require(
+            request.Int("id") == Hero.QuestStep && IsFinished && !IsSettled,
+            "This quest has no reward waiting for you.",
+            NothingToClaim);
         Hero.QuestClaimed = true;
         Get<TaskSheetsFeature>().Award(Step.Rewards);
         SendStep(Hero.QuestStep);
@@ -61,14 +64,18 @@ sealed class QuestsFeature(Realm realm) : Feature(realm)
 
     void Explore()
     {
-        Require(Step.Type == "explore" && Hero.QuestJourneyEnd is null, "There is nothing to explore now.");
+        Require(Step.Type == "explore" && Hero.QuestJourneyEnd is null, "There is nothing to explore now.", NotPossible);
         Hero.QuestJourneyEnd = Now.AddSeconds(Step.Journey.Seconds);
         SendStep(Hero.QuestStep);
     }
 
     void Solve(Request request)
     {
-        Require(Step.Type == "puzzle" && request.Int("quest_id") == Hero.QuestStep, "This quest has no puzzle to solve.");
+        Require(
+            Step.Type == "puzzle" && request.Int("quest_id") == Hero.QuestStep,
+            "This quest has no puzzle to solve.",
+            NotPossible);
+        PuzzlesFeature.Moves(request);
         Hero.QuestProgress = 1;
         SendStep(Hero.QuestStep);
     }

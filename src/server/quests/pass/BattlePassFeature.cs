@@ -86,8 +86,8 @@ sealed class BattlePassFeature(Realm realm) : Feature(realm), ISeasonTab
 
     void Claim(Request request)
     {
-        var (level, premium) = (request.Int("level_id"), request.Flag("premium"));
-        Require(!premium || IsPremium, "Premium rewards are for kings.");
+        var (level, premium) = (request.QuotedInt("level_id"), request.CapitalizedFlag("premium"));
+        Require(!premium || IsPremium, "Premium rewards are for kings.", KingsOnly);
 
         Sheet.Claim(ClaimId(level, premium), earned: level >= 1 && level <= Level);
         Sheets.Award(RewardsOf(level, premium));

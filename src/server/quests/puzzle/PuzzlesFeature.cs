@@ -12,7 +12,11 @@ sealed class PuzzlesFeature(Realm realm) : Feature(realm)
     public override void Register(Routes routes)
     {
         routes.On("get_tasks_puzzle", SendDaily);
-        routes.On("tasks_solve_puzzle", () => FinishDaily(skipped: false));
+        routes.On("tasks_solve_puzzle", request =>
+        {
+            Moves(request);
+            FinishDaily(skipped: false);
+        });
         routes.On("task_skip_puzzle", () => FinishDaily(skipped: true));
         routes.On("get_contest_puzzle", SendContest);
         routes.On("contest_solve_puzzle", request => FinishContest(request, skipped: false));
@@ -49,17 +53,22 @@ sealed class PuzzlesFeature(Realm realm) : Feature(realm)
         SendDaily();
     }
 
+    /// <summary>Reads the moves of a solved board only to hold the client to their form: no reward depends on them.</summary>
+    public static int Moves(Request request) => request.Int("moves");
+
     void FinishContest(Request request, bool skipped)
     {
+        if (!skipped)
+            Moves(request);
         var big = request.Flag("big");
-        Require(!big || IsSolved(Small), "Solve today's 4x4 puzzle first.");
+        Require(!big || IsSolved(Small), "Solve today's 4x4 puzzle first.", NotYet);
         Finish(big ? Big : Small, skipped);
         SendContest();
     }
 
     void Finish(Puzzle puzzle, bool skipped)
     {
-        Require(!IsSolved(puzzle), "You have already solved this puzzle today.");
+        Require(!IsSolved(puzzle), "You have already solved this puzzle today.", AlreadyDone);
         if (skipped)
             Wallet.Pay(Goods.Gems, puzzle.SkipGems);
         Hero.PuzzlesSolved[puzzle.Id] = Now.GameDay();

@@ -36,7 +36,7 @@ public sealed class RuinsFeature(Realm realm) : Feature(realm)
     }
 
     /// <summary>Refuses a fight while the hero is exploring.</summary>
-    public void RequireAtHome() => Require(!Exploring, Away, ActiveError);
+    public void RequireAtHome() => Require(!Exploring, Away, AwayInTheRuins, ActiveError);
 
     void SendState() => Send("get_ruins", new
     {
@@ -56,8 +56,8 @@ public sealed class RuinsFeature(Realm realm) : Feature(realm)
 
     void Explore()
     {
-        Require(Hero.RuinsEnd is null, "Finish your last exploration first.", ActiveError);
-        Require(Entries <= MaxEntries, "The ruins are closed to you until tomorrow.");
+        Require(Hero.RuinsEnd is null, "Finish your last exploration first.", StillBusy, ActiveError);
+        Require(Entries <= MaxEntries, "The ruins are closed to you until tomorrow.", LimitReached);
 
         var (good, price) = Entries < MaxEntries ? (Goods.Gold, Cost) : (Goods.Gems, BonusGems);
         Wallet.Pay(good, price);
@@ -83,7 +83,7 @@ public sealed class RuinsFeature(Realm realm) : Feature(realm)
 
     void Claim()
     {
-        Require(RewardWaits, "There is nothing to claim yet.", "skip_ruins");
+        Require(RewardWaits, "There is nothing to claim yet.", NothingToClaim, "skip_ruins");
         Hero.RuinsEnd = null;
 
         var loot = Wallet.Give(
@@ -97,5 +97,5 @@ public sealed class RuinsFeature(Realm realm) : Feature(realm)
     }
 
     // The code makes the client ask for the state again, since its screen is behind the times.
-    void RequireExploring() => Require(Exploring, "You are not exploring the ruins.", "skip_ruins");
+    void RequireExploring() => Require(Exploring, "You are not exploring the ruins.", NotPossible, "skip_ruins");
 }

@@ -69,7 +69,7 @@ sealed class ContestTasksFeature(Realm realm) : Feature(realm), ISeasonTab
     {
         (bool Waits, string Id, Reward Reward)[] prizes = [(StageWaits, StageId, StageReward), (PrizeWaits, PrizeId, Prize)];
         var due = prizes.Where(prize => prize.Waits).ToList();
-        Require(due.Count > 0, "The festival has no reward waiting for you.");
+        Require(due.Count > 0, "The festival has no reward waiting for you.", NothingToClaim);
 
         Season.Claimed.AddRange(due.Select(prize => prize.Id));
         Sheets.Award([.. due.Select(prize => prize.Reward)]);

@@ -41,7 +41,7 @@ sealed class GeneralQuestsFeature(Realm realm) : Feature(realm), ISeasonTab
     void Claim(Request request)
     {
         var step = Steps.FirstOrDefault(step => step.Id == request.Text("quest_id"));
-        Require(step is not null && Hero.LifeSheet.Reached(step.Goal), "This quest has no reward waiting.");
+        Require(step is not null && Hero.LifeSheet.Reached(step.Goal), "This quest has no reward waiting.", NothingToClaim);
 
         Hero.GeneralQuestsDone[step.Chain.Id] = step.Rank;
         Get<TaskSheetsFeature>().Award(step.Reward);

@@ -13,7 +13,7 @@ sealed record PointTask(string Id, string Name, string Menu, Goal Goal, int Poin
     public static PointTask Claim(IEnumerable<PointTask> tasks, Request request, TaskSheet day)
     {
         var task = tasks.FirstOrDefault(task => task.Id == request.Text("task_id"))
-            ?? throw new Refusal("There is no such task.");
+            ?? throw new Refusal("There is no such task.", NotFound);
         day.Claim(task.Id, day.Reached(task.Goal));
         return task;
     }

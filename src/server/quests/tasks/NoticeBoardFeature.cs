@@ -67,7 +67,7 @@ public sealed class NoticeBoardFeature(Realm realm) : Feature(realm)
     {
         var today = Sheets.Today;
         var task = TasksOf(today).FirstOrDefault(task => task.Id == request.Text("task_id"));
-        Require(task is not null, "This task is no longer on the board.");
+        Require(task is not null, "This task is no longer on the board.", NotFound);
 
         today.Claim(task.Id, today.Reached(task.Goal));
         Sheets.Award(task.Reward);

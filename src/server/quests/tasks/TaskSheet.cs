@@ -31,9 +31,9 @@ public sealed class TaskSheet
     public void Claim(string id, bool earned)
     {
         if (Claimed.Contains(id))
-            throw new Refusal("You have already claimed this reward.");
+            throw new Refusal("You have already claimed this reward.", AlreadyClaimed);
         if (!earned)
-            throw new Refusal("You have not earned this reward yet.");
+            throw new Refusal("You have not earned this reward yet.", NotYet);
 
         Claimed.Add(id);
     }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quelt.Server;
 
 /// <summary>What a timed boost raises.</summary>
@@ -5,6 +7,8 @@ public enum Boost
 {
     Health,
     Attack,
-    Defence,
+    // Saved worlds name it so.
+    [JsonStringEnumMemberName("Defence")]
+    Defense,
     Experience,
 }

@@ -10,7 +10,7 @@ public sealed class BoostsFeature(Realm realm) : Feature(realm)
     {
         routes.On("check_hp_boost", () => Describe(Boost.Health));
         routes.On("check_atk_boost", () => Describe(Boost.Attack));
-        routes.On("check_def_boost", () => Describe(Boost.Defence));
+        routes.On("check_def_boost", () => Describe(Boost.Defense));
         routes.On("check_exp_boost", () => Describe(Boost.Experience));
     }
 
@@ -25,7 +25,7 @@ public sealed class BoostsFeature(Realm realm) : Feature(realm)
         var king = hero.IsKing(Now) ? KingPercent : 0;
         stats.HealthPercent += Bonus(hero, Boost.Health);
         stats.AttackPercent += Bonus(hero, Boost.Attack);
-        stats.DefencePercent += Bonus(hero, Boost.Defence);
+        stats.DefencePercent += Bonus(hero, Boost.Defense);
         stats.ExpPercent += Bonus(hero, Boost.Experience) + king;
         stats.GoldPercent += king;
     }

@@ -17,7 +17,7 @@ public sealed class DailyRewardsFeature(Realm realm) : Feature(realm)
 
     public override void Register(Routes routes)
     {
-        routes.On("check_daily_rewards", request => Check(manual: request.Text("type") == "manual"));
+        routes.On("check_daily_rewards", request => Check(manual: request.Text("type", "") == "manual"));
         routes.On("claim_daily_reward", Claim);
     }
 
@@ -55,7 +55,7 @@ public sealed class DailyRewardsFeature(Realm realm) : Feature(realm)
 
     void Claim()
     {
-        Require(Available, "You have claimed today's reward already.");
+        Require(Available, "You have claimed today's reward already.", AlreadyClaimed);
         Wallet.Give(Goods.Gems, Gems[Today]);
         (Hero.DailyStreak, Hero.DailyRewardDay) = (StreakToday, Now.GameDay());
         Hero.LongestDailyStreak = Math.Max(Hero.LongestDailyStreak, Hero.DailyStreak);

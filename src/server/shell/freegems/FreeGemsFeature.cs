@@ -30,10 +30,10 @@ public sealed class FreeGemsFeature(Realm realm) : Feature(realm)
 
     void Redeem(string code)
     {
-        Require(!Hero.RedeemedReferral, "You have redeemed a code already.");
+        Require(!Hero.RedeemedReferral, "You have redeemed a code already.", AlreadyDone);
         var friend = Players.All.FirstOrDefault(player => player.ReferralCode() == code)
-            ?? throw new Refusal("Nobody has this code.");
-        Require(friend != Hero, "You can't redeem your own code.");
+            ?? throw new Refusal("Nobody has this code.", NotFound);
+        Require(friend != Hero, "You can't redeem your own code.", NotAllowed);
         Hero.RedeemedReferral = true;
         friend.Invited.Add(Hero.Id);
         Wallet.Give(Goods.Gems, ReferralGems);

@@ -40,7 +40,7 @@ public sealed class HeaderFeature(Realm realm) : Feature(realm)
             boss = badges.Boss,
             training = badges.Training,
             hpboost = Hero.HasBoost(Boost.Health, Now),
-            defboost = Hero.HasBoost(Boost.Defence, Now),
+            defboost = Hero.HasBoost(Boost.Defense, Now),
             atkboost = Hero.HasBoost(Boost.Attack, Now),
             expboost = Hero.HasBoost(Boost.Experience, Now),
         });

@@ -49,7 +49,7 @@ public sealed class PremiumShopFeature(Realm realm) : Feature(realm)
     void Buy(string id)
     {
         var special = SpecialItem.All.FirstOrDefault(special => special.Id == id)
-            ?? throw new Refusal("The shop does not sell this.");
+            ?? throw new Refusal("The shop does not sell this.", NotFound);
         Wallet.Pay(Goods.Gems, PriceOf(special));
         Items.Receive(special.Make());
         Popup("Purchase complete", $"{Wording.Precious(special.Name)} waits in your inventory.");
@@ -58,7 +58,7 @@ public sealed class PremiumShopFeature(Realm realm) : Feature(realm)
     void Use(Item item)
     {
         var special = SpecialItem.All.FirstOrDefault(special => special.Name == item.Name)
-            ?? throw new Refusal("This item can't be used.");
+            ?? throw new Refusal("This item can't be used.", NotPossible);
         Items.UseUp(item);
         if (special.Boost is { } boost)
             Get<BoostsFeature>().Extend(boost, TimeSpan.FromHours(1));
@@ -76,7 +76,7 @@ public sealed class PremiumShopFeature(Realm realm) : Feature(realm)
 
     void Crown(bool forEver)
     {
-        Require(Hero.KingUntil != DateTimeOffset.MaxValue, "You are a king for ever already.");
+        Require(Hero.KingUntil != DateTimeOffset.MaxValue, "You are a king for ever already.", AlreadyDone);
         Hero.KingUntil = forEver ? DateTimeOffset.MaxValue : Hero.KingUntil.Lengthened(TimeSpan.FromDays(KingDays), Now);
     }
 
@@ -85,7 +85,7 @@ public sealed class PremiumShopFeature(Realm realm) : Feature(realm)
     void Claim(string id)
     {
         var bundle = OpenBundles.FirstOrDefault(bundle => bundle.Id == id)
-            ?? throw new Refusal("This bundle is no longer on offer.");
+            ?? throw new Refusal("This bundle is no longer on offer.", NotFound);
         Hero.BundlesClaimed.Add(id);
         Popup(bundle.Name, $"You receive {Wording.Precious(Wallet.Give(bundle.Rewards))}.");
         SendShop(BundlesTab);

@@ -4,7 +4,7 @@ namespace Quelt.Server;
 public sealed record SpecialItem(string Id, string Name, string Description, string Sprite, int Grade, int Price)
 {
     public static readonly SpecialItem Might = Potion(Server.Boost.Attack, "Draught of Might", "Potion_Attack", 30);
-    public static readonly SpecialItem Ironskin = Potion(Server.Boost.Defence, "Ironskin Tonic", "Potion_Defence", 30);
+    public static readonly SpecialItem Ironskin = Potion(Server.Boost.Defense, "Ironskin Tonic", "Potion_Defence", 30);
     public static readonly SpecialItem Vigour = Potion(Server.Boost.Health, "Elixir of Vigour", "Potion_Health", 30);
     public static readonly SpecialItem Insight = Potion(Server.Boost.Experience, "Philtre of Insight", "Exp_Potion", 45);
 

@@ -31,17 +31,19 @@ public sealed class SettingsFeature(Realm realm) : Feature(realm)
     public void Rename(Hero hero, string wanted)
     {
         var nickname = wanted.Trim();
-        Require(
-            nickname.Length is >= ShortestNickname and <= LongestNickname,
-            $"A nickname has {ShortestNickname} to {LongestNickname} characters.");
+        var lengths = $"A nickname has {ShortestNickname} to {LongestNickname} characters.";
+        Require(nickname.Length >= ShortestNickname, lengths, NameTooShort);
+        Require(nickname.Length <= LongestNickname, lengths, NameTooLong);
 
         // Nicknames go into rich text that other players read, so they cannot hold markup.
         Require(
             nickname.All(letter => char.IsLetterOrDigit(letter) || letter is ' ' or '_' or '-'),
-            "A nickname may hold only letters, digits, spaces, hyphens and underscores.");
+            "A nickname may hold only letters, digits, spaces, hyphens and underscores.",
+            NameNotAllowed);
         Require(
             !Players.All.Any(other => other != hero && other.Nickname.Equals(nickname, StringComparison.OrdinalIgnoreCase)),
-            "This nickname is already taken.");
+            "This nickname is already taken.",
+            NameTaken);
 
         hero.Nickname = nickname;
         hero.NicknameChosen = true;

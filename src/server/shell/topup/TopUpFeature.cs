@@ -17,9 +17,9 @@ public sealed class TopUpFeature(Realm realm) : Feature(realm)
 
     void FillUp(bool alsoHealth)
     {
-        Require(!alsoHealth || Hero.IsKing(Now), "Only a king can do this.");
+        Require(!alsoHealth || Hero.IsKing(Now), "Only a king can do this.", KingsOnly);
         var heals = alsoHealth && Vitals.Health < Vitals.MaxHealth;
-        Require(heals || Vitals.EnergyPrice > 0, "Your energy is full.");
+        Require(heals || Vitals.EnergyPrice > 0, "Your energy is full.", AlreadyFull);
         if (Vitals.EnergyPrice == 0)
             Wallet.Pay(Goods.Gems, 1);
         Vitals.BuyEnergy();
@@ -41,7 +41,7 @@ public sealed class TopUpFeature(Realm realm) : Feature(realm)
 
     void BuyGold(int offer)
     {
-        Require(offer >= 0 && offer < GoldPrices.Length, "There is no such offer.");
+        Require(offer >= 0 && offer < GoldPrices.Length, "There is no such offer.", NotFound);
         Wallet.Pay(Goods.Gems, GoldPrices[offer]);
         Popup("Purchase complete", $"You receive {Wording.Precious(Wallet.Give(Goods.Gold, GoldOf(offer)))}.");
     }

@@ -47,7 +47,7 @@ public sealed class WheelFeature(Realm realm) : Feature(realm)
 
     void ClaimTicket()
     {
-        Require(FreeTicketWaits, "You have taken today's free ticket already.");
+        Require(FreeTicketWaits, "You have taken today's free ticket already.", AlreadyClaimed);
         Hero.FreeTicketDay = Now.GameDay();
         GiveTickets(Hero.IsKing(Now) ? 2 : 1);
     }

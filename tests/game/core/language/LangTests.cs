@@ -26,6 +26,21 @@ public sealed class LangTests : IDisposable
         Assert.Equal("NO_SUCH_KEY", Lang.GetText("NO_SUCH_KEY"));
     }
 
+    [Theory]
+    [InlineData("de", "Offline-Training starten", "Monster suchen")]
+    [InlineData("hr", "Go now", "Traži čudovišta")]
+    [InlineData("xx", "Go now", "Find a foe")]
+    [InlineData("en", "Start offline training", "Search monsters")]
+    public void Where_a_language_lacks_a_key_the_caption_keeps_the_text_it_was_given(string code, string caption, string prompt)
+    {
+        var label = bench.Show(new Label("Go now", new TextStyle()).Localized("OFFLINE_TRAINING_START"));
+        var field = bench.Show(new InputField(new TextStyle()) { Placeholder = "Find a foe" }.Prompting("SEARCH_MONSTERS"));
+
+        Lang.Instance.ChangeLang(code);
+
+        Assert.Equal((caption, prompt), (label.Text, field.Placeholder));
+    }
+
     [Fact]
     public void A_hidden_caption_catches_up_and_a_change_of_language_stops_no_routine()
     {
