@@ -4,7 +4,8 @@ set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-font_packages=(libfontconfig1 fonts-open-sans fonts-vollkorn fonts-wqy-microhei fonts-dejavu-core)
+# The game brings its own fonts, but Skia's library needs fontconfig to load.
+font_packages=(libfontconfig1)
 window_packages=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libgl1)
 virtual_screen_packages=(xvfb xdotool libgl1-mesa-dri)
 # Libraries that a Linux desktop has besides and that SDL loads if they are there: the tests check that they keep quiet.

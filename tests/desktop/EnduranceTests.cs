@@ -6,11 +6,13 @@ namespace Quelt.Tests;
 public sealed class EnduranceTests
 {
     [Theory]
-    [InlineData("kill", "6")]
-    [InlineData("soak", "16")]
-    public async Task A_short_run_finds_nothing_lost_and_nothing_piling_up(string command, string length)
+    [InlineData("kill 6")]
+    [InlineData("soak 16")]
+    [InlineData("crowd 5")]
+    [InlineData("attack --connections 600 --seconds 6 --unknown 20 --name-length 100000")]
+    public async Task A_short_run_finds_nothing_lost_and_nothing_piling_up(string command)
     {
-        using var run = Programs.Start("dotnet", [Programs.DriverFile, command, length]);
+        using var run = Programs.Start("dotnet", [Programs.DriverFile, .. command.Split(' ')]);
         var said = await Task.WhenAll(run.StandardOutput.ReadToEndAsync(), run.StandardError.ReadToEndAsync());
         await run.WaitForExitAsync();
         Assert.True(run.ExitCode == 0, string.Concat(said));

@@ -49,9 +49,13 @@ public sealed class UnwritableFolderTests : IDisposable
         var before = Files();
 
         // Every write to this device fails as on a full disk, also for the superuser.
-        var draft = File.CreateSymbolicLink(data.Folder.PathOf("save.json.new"), "/dev/full");
+        var journal = data.Folder.PathOf("save.json.journal");
+        var kept = File.Exists(journal) ? new FileInfo(journal) : null;
+        kept?.MoveTo(journal + ".kept");
+        var full = File.CreateSymbolicLink(journal, "/dev/full");
         game.WaitUntil(() => game.Shows(Reason)).Wait(2);
-        draft.Delete();
+        full.Delete();
+        kept?.MoveTo(journal);
         Assert.Equal(before, Files());
 
         var gold = StatsManager.Instance.Stats.gold;

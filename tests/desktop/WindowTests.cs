@@ -133,8 +133,9 @@ public sealed class WindowTests
         Assert.Fail($"Never happened: {what}.");
     }
 
+    // The save's latest changes are in its journal.
     static bool Stored(DirectoryInfo data, string text) =>
-        data.GetFiles("*.json").Any(file => File.ReadAllText(file.FullName).Contains(text));
+        data.GetFiles("*.json*").Any(file => File.ReadAllText(file.FullName).Contains(text));
 
     static Dictionary<string, Vector2> PlacesOfTheControls()
     {

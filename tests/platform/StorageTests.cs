@@ -1,3 +1,4 @@
+using Quelt.Files;
 using Quelt.Platform;
 
 namespace Quelt.Tests;
@@ -34,9 +35,27 @@ public sealed class StorageTests : IDisposable
             OpenPreferences().SetInt("eula", 1);
         }
 
-        Assert.Equal(damaged, Directory.GetFiles(data.Folder.Location, "*.damaged-*").Order().Select(File.ReadAllText));
+        var asides = Directory.GetFiles(data.Folder.Location, "*.damaged-*").Order().ToList();
+        Assert.Equal(damaged, asides.Select(File.ReadAllText));
+        if (!OperatingSystem.IsWindows())
+        {
+            foreach (var aside in asides)
+                Assert.Equal(PrivateFiles.FilePermissions, File.GetUnixFileMode(aside));
+        }
         Assert.Equal(damaged.Length, data.Lines.Count);
         Assert.Equal(1, OpenPreferences().GetInt("eula"));
+    }
+
+    [Fact]
+    public void AFolderThatIsMadeAndItsFilesAreForTheUserAlone()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var folder = new DataFolder(Path.Combine(data.Folder.Location, "made", "Thalvor"), data);
+        new Preferences(folder, data).SetInt("volume", 3);
+
+        Assert.Equal(PrivateFiles.FolderPermissions, File.GetUnixFileMode(Path.GetDirectoryName(folder.Location)!));
+        Assert.Equal(PrivateFiles.FolderPermissions, File.GetUnixFileMode(folder.Location));
+        Assert.Equal(PrivateFiles.FilePermissions, File.GetUnixFileMode(folder.PathOf(Preferences.FileName)));
     }
 
     [Fact]

@@ -77,7 +77,7 @@ public class ServerFeatureTests
                 .SelectMany(method => client.Ask(method).Received.Select(message => message.Value.ToJsonString())));
             Assert.Equal((true, false), (texts.Contains("Defense boost"), texts.Contains("Defence")));
 
-            Assert.Contains("\"Defence\"", File.ReadAllText(Path.Combine(folder.FullName, "save.json")));
+            Assert.Contains("\"Defence\"", File.ReadAllText(Path.Combine(folder.FullName, "save.json.journal")));
             saving.Restart();
             var popup = saving.Login().Ask("check_def_boost")["show_info_popup"];
             Assert.StartsWith("Defense ", popup.Text("description"));

@@ -60,6 +60,84 @@ public class ServerHostTests
         Assert.StartsWith("{\"method\":\"login\"", await Read(socket));
     }
 
+    [Fact]
+    public async Task Silent_connections_are_dropped_oldest_first_and_soon_while_a_player_stays_and_another_gets_in()
+    {
+        await using var host = await ServerHost.StartAsync(rig.Server);
+        using var player = await Connect(host, rig.Token("ann"));
+        Assert.StartsWith("{\"method\":\"login\"", await Read(player));
+
+        var silent = new List<Socket>();
+        try
+        {
+            for (var count = 0; count < 400; count++)
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                silent.Add(socket);
+                await socket.ConnectAsync(IPAddress.Loopback, host.Address.Port, patience);
+            }
+
+            // Those that came first are dropped as the others come, and the rest once their time is up.
+            await Until(() => silent.Count(ClosedByServer) >= silent.Count - 64, TimeSpan.FromSeconds(2));
+            Assert.True(silent.Take(300).All(ClosedByServer));
+            using var newcomer = await Connect(host, rig.Token("bob"));
+            Assert.StartsWith("{\"method\":\"login\"", await Read(newcomer));
+            await Until(() => silent.All(ClosedByServer), TimeSpan.FromSeconds(15));
+
+            await Ask(player, "get_stats", "get_stats");
+            await Ask(newcomer, "get_stats", "get_stats");
+        }
+        finally
+        {
+            silent.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(256)]
+    public async Task A_message_over_a_mebibyte_is_refused_however_it_is_split_and_one_of_900_kB_is_answered(int frames)
+    {
+        await using var host = await ServerHost.StartAsync(rig.Server);
+        using var socket = await Connect(host, rig.Token());
+        await Read(socket);
+
+        await Ask(socket, new string('m', 900_000), "empty");
+
+        var message = Encoding.UTF8.GetBytes($"{{\"method\":\"{new string('m', 1 << 20)}\"}}");
+        var frame = message.Length / frames + 1;
+        for (var start = 0; start < message.Length; start += frame)
+        {
+            var piece = message.AsMemory(start, Math.Min(frame, message.Length - start));
+            await socket.SendAsync(piece, WebSocketMessageType.Text, start + piece.Length == message.Length, patience);
+        }
+
+        await ReasonOfClosing(socket);
+        Assert.Equal(WebSocketCloseStatus.MessageTooBig, socket.CloseStatus);
+    }
+
+    static bool ClosedByServer(Socket socket) => socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0;
+
+    async Task Until(Func<bool> condition, TimeSpan time)
+    {
+        var deadline = DateTime.UtcNow + time;
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "The server has not dropped the connections in time.");
+            await Task.Delay(50, patience);
+        }
+    }
+
+    /// <summary>Sends a request and reads until the answer of the given method comes.</summary>
+    async Task Ask(WebSocket socket, string method, string answer)
+    {
+        await socket.SendAsync(
+            Encoding.UTF8.GetBytes($"{{\"method\":\"{method}\",\"message\":\"\"}}"), WebSocketMessageType.Text, true,
+            patience);
+        while (!(await Read(socket)).StartsWith($"{{\"method\":\"{answer}\"", StringComparison.Ordinal))
+            Assert.Equal(WebSocketState.Open, socket.State);
+    }
+
     async Task<ClientWebSocket> Connect(ServerHost host, string token)
     {
         var socket = new ClientWebSocket();

@@ -2,6 +2,8 @@ using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 using Quelt.Server;
 
 namespace Quelt.Tests;
@@ -14,7 +16,8 @@ sealed class ServerRig : TimeProvider
     readonly ServerOptions options;
     DateTimeOffset now = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero);
 
-    public ServerRig(HeroChoice hero = HeroChoice.New, string? folder = null, int seed = 1, params Type[] features)
+    public ServerRig(
+        HeroChoice hero = HeroChoice.New, string? folder = null, int seed = 1, ILogger? log = null, params Type[] features)
     {
         options = new ServerOptions
         {
@@ -24,6 +27,7 @@ sealed class ServerRig : TimeProvider
             Clock = this,
             Random = new Random(seed),
             ExtraFeatures = features,
+            Log = log ?? NullLogger.Instance,
         };
         Server = new GameServer(options);
     }

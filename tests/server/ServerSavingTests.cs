@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Quelt.Files;
 using Quelt.Server;
 
 namespace Quelt.Tests;
@@ -8,7 +10,13 @@ public sealed class ServerSavingTests : IDisposable
 
     string SavePath => Path.Combine(folder.FullName, "save.json");
 
+    string JournalPath => SavePath + ".journal";
+
     public void Dispose() => folder.Delete(recursive: true);
+
+    long JournalLength() => File.Exists(JournalPath) ? new FileInfo(JournalPath).Length : 0;
+
+    Dictionary<string, string> Files() => folder.GetFiles().ToDictionary(file => file.Name, file => File.ReadAllText(file.FullName));
 
     [Fact]
     public void What_was_answered_survives_a_restart_and_the_veteran_has_his_own_save()
@@ -28,15 +36,116 @@ public sealed class ServerSavingTests : IDisposable
     public void The_whole_veteran_reads_back_as_he_was_written()
     {
         var rig = new ServerRig(HeroChoice.Veteran, folder.FullName);
-        var path = Path.Combine(folder.FullName, "save-veteran.json");
+        var journal = Path.Combine(folder.FullName, "save-veteran.json.journal");
         rig.Login().Ask("get_stats");
         rig.Server.Edit(realm => realm.Hero.Nickname = "Before");
-        var before = File.ReadAllText(path);
 
-        var reload = new Refusal("This reloads the world.", RefusalTitles.NotAllowed);
-        Assert.Throws<Refusal>(() => rig.Server.Edit(_ => throw reload));
+        Assert.Throws<Refusal>(() => rig.Server.Edit(realm =>
+        {
+            realm.Hero.Level++;
+            realm.World.LastId++;
+            throw new Refusal("This reads the hero and the world back.", RefusalTitles.NotAllowed);
+        }));
         rig.Server.Edit(realm => realm.Hero.Nickname = "After");
-        Assert.Equal(before.Replace("\"Before\"", "\"After\""), File.ReadAllText(path));
+        var lines = File.ReadAllLines(journal);
+        Assert.Equal(lines[^2].Replace("\"Before\"", "\"After\""), lines[^1]);
+    }
+
+    [Fact]
+    public void A_change_writes_one_line_with_its_hero_alone_however_many_heroes_there_are()
+    {
+        var rig = new ServerRig(folder: folder.FullName);
+        var ann = rig.Login();
+        var id = ann["login"].Text("uid");
+        long Rename(string nickname)
+        {
+            var before = JournalLength();
+            Assert.Contains("update_nickname", ann.Ask("set_nickname", new { nickname }).Methods);
+            return JournalLength() - before;
+        }
+
+        var alone = Rename("Annabel 1");
+        for (var guest = 0; guest < 30; guest++)
+            rig.Login($"guest-{guest}");
+        var save = File.ReadAllBytes(SavePath);
+
+        Assert.Equal(alone, Rename("Annabel 2"));
+        Assert.Equal(save, File.ReadAllBytes(SavePath));
+        using var line = JsonDocument.Parse(File.ReadLines(JournalPath).Last());
+        Assert.Equal([id], line.RootElement.GetProperty("Heroes").EnumerateObject().Select(hero => hero.Name));
+    }
+
+    [Fact]
+    public void A_refusal_puts_back_every_hero_that_it_touched_and_leaves_the_others_alone()
+    {
+        var rig = new ServerRig(folder: folder.FullName);
+        var (bob, cid) = (rig.Login("bob")["login"].Text("uid"), rig.Login("cid")["login"].Text("uid"));
+        rig.Login();
+        (string, int, bool, bool, long) Look(Realm realm) => (realm.Hero.Nickname, realm.Players.Get(bob).Level,
+            realm.World.Heroes.ContainsKey(cid), realm.World.Heroes.ContainsKey("hero-new"), realm.World.LastId);
+        var before = default((string, int, bool, bool, long));
+        rig.Server.Edit(realm => before = Look(realm));
+
+        Assert.Throws<Refusal>(() => rig.Server.Edit(realm =>
+        {
+            realm.Hero.Nickname = "Renamed";
+            realm.Players.Get(bob).Level = 50;
+            realm.World.Heroes.Remove(cid);
+            realm.World.Heroes["hero-new"] = new Hero { Id = "hero-new" };
+            realm.World.LastId += 10;
+            throw new Refusal("No.", RefusalTitles.NotAllowed);
+        }));
+        rig.Server.Edit(realm => Assert.Equal(before, Look(realm)));
+        rig.Restart();
+        rig.Login();
+        rig.Server.Edit(realm => Assert.Equal(before, Look(realm)));
+    }
+
+    [Fact]
+    public void A_save_of_an_older_version_is_read_and_takes_in_its_journal_once_that_outgrows_it()
+    {
+        File.WriteAllText(SavePath, """
+            {"Heroes":{"hero-1":{"Id":"hero-1","Nickname":"Oldtimer","Level":7,"Accounts":[{"Uid":"ann","Provider":"guest"}]}},
+             "LastId":1}
+            """);
+        var rig = new ServerRig(folder: folder.FullName);
+        Assert.Equal(("Oldtimer", 7), (rig.Login()["login"].Text("nickname"), rig.Login().Stat("level")));
+
+        foreach (var look in "abc")
+            rig.Server.Edit(realm => realm.Hero.Avatar = new string(look, 100_000));
+        Assert.False(File.Exists(JournalPath));
+        Assert.Contains(new string('c', 100_000), File.ReadAllText(SavePath));
+
+        rig.Restart();
+        Assert.Equal(("Oldtimer", 7), (rig.Login()["login"].Text("nickname"), rig.Login().Stat("level")));
+        rig.Server.Edit(realm => Assert.Equal(new string('c', 100_000), realm.Hero.Avatar));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_line_that_a_crash_cut_short_is_dropped_and_a_damaged_one_is_set_aside_with_what_follows(bool damaged)
+    {
+        var rig = new ServerRig(folder: folder.FullName);
+        rig.Login();
+        rig.Server.Edit(realm => realm.Hero.Nickname = "First");
+        rig.Server.Edit(realm => realm.Hero.Nickname = "Second");
+        var lines = File.ReadAllLines(JournalPath);
+        var piece = lines[^1][..(lines[^1].Length / 2)];
+        File.WriteAllText(JournalPath, damaged
+            ? string.Join('\n', [.. lines[..^1], piece, lines[^1]]) + "\n"
+            : string.Join('\n', lines) + "\n" + piece);
+
+        rig.Restart();
+        rig.Login();
+        rig.Server.Edit(realm => Assert.Equal(damaged ? "First" : "Second", realm.Hero.Nickname));
+        Assert.Equal(damaged ? 1 : 0, folder.GetFiles("save.json.journal.damaged-*").Length);
+
+        rig.Server.Edit(realm => realm.Hero.Nickname = "Third");
+        rig.Restart();
+        rig.Login();
+        rig.Server.Edit(realm => Assert.Equal("Third", realm.Hero.Nickname));
+        Assert.Empty(folder.GetFiles("save.json.damaged-*"));
     }
 
     [Fact]
@@ -89,7 +198,28 @@ public sealed class ServerSavingTests : IDisposable
             Assert.Equal(1, new ServerRig(folder: folder.FullName).Login().Stat("level"));
         }
 
-        Assert.Equal([damaged, damaged], folder.GetFiles("*damaged*").Select(file => File.ReadAllText(file.FullName)));
+        var asides = folder.GetFiles("save.json.damaged-*");
+        Assert.Equal([damaged, damaged], asides.Select(file => File.ReadAllText(file.FullName)));
+        if (!OperatingSystem.IsWindows())
+            Assert.All(asides, file => Assert.Equal(PrivateFiles.FilePermissions, file.UnixFileMode));
+    }
+
+    [Fact]
+    public void The_saves_are_for_their_user_alone_also_those_of_older_versions()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var made = Path.Combine(folder.FullName, "made");
+        new ServerRig(folder: made).Login().Ask("fight", new { monster_id = "cellar_rat" });
+        Assert.Equal(PrivateFiles.FolderPermissions, File.GetUnixFileMode(made));
+        foreach (var file in Directory.GetFiles(made))
+            Assert.Equal((file, PrivateFiles.FilePermissions), (file, File.GetUnixFileMode(file)));
+
+        var veteran = Path.Combine(made, "save-veteran.json");
+        File.Copy(Path.Combine(made, "save.json"), veteran);
+        File.Copy(Path.Combine(made, "save.json.journal"), veteran + ".journal");
+        File.SetUnixFileMode(veteran, PrivateFiles.FilePermissions | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        Assert.Equal(1, new ServerRig(HeroChoice.Veteran, made).Login().Stat("level"));
+        Assert.Equal(PrivateFiles.FilePermissions, File.GetUnixFileMode(veteran));
     }
 
     [Fact]
@@ -97,18 +227,26 @@ public sealed class ServerSavingTests : IDisposable
     {
         var rig = new ServerRig(folder: folder.FullName);
         var client = rig.Login();
-        var (stats, save) = (client.Get("get_stats").ToString(), File.ReadAllText(SavePath));
-        var obstacle = Directory.CreateDirectory(SavePath + ".new");
+        var (stats, files) = (client.Get("get_stats").ToString(), Files());
 
-        Assert.Equal(["error"], client.Ask("fight", new { monster_id = "cellar_rat" }).Methods);
-        Assert.Equal("Cannot save", client["error"].Text("title"));
-        Assert.Equal((stats, save), (client.Get("get_stats").ToString(), File.ReadAllText(SavePath)));
+        using (new SaveObstacle(SavePath))
+        {
+            Assert.Equal(["error"], client.Ask("fight", new { monster_id = "cellar_rat" }).Methods);
+            Assert.Equal("Cannot save", client["error"].Text("title"));
+            Assert.Equal(stats, client.Get("get_stats").ToString());
 
-        var reason = rig.Login("bob").CloseReason ?? "";
-        Assert.StartsWith("CUSTOM|Cannot save|", reason);
-        Assert.InRange(reason.Length, 0, 123);
-
-        obstacle.Delete();
+            var reason = rig.Login("bob").CloseReason ?? "";
+            Assert.StartsWith("CUSTOM|Cannot save|", reason);
+            Assert.InRange(reason.Length, 0, 123);
+        }
+        Assert.Equal(files, Files());
         Assert.Contains("battle", client.Ask("fight", new { monster_id = "cellar_rat" }).Methods);
+
+        // A run writes the save whole first.
+        rig.Restart();
+        files = Files();
+        using (new SaveObstacle(SavePath))
+            Assert.StartsWith("CUSTOM|Cannot save|", rig.Login("dan").CloseReason);
+        Assert.Equal(files, Files());
     }
 }

@@ -133,21 +133,31 @@ public class ServerSessionTests
 
         Assert.All(background, method => Assert.DoesNotContain(client.Ask(method).Received, message => message.Rotator));
         Assert.All(others, method => Assert.Contains(client.Ask(method).Received, message => message.Rotator));
-        Assert.Empty(rig.Server.UnknownRequests);
+        Assert.Equal(0, rig.Server.UnknownRequests);
     }
 
     [Fact]
-    public void Unknown_and_unreadable_requests_are_answered_and_noted()
+    public void Unknown_and_unreadable_requests_are_answered_and_counted_and_long_names_are_noted_cut_short()
     {
+        using var log = new TemporaryData();
+        var rig = new ServerRig(log: log);
         var client = rig.Login();
 
         Assert.Equal(["empty"], client.Ask("tame_unicorn").Methods);
-        Assert.Equal(["tame_unicorn"], rig.Server.UnknownRequests);
+        Assert.Equal((1, "tame_unicorn"), (rig.Server.UnknownRequests, rig.Server.LatestUnknownRequest));
         foreach (var text in new[] { "", "[1]", "{\"method\":", "{\"method\":\"\\ud800\"}" })
         {
             client.SendRaw(text);
             Assert.Equal(["empty"], client.Methods);
         }
+
+        var huge = "tame_" + string.Concat(Enumerable.Repeat("🦄", 50_000));
+        for (var times = 0; times < 3; times++) Assert.Equal(["empty"], client.Ask(huge).Methods);
+        Assert.Equal(8, rig.Server.UnknownRequests);
+        Assert.StartsWith("tame_🦄", rig.Server.LatestUnknownRequest);
+        Assert.EndsWith("(100005 characters)", rig.Server.LatestUnknownRequest);
+        Assert.InRange(rig.Server.LatestUnknownRequest.Length, 20, 120);
+        Assert.InRange(log.Lines.Sum(line => line.Length), 1, 2000);
     }
 
     /// <summary>Reads the key "k" in one of the forms that requests write.</summary>

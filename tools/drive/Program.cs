@@ -36,6 +36,9 @@ static class Program
             EnduranceCommands.Kill(),
             EnduranceCommands.Victim(),
             EnduranceCommands.Soak(),
+            EnduranceCommands.Crowd(),
+            EnduranceCommands.Attack(),
+            EnduranceCommands.HoldConnections(),
         };
         command.SetAction(line => Drive(ReadOptions(line) with { Game = command.Read(line) }));
         return command.Run(arguments);

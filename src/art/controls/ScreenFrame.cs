@@ -13,7 +13,9 @@ public sealed class ScreenFrame : Node
         Title = title;
         Padding = new(Measures.Margin, Measures.HeaderHeight + 20, Measures.Margin, Measures.NavigationHeight + 20);
         BlocksPointer = true;
-        Add(Ui.Column([Ui.Row(backButton.Does(Stage.Input.Back), title.Grow(), actions).Tall(BarHeight), .. children]));
+        var bar = Ui.Row(backButton.Does(Stage.Input.Back), title.Grow(), actions);
+        bar.MinHeight = BarHeight;
+        Add(Ui.Column([bar, .. children]));
     }
 
     public Label Title { get; }

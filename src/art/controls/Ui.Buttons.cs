@@ -21,8 +21,8 @@ public static partial class Ui
     /// <summary>A way into a screen: a picture over a caption.</summary>
     public static Button Tile(Picture icon, string caption, Surface? surface = null)
     {
-        var picture = new Image(icon) { MinHeight = 84 };
-        var face = new Column(picture.Grow(), new Label(caption, TextStyles.Small with { Size = 30 })) { Gap = 2 };
+        var picture = new Image(icon) { MinHeight = 70 };
+        var face = new Column(picture.Grow(), new Label(caption, TextStyles.TileCaption)) { Gap = 2 };
         return new Button(face).Padded(new(8, 14, 8, 10)).Styled(surface ?? Surface.Row);
     }
 

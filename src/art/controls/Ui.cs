@@ -35,11 +35,18 @@ public static partial class Ui
     public static Node Spacer() => new Node().Grow();
 
     public static Column Panel(params IEnumerable<Node> children) =>
-        new(children) { Gap = Measures.Gap, Padding = Measures.WideGap, Background = Skins.Panel };
+        Backing(new(children) { Gap = Measures.Gap, Padding = Measures.WideGap, Background = Skins.Panel });
 
     /// <summary>A sunken area for texts and things on show.</summary>
     public static Column Well(params IEnumerable<Node> children) =>
-        new(children) { Gap = Measures.Gap, Padding = Measures.WideGap, Background = Skins.Well };
+        Backing(new(children) { Gap = Measures.Gap, Padding = Measures.WideGap, Background = Skins.Well });
+
+    /// <summary>Lets the views that scroll within a surface fade into it where there is more.</summary>
+    static Column Backing(Column surface)
+    {
+        foreach (var view in surface.Children.OfType<ScrollView>()) view.Backdrop = surface.Background as Skin;
+        return surface;
+    }
 
     /// <summary>A panel under a heading with its icon.</summary>
     public static Column Section(Picture icon, Label heading, params IEnumerable<Node> children) =>

@@ -27,6 +27,12 @@ public static class TextStyles
     public static readonly TextStyle Outlined = Value with { Outline = 3.5f, Align = TextAlign.Center };
     public static readonly TextStyle Small = Outlined with { Size = Smallest, MinSize = 22 };
 
+    /// <summary>Under the picture of a tile: a word too long for it is split over two lines rather than shrunk far.</summary>
+    public static readonly TextStyle TileCaption = Small with
+    {
+        Size = 30, Wrap = true, MaxLines = 2, WrapsBelow = 0.85f, Hyphenates = true,
+    };
+
     public static readonly TextStyle Caption = Outlined with
     {
         Size = 40, MinSize = 24, Weight = FontWeight.Black, Wrap = true, MaxLines = 2, LineHeight = 1.05f,
@@ -34,7 +40,11 @@ public static class TextStyles
 
     public static readonly TextStyle Heading =
         Line with { Family = FontFamily.Serif, Size = 46, Weight = FontWeight.Bold, Color = Palette.Gold };
-    public static readonly TextStyle Title =
-        Heading with { Size = 64, Weight = FontWeight.Black, Align = TextAlign.Center, Outline = 4.5f };
+    /// <summary>A long title shrinks a little, then takes a second line.</summary>
+    public static readonly TextStyle Title = Heading with
+    {
+        Size = 64, Weight = FontWeight.Black, Align = TextAlign.Center, Outline = 4.5f,
+        Wrap = true, MaxLines = 2, WrapsBelow = 0.85f,
+    };
     public static readonly TextStyle PopupTitle = Title with { Size = 56, Wrap = true, MaxLines = 2, LineHeight = 1.1f };
 }

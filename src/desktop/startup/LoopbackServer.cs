@@ -24,12 +24,13 @@ sealed class LoopbackServer : IDisposable
         try
         {
             var started = await host.ConfigureAwait(false);
+            log.LogInformation("The local server listens on {Address}", started.Address);
             return ServerEndpoint.Pinned(started.Address, started.Certificate);
         }
         catch (Exception error)
         {
             log.LogError("The local server could not start: {Reason}", error.Message);
-            throw;
+            throw new ServerStartException(error.Message, error);
         }
     }
 

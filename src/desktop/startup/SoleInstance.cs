@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text;
+using Quelt.Files;
 using Quelt.Platform;
 
 namespace Quelt.Desktop;
@@ -25,8 +27,8 @@ public sealed class SoleInstance : IDisposable
         try
         {
             // Opened for writing, the lock of a read-only disk would fail as if another process held it.
-            Directory.CreateDirectory(folder);
-            return new SoleInstance(folder, new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            PrivateFiles.CreateFolder(folder);
+            return new SoleInstance(folder, PrivateFiles.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (IOException) when (File.Exists(path))
         {
@@ -46,7 +48,7 @@ public sealed class SoleInstance : IDisposable
         if (instance is null)
         {
             var draft = $"{handOver}.{Environment.ProcessId}";
-            File.WriteAllText(draft, link);
+            using (var stream = PrivateFiles.Open(draft, FileMode.Create)) stream.Write(Encoding.UTF8.GetBytes(link));
             File.Move(draft, handOver, overwrite: true);
         }
 

@@ -58,6 +58,9 @@ public class Label(string? text, TextStyle style) : Node, IColored
     /// <summary>The size at which the text is shown in the present box, after any shrinking.</summary>
     public float FittedSize => Fitted().Scale * style.Size;
 
+    /// <summary>How many lines the text takes in the present box.</summary>
+    public int LineCount => Fitted().Lines.Count;
+
     /// <summary>Whether the present box is too small to show all of the text.</summary>
     public bool IsTruncated => Fitted().IsTruncated;
 

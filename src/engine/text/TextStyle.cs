@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quelt.Engine;
 
 /// <summary>How a text looks and how it is fitted into its box. Lengths are in canvas units.</summary>
@@ -33,6 +35,15 @@ public sealed record TextStyle
 
     public bool Wrap { get; init; } = true;
 
+    /// <summary>
+    /// A text that wraps first keeps to its own lines while shrinking to this share of its size does, so that a caption
+    /// a little too long for its box shrinks a little instead of taking another line; 0 wraps at once.
+    /// </summary>
+    public float WrapsBelow { get; init; }
+
+    /// <summary>Whether a word too long for a line is split with a hyphen, rather than shrunk until it fits.</summary>
+    public bool Hyphenates { get; init; }
+
     /// <summary>The most lines shown; 0 sets no limit.</summary>
     public int MaxLines { get; init; }
 
@@ -43,4 +54,7 @@ public sealed record TextStyle
 
     /// <summary>Opens the style's font ahead of its first use, on any thread.</summary>
     public void LoadFont() => Fonts.Get(Family, Weight, Italic).Kerning('A', 'V');
+
+    /// <summary>The font of the style's letters, for drawing a line straight onto a canvas with nothing of the engine's.</summary>
+    public SKTypeface Typeface() => Fonts.Get(Family, Weight, Italic).Typeface;
 }

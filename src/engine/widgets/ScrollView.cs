@@ -7,16 +7,39 @@ public class ScrollView : Node, IDraggable
     const float Friction = 3, SlowestGlide = 20;
     const float ThumbWidth = 8, ShortestThumb = 70;
 
-    static readonly Color ThumbColor = Color.White.WithAlpha(0.22f);
+    /// <summary>How far into the view an edge fades, at most a third of its length.</summary>
+    const float FadeLength = 110;
 
     float offset, velocity, wheelLeft, draggedThisFrame;
     bool dragging;
+    Skin? fadeAtStart, fadeAtEnd;
 
     public ScrollView(Node content) : base(content) => (Content, Clips, BlocksPointer) = (content, true, true);
 
     public Node Content { get; }
 
     public bool Horizontal { get; init; }
+
+    /// <summary>
+    /// The surface that the view stands on. Given one, an edge beyond which more content lies fades into its colour there,
+    /// so that text or a row cut off at the edge reads as going on rather than as ending.
+    /// </summary>
+    public Skin? Backdrop
+    {
+        get;
+        set
+        {
+            field = value;
+            (fadeAtStart, fadeAtEnd) = value is null ? (null, null) : (
+                new Skin(value.Top, value.Top.WithAlpha(0)) { Sideways = Horizontal },
+                new Skin(value.Bottom.WithAlpha(0), value.Bottom) { Sideways = Horizontal });
+        }
+    }
+
+    /// <summary>Whether the view shows by itself that there is more to scroll to.</summary>
+    public bool CuesMore => Backdrop is not null;
+
+    public Color ThumbColor { get; init; } = Color.White.WithAlpha(0.22f);
 
     /// <summary>
     /// How far the content is scrolled. It is only held within the content at the next layout, so it survives a rebuild.
@@ -115,6 +138,17 @@ public class ScrollView : Node, IDraggable
     {
         if (MaxOffset < 1) return;
         var track = Along(Size);
+        if (fadeAtStart is not null && fadeAtEnd is not null)
+        {
+            var fade = Math.Min(FadeLength, track / 3);
+            var across = Horizontal ? Size.Y : Size.X;
+            if (Offset > 1) painter.Draw(fadeAtStart, Horizontal ? new Rect(0, 0, fade, across) : new Rect(0, 0, across, fade));
+            if (!IsAtEnd)
+            {
+                painter.Draw(fadeAtEnd, Horizontal ? new Rect(track - fade, 0, fade, across) : new Rect(0, track - fade, across, fade));
+            }
+        }
+
         var length = Math.Max(ShortestThumb, track * track / (track + MaxOffset));
         var start = (track - length) * Offset / MaxOffset;
         var thumb = Horizontal

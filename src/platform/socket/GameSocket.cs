@@ -16,7 +16,7 @@ public sealed class GameSocket(Task<ServerEndpoint> endpoint, TimeSpan waitTime)
     public event Action? Opened;
     public event Action<string>? MessageReceived;
     public event Action<string>? Closed;
-    public event Action<string>? Failed;
+    public event Action<Exception>? Failed;
 
     public bool IsOpen => connection?.IsOpen == true;
 
@@ -59,7 +59,7 @@ public sealed class GameSocket(Task<ServerEndpoint> endpoint, TimeSpan waitTime)
         {
             // Nobody awaits this task, so whatever went wrong has to leave as an event. A goodbye that is cut
             // short is no failure.
-            if (!attempt.IsClosing) Failed?.Invoke(error.GetBaseException().Message);
+            if (!attempt.IsClosing) Failed?.Invoke(error);
         }
 
         attempt.Dispose();

@@ -10,7 +10,7 @@ public interface IGameSocket
     event Action<string>? Closed;
 
     /// <summary>Says what went wrong; <see cref="Closed"/> follows.</summary>
-    event Action<string>? Failed;
+    event Action<Exception>? Failed;
 
     bool IsOpen { get; }
 

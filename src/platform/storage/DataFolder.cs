@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using Microsoft.Extensions.Logging;
+using Quelt.Files;
 
 namespace Quelt.Platform;
 
@@ -12,7 +13,7 @@ public sealed class DataFolder
     public DataFolder(string path, ILogger log)
     {
         this.log = log;
-        Location = Directory.CreateDirectory(path).FullName;
+        Location = PrivateFiles.CreateFolder(path).FullName;
     }
 
     /// <summary>Where this system's convention puts a program's data.</summary>
@@ -32,8 +33,7 @@ public sealed class DataFolder
         if (!File.Exists(path)) return null;
         if (parse(File.ReadAllBytes(path)) is { } content) return content;
 
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(free => !Path.Exists(free));
-        File.Move(path, aside);
+        var aside = PrivateFiles.SetAside(path, $"{path}.damaged");
         log.LogWarning("{File} is damaged and was set aside as {Aside}", path, aside);
         return null;
     }
@@ -44,7 +44,7 @@ public sealed class DataFolder
     {
         try
         {
-            Replace(PathOf(name), content);
+            PrivateFiles.Replace(PathOf(name), content);
         }
         catch (Exception error) when (IsRefusal(error))
         {
@@ -75,21 +75,4 @@ public sealed class DataFolder
     /// <summary>A refused write, worded for the player.</summary>
     public static IOException Unwritable(string folder, Exception cause) =>
         new($"The data folder {folder} is full or cannot be written to.", cause);
-
-    static void Replace(string path, ReadOnlySpan<byte> content)
-    {
-        var draft = $"{path}.new";
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
-        // A draft left by a crash would keep its own permissions.
-        File.Delete(draft);
-        using (var stream = new FileStream(draft, options))
-        {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
-
-        File.Move(draft, path, overwrite: true);
-    }
 }

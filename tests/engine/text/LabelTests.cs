@@ -44,6 +44,24 @@ public sealed class LabelTests
         Assert.DoesNotContain(ink, pixel => pixel.X < -1 || pixel.X > width || pixel.Y < -1 || pixel.Y > height);
     }
 
+    [Theory]
+    [InlineData("Settings", 0.92, 1, 34, 39.9)]
+    [InlineData("Settings", 0.6, 2, 40, 40)]
+    [InlineData("Trainings done", 0.75, 2, 40, 40)]
+    public void ACaptionShrinksALittleThenTakesASecondLineSplittingALongWordWithAHyphen(
+        string text, float share, int lines, float least, float most)
+    {
+        var style = Body with { MinSize = 20, Wrap = true, MaxLines = 2, WrapsBelow = 0.85f, Hyphenates = true };
+        float natural;
+        using (var measuring = new TextBench()) natural = measuring.Show(new Label(text, style)).Size.X;
+        using var bench = new TextBench();
+        var label = bench.Show(new Label(text, style), width: natural * share);
+
+        Assert.Equal((lines, false), (label.LineCount, label.IsTruncated));
+        Assert.InRange(label.FittedSize, least, most);
+        Assert.DoesNotContain(bench.Ink(), pixel => pixel.X > natural * share + 1);
+    }
+
     [Fact]
     public void LinesBeyondTheLimitAreCutUnlessTheyAreBlank()
     {

@@ -1,4 +1,5 @@
 using Quelt.Drive;
+using Quelt.Art;
 
 namespace Quelt.Tests;
 
@@ -60,6 +61,7 @@ public sealed class MonsterFightTests
         Assert.Equal(
             ["""{"type": "monster", "monster_id":"r1", "heal":"gold", "heal_level":85, "auto_energy":false}"""],
             game.Sent("fight_shaman"));
+        Assert.Same(game.Find<MonsterFigure>("battleScene.foe").Creature, game.Find<MonsterFigure>("autoFightFoe").Creature);
 
         Answer(game, "win", 10).Wait(1.1);
         Answer(game, "lose", 25).Wait(1.1);

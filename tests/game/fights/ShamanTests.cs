@@ -18,4 +18,17 @@ public sealed class ShamanTests
         Assert.Equal($"Recover 100% HP for 0 {currency}", game.TextOf(button));
         Assert.False(game.IsEnabled(button));
     }
+
+    [Fact]
+    public void Until_the_prices_come_the_heal_buttons_say_what_they_do_and_take_no_taps()
+    {
+        using var game = new Driver(hero: "veteran").Login();
+        game.HoldsAnswers = true;
+        game.Open("shaman");
+
+        Assert.Equal("Recover 100% HP for … gold", game.TextOf("shamanGoldBtn"));
+        Assert.Equal("Recover 100% HP for … energy", game.TextOf("shamanEnergyBtn"));
+        Assert.False(game.IsEnabled("shamanGoldBtn"));
+        Assert.False(game.IsEnabled("shamanEnergyBtn"));
+    }
 }

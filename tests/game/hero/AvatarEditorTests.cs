@@ -15,6 +15,15 @@ public sealed class AvatarEditorTests
     static Appearance HeaderLook(Driver game) => game.Find<HeroPortrait>("portrait").Appearance;
 
     [Fact]
+    public void Every_tab_of_the_editor_says_what_it_holds()
+    {
+        using var game = new Driver("veteran").Login().Open("customization");
+        var names = Wardrobe.Categories.Select(category => game.TextOf(category.ToString())).ToList();
+        Assert.DoesNotContain("", names);
+        Assert.Equal(names.Count, names.Distinct().Count());
+    }
+
+    [Fact]
     public void A_bought_and_painted_part_can_be_saved_and_shows_in_the_header()
     {
         using var game = AtHelmets("veteran").Tap("Helmet-Crown");

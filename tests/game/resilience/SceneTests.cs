@@ -27,10 +27,11 @@ public sealed class SceneTests
         var scene = Scenes.All[name];
         scene.Prepare(game);
 
-        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "save-veteran.json.new"));
-        scene.Begin(game);
-        game.Wait(1.5);
-        obstacle.Delete();
+        using (new SaveObstacle(Path.Combine(game.DataFolder, "save-veteran.json")))
+        {
+            scene.Begin(game);
+            game.Wait(1.5);
+        }
 
         game.GoHome();
         scene.Prepare(game);

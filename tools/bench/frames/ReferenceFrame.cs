@@ -35,7 +35,7 @@ sealed class ReferenceFrame : IDisposable
 
     static SKTextBlob Line(string text, float size)
     {
-        using var font = new SKFont(SKTypeface.FromFamilyName("Open Sans"), size);
+        using var font = new SKFont(new TextStyle().Typeface(), size);
         return SKTextBlob.Create(text, font) ?? throw new InvalidOperationException("There is no font.");
     }
 

@@ -29,4 +29,7 @@ public sealed record DriverOptions
     public bool ExpectsErrors { get; init; }
 
     public ILogger? Log { get; init; }
+
+    /// <summary>Sockets to play over instead of those that the game's options ask for.</summary>
+    public ISocketFactory? Sockets { get; init; }
 }

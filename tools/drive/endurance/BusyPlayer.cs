@@ -5,11 +5,12 @@ namespace Quelt.Drive;
 
 /// <summary>
 /// The game in its window, with the local server behind its real socket, changing the save and the preferences as fast as
-/// it can until it is killed. It writes a line for each change once the game has seen it answered.
+/// it can until it is killed. It writes a line for each change once the game has seen it answered, and logs where its server
+/// listens.
 /// </summary>
 static class BusyPlayer
 {
-    public const string Command = "busy-player";
+    public const string Command = "busy-player", Plain = "--plain";
 
     static readonly Payload Fight =
         Payload.Raw("""{"type": "monster", "monster_id":"cellar_rat", "heal":"gold", "heal_level":85, "auto_energy":true}""");
@@ -20,17 +21,18 @@ static class BusyPlayer
     public static GameOptions Options(string folder) => new() { Data = folder, Hero = GameOptions.Veteran };
 
     /// <param name="lastAnswer">The number of the answer upon which the game kills itself; 0 for none.</param>
-    public static void Play(string folder, int lastAnswer)
+    /// <param name="ballast">Whether the save is to be made slow to write.</param>
+    public static void Play(string folder, int lastAnswer, bool ballast = true)
     {
         using var instance = SoleInstance.TryClaim(folder)
             ?? throw new StartupException("The killed game still holds the folder.");
         using var game = new DesktopGame(
-            Options(folder), RendererKind.Cpu, new ConsoleLog(LogLevel.Warning), sockets => new Tripwire(sockets, lastAnswer));
-        game.Stage.Root.StartRoutine(Steps());
+            Options(folder), RendererKind.Cpu, new ConsoleLog(LogLevel.Information), sockets => new Tripwire(sockets, lastAnswer));
+        game.Stage.Root.StartRoutine(Steps(ballast));
         game.Run(instance);
     }
 
-    static IEnumerable<Wait> Steps()
+    static IEnumerable<Wait> Steps(bool ballast)
     {
         while (!Game.IsLoaded) yield return Wait.Frame;
         yield return Wait.Seconds(0.1);
@@ -39,7 +41,7 @@ static class BusyPlayer
         AuthManager.Instance.SignInAsGuest();
         while (MenuManager.Instance.GetCurrentMenu() == "login") yield return Wait.Frame;
 
-        Requests.Send("change_language", $$"""{"lang": "{{Ballast}}"}""");
+        if (ballast) Requests.Send("change_language", $$"""{"lang": "{{Ballast}}"}""");
         Session.Owner.StartRoutine(Rename());
         Session.Owner.StartRoutine(FightOn());
         Session.Owner.StartRoutine(Adjust());

@@ -22,9 +22,71 @@ static class EnduranceCommands
     {
         var folder = new Argument<string>("DIR");
         var lastAnswer = new Argument<int>("LAST_ANSWER");
-        var command = new Command(BusyPlayer.Command) { folder, lastAnswer };
+        var plain = new Option<bool>(BusyPlayer.Plain) { Description = "Without the ballast that makes saving slow" };
+        var command = new Command(BusyPlayer.Command) { folder, lastAnswer, plain };
         command.Hidden = true;
-        command.SetAction(line => BusyPlayer.Play(line.GetRequiredValue(folder), line.GetValue(lastAnswer)));
+        command.SetAction(line =>
+            BusyPlayer.Play(line.GetRequiredValue(folder), line.GetValue(lastAnswer), ballast: !line.GetValue(plain)));
+        return command;
+    }
+
+    public static Command Attack()
+    {
+        var connections = new Option<int>("--connections")
+        {
+            Description = "How many silent connections to hold", DefaultValueFactory = _ => 20_000,
+        };
+        var seconds = new Option<double>("--seconds")
+        {
+            Description = "How long to hold them", DefaultValueFactory = _ => 45,
+        };
+        var unknown = new Option<int>("--unknown")
+        {
+            Description = "How many requests for unknown methods to send", DefaultValueFactory = _ => 300,
+        };
+        var nameLength = new Option<int>("--name-length")
+        {
+            Description = "How long the names of those methods are", DefaultValueFactory = _ => 900_000,
+        };
+        var command = new Command(
+            "attack", "Attack the running game over loopback from other processes and check that it stands (needs Xvfb)")
+        {
+            connections,
+            seconds,
+            unknown,
+            nameLength,
+        };
+        command.SetAction(line =>
+        {
+            var sizes = new SiegeSizes(
+                line.GetValue(connections), line.GetValue(seconds), line.GetValue(unknown), line.GetValue(nameLength));
+            return new Siege(sizes, Console.Out).Run() ? 0 : 1;
+        });
+        return command;
+    }
+
+    public static Command HoldConnections()
+    {
+        var port = new Argument<int>("PORT");
+        var count = new Argument<int>("COUNT");
+        var seconds = new Argument<double>("SECONDS");
+        var command = new Command(ConnectionHolder.Command) { port, count, seconds };
+        command.Hidden = true;
+        command.SetAction(line => ConnectionHolder.Hold(line.GetValue(port), line.GetValue(count), line.GetValue(seconds)));
+        return command;
+    }
+
+    public static Command Crowd()
+    {
+        var heroes = new Argument<int>("HEROES") { DefaultValueFactory = _ => 500 };
+        var rounds = new Argument<int>("ROUNDS") { DefaultValueFactory = _ => 200 };
+        var command = new Command(
+            "crowd", "Time requests to the local server in a new world and after HEROES more heroes signed in")
+        {
+            heroes,
+            rounds,
+        };
+        command.SetAction(line => new CrowdRun(line.GetValue(heroes), line.GetValue(rounds), Console.Out).Run());
         return command;
     }
 

@@ -46,7 +46,7 @@ public sealed class KillRun(int seed, TextWriter output)
         _ => Moment.InPlay,
     };
 
-    static void InTemporaryFolder(Action<DirectoryInfo> use)
+    internal static void InTemporaryFolder(Action<DirectoryInfo> use)
     {
         var folder = Directory.CreateTempSubdirectory("thalvor-");
         try
@@ -60,7 +60,7 @@ public sealed class KillRun(int seed, TextWriter output)
     }
 
     // Looking at a copy leaves the next start to meet exactly what the kill left.
-    static Ledger Inspect(DirectoryInfo folder)
+    internal static Ledger Inspect(DirectoryInfo folder)
     {
         var found = new Ledger("", 0, 0);
         InTemporaryFolder(copy =>
@@ -70,6 +70,15 @@ public sealed class KillRun(int seed, TextWriter output)
             if (copy.GetFiles("*.damaged-*") is [var damaged, ..]) throw new DriverException($"{damaged.Name} was set aside.");
         });
         return found;
+    }
+
+    // A line of the journal counts once it is ended.
+    static bool EndsMidLine(FileInfo journal)
+    {
+        using var stream = journal.OpenRead();
+        if (stream.Length == 0) return false;
+        stream.Position = stream.Length - 1;
+        return stream.ReadByte() != '\n';
     }
 
     void RunSeries(VirtualDisplay display, DirectoryInfo folder, IEnumerable<int> kills)
@@ -83,7 +92,8 @@ public sealed class KillRun(int seed, TextWriter output)
             changes += steps.Length;
             if (steps is []) inStartUp++;
             if (MomentOf(kill) == Moment.UponAnswer) uponAnswers++;
-            if (folder.GetFiles("*.new").Any(draft => draft.LastWriteTimeUtc > began)) inWrites++;
+            var drafted = folder.GetFiles("*.new").Any(draft => draft.LastWriteTimeUtc > began);
+            if (drafted || folder.GetFiles("*.journal").Any(EndsMidLine)) inWrites++;
 
             saved = Inspect(folder);
             if (saved.Holds(answered)) continue;

@@ -8,6 +8,8 @@ static class ContactSheet
     const float MostWidth = 2000, LeastCellWidth = 380;
     const float Gap = 12, CaptionHeight = 28;
 
+    static readonly TextStyle Caption = new() { Size = 18 };
+
     public static SKImage Compose(IReadOnlyList<(string Caption, SKImage Image)> pictures, Vector2? shape = null)
     {
         var cell = shape ?? SizeOf(pictures[0].Image);
@@ -29,7 +31,7 @@ static class ContactSheet
 
     static void DrawCell(SKCanvas canvas, string caption, SKImage image, Rect cell)
     {
-        using var font = new SKFont(SKTypeface.Default, 18);
+        using var font = new SKFont(Caption.Typeface(), Caption.Size);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.DrawText(caption, cell.X, cell.Y + font.Size, SKTextAlign.Left, font, ink);
 

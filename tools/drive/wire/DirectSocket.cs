@@ -14,7 +14,7 @@ sealed class DirectSocket(Wire wire) : IGameSocket, IPeer
     public event Action? Opened;
     public event Action<string>? MessageReceived;
     public event Action<string>? Closed;
-    public event Action<string>? Failed;
+    public event Action<Exception>? Failed;
 
     public bool IsOpen { get; private set; }
 
@@ -48,7 +48,7 @@ sealed class DirectSocket(Wire wire) : IGameSocket, IPeer
     {
         if (wire.Refuses)
         {
-            Failed?.Invoke("The connection was refused.");
+            Failed?.Invoke(new IOException("The connection was refused."));
             End("");
             return;
         }

@@ -20,7 +20,7 @@ sealed class TappedSocket : IGameSocket
     public event Action? Opened;
     public event Action<string>? MessageReceived;
     public event Action<string>? Closed;
-    public event Action<string>? Failed;
+    public event Action<Exception>? Failed;
 
     public IGameSocket Inner { get; }
 

@@ -82,15 +82,19 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
     /// </summary>
     public IReadOnlyList<string> TakeMismatches()
     {
-        var unknown = server?.UnknownRequests ?? [];
-        if (unknown.Count == unknownRequestsTaken && unread.Count == 0) return [];
+        var unknown = server?.UnknownRequests ?? 0;
+        if (unknown == unknownRequestsTaken && unread.Count == 0) return [];
 
-        List<string> taken =
-        [
-            .. unknown.Skip(unknownRequestsTaken).Select(method => $"The local server does not know the request {method}."),
-            .. unread,
-        ];
-        unknownRequestsTaken = unknown.Count;
+        List<string> taken = [];
+        var newlyUnknown = unknown - unknownRequestsTaken;
+        if (newlyUnknown > 0)
+        {
+            var more = newlyUnknown > 1 ? $" (the latest of {newlyUnknown})" : "";
+            taken.Add($"The local server does not know the request {server?.LatestUnknownRequest}{more}.");
+        }
+
+        taken.AddRange(unread);
+        unknownRequestsTaken = unknown;
         unread.Clear();
         return taken;
     }

@@ -30,6 +30,8 @@ sealed class FontFace
         shaper.SetScale(UnitsPerSize, UnitsPerSize);
     }
 
+    public SKTypeface Typeface => typeface;
+
     public FontGlyph? Find(int character)
     {
         if (glyphs.TryGetValue(character, out var glyph)) return glyph;

@@ -1,6 +1,6 @@
 namespace Quelt.Engine;
 
-/// <summary>The kind of type; which font stands behind it depends on what the system has.</summary>
+/// <summary>The kind of type: a sans-serif for most text, a serif for headings, stories and letters.</summary>
 public enum FontFamily
 {
     Sans,

@@ -15,6 +15,12 @@ sealed class LineBreaker(TextLayout layout)
 
     public bool SplitsWord { get; private set; }
 
+    /// <summary>Whether lines end where the text's own breaks are, however wide the box.</summary>
+    public bool KeepsLines { get; set; }
+
+    /// <summary>The end of the line being filled, if it splits a word that then goes on after a hyphen.</summary>
+    int hyphenatedEnd = -1;
+
     List<Glyph> Glyphs => layout.Glyphs;
 
     List<TextRun> Runs => layout.Text.Runs;
@@ -26,11 +32,13 @@ sealed class LineBreaker(TextLayout layout)
         box += new Vector2(Tolerance);
         Lines.Clear();
         IsTruncated = SplitsWord = false;
+        hyphenatedEnd = -1;
         int start = 0;
         do
         {
-            int end = Style.Wrap ? WrappedEnd(start, box.X) : ParagraphEnd(start);
+            int end = Style.Wrap && !KeepsLines ? WrappedEnd(start, box.X) : ParagraphEnd(start);
             var line = Measure(start, end, Lines.Count > 0 ? Lines[^1].Bottom : 0);
+            if (end == hyphenatedEnd) line = Hyphenated(line);
             if (Lines.Count > 0 && (Lines.Count == Style.MaxLines || InkedHeight(line) > box.Y))
             {
                 if (Glyphs.FindIndex(start, glyph => glyph.IsDrawn) >= 0) Lines[^1] = CutShort(Lines[^1], box.X);
@@ -61,11 +69,44 @@ sealed class LineBreaker(TextLayout layout)
             x += glyph.Advance;
             if (x <= width || !glyph.IsDrawn || glyph.Advance == 0 || i == start) continue;
             if (word > start) return word;
+            if (Style.Hyphenates && HyphenationPoint(start, width) is { } point) return hyphenatedEnd = point;
             SplitsWord = true;
             return i;
         }
         return Glyphs.Count;
     }
+
+    /// <summary>
+    /// Where a word that is wider than the line is best split: the two parts as even as the room allows, neither of them
+    /// shorter than a few letters, and the first with room for its hyphen.
+    /// </summary>
+    int? HyphenationPoint(int start, float width)
+    {
+        const int ShortestPart = 3;
+        var hyphen = HyphenAdvance(Runs[Glyphs[start].Run].Size);
+        int end = start + 1;
+        while (end < Glyphs.Count && Glyphs[end].IsDrawn && !Glyphs[end].StartsWord) end++;
+
+        float whole = 0;
+        for (int i = start; i < end; i++) whole += Glyphs[i].Advance;
+        int? best = null;
+        float before = 0, bestDistance = float.MaxValue;
+        for (int i = start; i < end - ShortestPart; i++)
+        {
+            before += Glyphs[i].Advance;
+            if (i + 1 - start < ShortestPart) continue;
+            if (before + hyphen > width) break;
+            var distance = Math.Abs(whole / 2 - before);
+            if (distance < bestDistance) (best, bestDistance) = (i + 1, distance);
+        }
+        return best;
+    }
+
+    float HyphenAdvance(float size) => (Hyphen?.Advance ?? 0) * size;
+
+    FontGlyph? Hyphen => Fonts.Get(Style.Family, Style.Weight, Style.Italic).Find('-');
+
+    TextLine Hyphenated(TextLine line) => line with { Width = line.Width + HyphenAdvance(line.Size), Ellipsis = Hyphen };
 
     TextLine Measure(int start, int end, float top)
     {

@@ -56,7 +56,7 @@ sealed class TextLayout
         if (room == box) return;
         box = room;
         float smallest = Style.MinSize > 0 ? Math.Min(Style.MinSize, Style.Size) : Style.Size;
-        if (!FitsAt(Style.Size) && smallest < Style.Size) Shrink(smallest);
+        if (!KeepsToItsLines(smallest) && !FitsAt(Style.Size) && smallest < Style.Size) Shrink(smallest);
 
         float squeezed = box.Y / (Lines[0].Size * LineBreaker.InkHeight);
         if (squeezed < Scale) FitsAt(Math.Max(squeezed * Style.Size, 0.01f));
@@ -80,6 +80,17 @@ sealed class TextLayout
         float width = 0;
         foreach (var line in Lines) width = Math.Max(width, line.Width);
         return width;
+    }
+
+    bool KeepsToItsLines(float smallest)
+    {
+        breaker.KeepsLines = Style.Wrap && Style.WrapsBelow > 0;
+        if (!breaker.KeepsLines) return false;
+        if (FitsAt(Style.Size)) return true;
+        Shrink(Math.Max(smallest, Style.Size * Style.WrapsBelow));
+        if (!breaker.IsTruncated && !breaker.SplitsWord) return true;
+        breaker.KeepsLines = false;
+        return false;
     }
 
     // Whole steps only, so that labels share their sizes and with them the cached glyphs.

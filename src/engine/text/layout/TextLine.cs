@@ -8,7 +8,7 @@ readonly record struct TextLine(int Start, int End, float Width, float Top, floa
     // Half the height of a capital: centring these rather than the font's own extent makes every font sit alike.
     const float HalfCapital = 0.35f;
 
-    /// <summary>What follows the last glyph of a line that was cut short.</summary>
+    /// <summary>What follows the last glyph: an ellipsis where the line was cut short, a hyphen where it splits a word.</summary>
     public FontGlyph? Ellipsis { get; init; }
 
     public float Baseline => Top + Height / 2 + Size * HalfCapital;

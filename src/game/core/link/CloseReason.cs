@@ -13,6 +13,13 @@ sealed record CloseReason(string Logged, string Title, string Text)
 
     public static CloseReason ServerUnavailable => new("server_unavailable", Break, LongMaintenance);
 
+    /// <summary>The game's own server did not start: no update will help, and the player is told what went wrong.</summary>
+    public static CloseReason ServerNotStarted(string reason) => new(
+        "server_unavailable",
+        Error,
+        $"The game could not start its own server. {AsSentence(reason)} If starting Thalvor again does not help, please let us "
+        + $"know at {Game.Services.Settings.HelpEmail}.");
+
     static string Error => Lang.GetText("ERROR");
 
     static string WriteToUs => $"Please write an email to {Game.Services.Settings.AccountEmail} to clarify the situation.";
@@ -38,6 +45,13 @@ sealed record CloseReason(string Logged, string Title, string Text)
         _ when reason.StartsWith(CustomPrefix, StringComparison.Ordinal) => Custom(reason),
         _ => null,
     };
+
+    // A system's message may lack its full stop.
+    static string AsSentence(string text)
+    {
+        var trimmed = text.TrimEnd();
+        return trimmed.EndsWith('.') ? trimmed : $"{trimmed}.";
+    }
 
     static CloseReason Custom(string reason) => reason.Split('|') is [_, var title, var text]
         ? new(text, title, text)

@@ -1,3 +1,5 @@
+using Quelt.Platform;
+
 namespace Quelt;
 
 public sealed partial class WebManager
@@ -20,7 +22,11 @@ public sealed partial class WebManager
     void WsOnClose(string reason)
     {
         // A connection that was merely lost is the watchdog's business.
-        var closing = CloseReason.Parse(reason) ?? (checkingEnabled ? null : CloseReason.ServerUnavailable);
+        var unavailable = failure is ServerStartException notStarted
+            ? CloseReason.ServerNotStarted(notStarted.Message)
+            : CloseReason.ServerUnavailable;
+        failure = null;
+        var closing = CloseReason.Parse(reason) ?? (checkingEnabled ? null : unavailable);
         if (closing is null) return;
 
         TearDown(closing.Popup, closing.Title, closing.Text);

@@ -10,6 +10,9 @@ public sealed partial class WebManager : Singleton<WebManager>
 
     IGameSocket? ws;
 
+    /// <summary>Why the latest connect failed, until its socket is reported closed.</summary>
+    Exception? failure;
+
     /// <summary>The identity token, or null when signed out. It never goes to the log.</summary>
     public string? tokenId { get; set; }
 
@@ -70,7 +73,7 @@ public sealed partial class WebManager : Singleton<WebManager>
         socket.Opened += () => Post(WsOnOpen);
         socket.MessageReceived += text => WsOnMessage(text, Post);
         socket.Closed += reason => Post(() => WsOnClose(reason));
-        socket.Failed += WsOnError;
+        socket.Failed += error => Post(() => WsOnError(error));
         return socket;
 
         // What a forgotten socket still has in the queue must not reach the login screen or the next session.
@@ -113,5 +116,9 @@ public sealed partial class WebManager : Singleton<WebManager>
 
     void WsOnMessage(string text, Action<Action> post) => MessageParser.CreateFromJSON(text, post, Stage.Log);
 
-    void WsOnError(string message) => Stage.Log.LogWarning("Socket error: {Message}", message);
+    void WsOnError(Exception error)
+    {
+        Stage.Log.LogWarning("Socket error: {Message}", error.GetBaseException().Message);
+        failure = error;
+    }
 }

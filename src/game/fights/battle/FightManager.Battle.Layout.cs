@@ -14,6 +14,7 @@ public sealed partial class FightManager
     readonly Label autoFightTxt = Ui.Text("", TextStyles.Centered with { Weight = FontWeight.SemiBold, LineHeight = 1.5f });
     readonly Image imageWin = Ui.Icon(Icons.Trophy, 220), imageLose = Ui.Icon(Icons.Skull, 220);
     readonly Image imageDraw = Ui.Icon(Icons.Fight, 220);
+    readonly MonsterFigure autoFightFoe = new MonsterFigure { Mirrored = true }.Sized(330).At(Anchor.BottomRight, 30, -30);
 
     Label logs => (Label)logsScroll.Content;
 
@@ -30,8 +31,9 @@ public sealed partial class FightManager
     // Its screen is not left while it runs; where something else moves the player on, it stops.
     internal Popup BuildAutoFightPopup() => autoFightPopup.ClosedBy(() => ToggleAutoFight(false)).Showing(
         Ui.Illustration(
-            Banners.Monsters,
-            Ui.Radiant(new Node(imageWin, imageLose, imageDraw), Palette.Gold.WithAlpha(0.6f)).Sized(340).At(Anchor.Left, 50))
+            Backdrops.Wilds,
+            Ui.Radiant(new Node(imageWin, imageLose, imageDraw), Palette.Gold.WithAlpha(0.6f)).Sized(340).At(Anchor.Left, 50),
+            autoFightFoe)
             .Tall(320),
         Ui.Well(autoFightTxt),
         Ui.Danger("Stop").Named("stopAutoFight").Does(() => ToggleAutoFight(false)));

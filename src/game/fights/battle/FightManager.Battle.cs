@@ -56,7 +56,9 @@ public sealed partial class FightManager
     {
         if (!OpenIfFit("battle")) return false;
         Clear();
-        battleScene.Introduce(Bestiary.Find(creature));
+        var foe = Bestiary.Find(creature);
+        battleScene.Introduce(foe);
+        autoFightFoe.Creature = foe;
         return true;
     }
 

@@ -7,7 +7,9 @@ public sealed partial class StatsManager
 
     readonly Label shamanWords = Ui.Text(WordsForTheWounded, TextStyles.Speech);
     readonly Bar shamanHpBar = new(Skins.HealthFill, 56);
-    readonly GameButton shamanGoldBtn = Ui.Primary("", Icons.Gold), shamanEnergyBtn = Ui.Confirm("", Icons.Energy);
+    // Until the prices come, the buttons say what they will do and take no taps.
+    readonly GameButton shamanGoldBtn = Awaiting(Ui.Primary("Recover 100% HP for … gold", Icons.Gold));
+    readonly GameButton shamanEnergyBtn = Awaiting(Ui.Confirm("Recover 100% HP for … energy", Icons.Energy));
 
     internal Node BuildShamanScreen() => Ui.Screen(
         "Shaman",
@@ -15,4 +17,6 @@ public sealed partial class StatsManager
         Ui.Panel(Ui.Row(Ui.Icon(Icons.Health, 72), shamanHpBar.Grow())),
         shamanGoldBtn.Does(() => HealShaman("gold")),
         shamanEnergyBtn.Does(() => HealShaman("energy")));
+
+    static GameButton Awaiting(GameButton button) => button.With(awaiting => awaiting.Interactable = false);
 }

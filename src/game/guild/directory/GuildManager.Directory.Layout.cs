@@ -25,28 +25,28 @@ public sealed partial class GuildManager
         ListBanner.Build(GuildPictures.Desk, "By sealed letter", "Guilds that want you write here."),
         SearchField(GuildLists.Invitations),
         guildInvList,
-        ListFoot("Tap a guild to join it", "Decline all", ResetPlayerInvitations));
+        ListFoot(guildInvList, "Tap a guild to join it", "Decline all", ResetPlayerInvitations));
 
     internal Node BuildInvite() => Ui.Screen(
         "Invite players",
         ListBanner.Build(GuildPictures.Herald, "Sound the horn", "Call heroes to your banner."),
         SearchField(GuildLists.Invitable),
         guildPlayersInvList,
-        ListFoot("Tap a player to send an invitation", "Withdraw all", ResetInvitations));
+        ListFoot(guildPlayersInvList, "Tap a player to send an invitation", "Withdraw all", ResetInvitations));
 
     internal Node BuildApplications() => Ui.Screen(
         "Applications",
         ListBanner.Build(GuildPictures.Door, "Who goes there?", "Those who ask to join wait here."),
         SearchField(GuildLists.Applications),
         guildAppList,
-        ListFoot("Tap a player to accept them", "Reject all", ResetApplications));
+        ListFoot(guildAppList, "Tap a player to accept them", "Reject all", ResetApplications));
 
-    static Row ListFoot(string hint, string resetCaption, Action reset) => new(
+    static Row ListFoot(PagedList list, string hint, string resetCaption, Action reset) => list.ActingOnAll(new Row(
         Ui.Text(hint, TextStyles.Note).Grow(),
         Ui.Plain(resetCaption, Icons.Delete).Compact().Wide(360).Named("resetButton").Does(reset))
     {
         Background = Skins.Panel, Padding = new(28, 12, 12, 12), Gap = Measures.Gap,
-    };
+    });
 
     IEnumerable<Node> BuildDirectory() =>
     [

@@ -40,9 +40,11 @@ public sealed partial class GuildManager
             rooms.Holding(new ScrollView(Ui.Column(
                 // As tall as the folded panel, which then shows this line and nothing of the next.
                 new Node(guildTopInfo) { Background = Skins.WellPill, MinHeight = 64, Padding = (Measures.WideGap, 4) },
+                // The words stand above the rooms: a row of tiles cut off by the panel's edge shows that it scrolls, a
+                // text cut off after its first line does not.
+                new Node(guildDesc) { Background = Skins.Well, Padding = (28, 12) },
                 guildTakeLeaderBtn.Does(TakeLeadership),
-                BuildRooms(),
-                new Node(guildDesc) { Background = Skins.Well, Padding = (28, 12) }.Grow()))),
+                BuildRooms()))),
             Ui.Row(
                 Ui.Heading("Members").Grow(),
                 Ui.Plain("Guilds", Icons.Guild).Compact().Localized("GUILDS").Wide(250).Opens("guildlist"),

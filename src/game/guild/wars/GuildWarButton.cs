@@ -5,7 +5,7 @@ namespace Quelt;
 /// <summary>The row of a war proposal: a tap opens the guild's card, and the button at its end starts the war.</summary>
 public sealed class GuildWarButton : Row
 {
-    readonly GameButton buttonRevenge = Ui.Danger("Accept").Compact().Sized(180, Measures.RowHeight);
+    readonly GameButton buttonRevenge = Ui.Confirm("Accept").Compact().Sized(180, Measures.RowHeight);
 
     public GuildWarButton(Guild info)
     {

@@ -10,7 +10,10 @@ public sealed partial class GuildWarsManager
     readonly GameButton guildWarsRequests = Ui.Primary("Proposals", Icons.Scroll).Named("to_war_proposals");
 
     readonly PagedList warPropList = new(Icons.GuildWar, "No guild dares to challenge you");
-    readonly GameButton guildResetWarsBtn = Ui.Plain("Decline all", Icons.Delete).Compact().Hidden();
+    readonly GameButton guildResetWarsBtn = Ui.Plain("Decline all", Icons.Delete).Compact();
+
+    /// <summary>Holds what only the guild's leader may do with the proposals.</summary>
+    readonly Node leaderActions = new Node().Hidden();
 
     readonly PagedList fightHistoryContainer = new(Icons.History, "Your guild has not been to war yet");
 
@@ -35,7 +38,7 @@ public sealed partial class GuildWarsManager
         "War proposals",
         ListBanner.Build(GuildPictures.Camp, "A call to arms", "Challenges wait here for your answer."),
         warPropList,
-        guildResetWarsBtn.Does(ResetWarRequests));
+        leaderActions.Holding(warPropList.ActingOnAll(guildResetWarsBtn.Does(ResetWarRequests))));
 
     internal Node BuildHistory() => Ui.Screen(
         "War history",

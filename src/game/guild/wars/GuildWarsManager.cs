@@ -20,7 +20,7 @@ public sealed partial class GuildWarsManager : Singleton<GuildWarsManager>
 
     public void ParseWarRequests(GetWarProposals info)
     {
-        guildResetWarsBtn.Active = info.leader;
+        leaderActions.Active = info.leader;
         var rows = info.list.Select(guild => new GuildWarButton(guild));
         warPropList.Show(rows, info.page, info.last_page, page => AskForPage("get_war_proposals", page, ""));
     }

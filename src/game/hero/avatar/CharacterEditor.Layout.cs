@@ -2,11 +2,13 @@ namespace Quelt;
 
 public sealed partial class CharacterEditor
 {
-    const float TabHeight = 100;
+    // Two lines of named tabs, scrolled sideways: a picture alone does not tell a player which part it stands for.
+    const int TabColumns = 14;
+    const float TabWidth = 180, TabHeight = 142, TabGap = 8;
 
     internal readonly HeroFigure Character = new HeroFigure().Sized(330, 370).At(Anchor.Bottom, -250, 26);
 
-    readonly Grid Tabs = new(9) { Gap = 8 };
+    readonly Grid Tabs = new(TabColumns) { Gap = TabGap, MinWidth = TabColumns * (TabWidth + TabGap) - TabGap };
     readonly Grid Inventory = new(7) { Gap = 8 };
     readonly ScrollView partsScroll;
     readonly Label categoryName = Ui.Note(), ItemName = Ui.Text("", TextStyles.Heading with { Align = TextAlign.Center });
@@ -24,7 +26,7 @@ public sealed partial class CharacterEditor
         AddRange(
         [
             Ui.Illustration(Banners.Wardrobe, Character, BuildFitting().Wide(470).At(Anchor.Right, -24)).Tall(440),
-            Tabs.Holding(Wardrobe.Categories.Select(TabButton)),
+            Ui.Well(new ScrollView(Tabs.Holding(Wardrobe.Categories.Select(TabButton))) { Horizontal = true }).Padded(10),
             Ui.Well(partsScroll).Padded(10).Grow(),
             new Node(paints, noPaintNote).Tall(Measures.Touch),
             Ui.Even(randomButton.Does(Randomize), saveButton.Does(() => SettingsManager.Instance.SaveAvatar()), buyButton),
@@ -80,7 +82,7 @@ public sealed partial class CharacterEditor
         return Ui.Row(Ui.Text("", TextStyles.Subtitle).Localized(captionKey).Wide(136), slider.Grow());
     }
 
-    ChoiceButton TabButton(PartCategory category) => new ChoiceButton(IconOf(category), Surface.Row, inset: 5)
+    ChoiceButton TabButton(PartCategory category) => new ChoiceButton(IconOf(category), Surface.Row, inset: 8, TitleOf(category))
         .Tall(TabHeight).Named(category.ToString()).Does(() => OnSelectTab(category));
 
     ChoiceButton EntryButton(PartCategory category, Entry entry)

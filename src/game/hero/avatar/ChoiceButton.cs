@@ -5,9 +5,13 @@ public sealed class ChoiceButton : Button
 {
     readonly Image frame = new Image(Skins.GoldFrame).Hidden();
 
-    public ChoiceButton(Picture picture, Surface surface, float inset)
+    /// <param name="caption">What it stands for, under its picture.</param>
+    public ChoiceButton(Picture picture, Surface surface, float inset, string? caption = null)
     {
-        AddRange([new Image(picture).Inset(inset), frame]);
+        Node face = caption is null
+            ? new Image(picture).Inset(inset)
+            : new Column(new Image(picture).Grow(), new Label(caption, TextStyles.TileCaption)) { Gap = 2 }.Inset(inset);
+        AddRange([face, frame]);
         this.Styled(surface);
     }
 

@@ -13,8 +13,9 @@ public sealed partial class FightManager
             new Node(offlineCountTxtPopup) { Background = Skins.Medallion }.Sized(260),
             Ui.Centered("The game is about to close, and your hero will fight on without you."),
             Ui.Note("Your reward will wait for you under Offline fighting."),
-            Ui.Even(
-                Ui.Plain("").Localized("CANCEL").Named("cancelOffline").Does(() => StopOfflineCoroutine(skip: false)),
-                Ui.Primary("Go now", Icons.Offline).Localized("OFFLINE_TRAINING_START").Named("goOfflineNow").Does(() => StopOfflineCoroutine(skip: true))));
+            // One above the other: the start's caption is long in several languages.
+            Ui.Column(
+                Ui.Primary("Go now", Icons.Offline).Localized("OFFLINE_TRAINING_START").Named("goOfflineNow").Does(() => StopOfflineCoroutine(skip: true)),
+                Ui.Plain("").Localized("CANCEL").Named("cancelOffline").Does(() => StopOfflineCoroutine(skip: false))));
     }
 }

@@ -12,7 +12,10 @@ public sealed partial class NpcManager
     readonly Image figure = new();
     readonly TextAnimator npcName = new(Ui.Title()) { highlightColor = Palette.Text };
     readonly TextAnimator scrollText = new(Ui.Text("", Words)), dynamicText = new(Ui.Text("", Words));
-    readonly ScrollView scrollRect = new(new Node()) { Height = 420, Active = false };
+    readonly ScrollView scrollRect = new(new Node())
+    {
+        Height = 420, Active = false, Backdrop = Skins.Paper, ThumbColor = Palette.Ink.WithAlpha(0.3f),
+    };
     readonly Node dynamicRect = new() { MinHeight = 262, Active = false };
     readonly GameButton closeGuide = Ui.Primary("OK").Localized("OK");
 

@@ -42,6 +42,9 @@ public sealed partial class MenuManager
         ];
     }
 
+    /// <summary>How far above the middle the big rotator stands: clear of the start screen's main button.</summary>
+    const float RotatorLift = 140;
+
     static Image Spinner(float size) => Ui.Icon(Marks.Spinner, size).With(new LoadingRotator());
 
     static Node Rotator(float size) => new Node(Spinner(size * 0.66f)) { Background = Skins.Medallion }.Sized(size);
@@ -51,7 +54,8 @@ public sealed partial class MenuManager
     Node BuildIndicators() => new(
         LoadingRotatorSmall.Holding(Rotator(84).At(Anchor.TopRight, -Measures.Margin, -Measures.HeaderHeight - 24))
             .With(new LateAppearance()),
-        LoadingRotator.Holding(Rotator(220)).With(new LateAppearance()),
+        // The veil shows that the screen beneath waits, and keeps the rotator from passing for a part of a button.
+        LoadingRotator.Holding(new Image(Skins.Blackout) { Opacity = 0.45f }, Rotator(220).At(Anchor.Center, 0, RotatorLift)).With(new LateAppearance()),
         networkErrorScreen.Localized("NETWORK_FAILED").Showing(
             Ui.Icon(Icons.Network, 200).With(new Blinking()),
             Ui.Centered().Localized("CHECK_CONNECTION"),

@@ -41,7 +41,7 @@ public sealed class Realm
 
     public Connection Caller => caller ?? throw new InvalidOperationException("No request is being served.");
 
-    /// <summary>The caller's hero. A refusal replaces the whole world, so never keep him from one request to the next.</summary>
+    /// <summary>The caller's hero. A refusal puts back the heroes that it touched anew, so never keep him for the next request.</summary>
     public Hero Hero => World.Heroes[Caller.HeroId];
 
     internal ServerOptions Options { get; }

@@ -13,11 +13,10 @@ namespace Quelt.Server;
 /// </summary>
 public sealed class ServerHost : IAsyncDisposable
 {
-    static readonly TimeSpan HandshakeTime = TimeSpan.FromSeconds(30);
-
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource stopping = new();
     readonly X509Certificate2 certificateWithKey = LoopbackCertificate.Create();
+    readonly Doorway doorway = new();
     readonly GameServer server;
     readonly Task serving;
 
@@ -47,9 +46,9 @@ public sealed class ServerHost : IAsyncDisposable
         certificateWithKey.Dispose();
     }
 
-    // A client may vanish or speak nonsense at any moment, which ends only its own connection.
-    static bool EndsConnection(Exception error) =>
-        error is IOException or SocketException or AuthenticationException or OperationCanceledException;
+    // A client may vanish, speak nonsense or be dropped at any moment, which ends only its own connection.
+    static bool EndsConnection(Exception error) => error is IOException or SocketException or AuthenticationException
+        or OperationCanceledException or ObjectDisposedException;
 
     async Task ServeAll()
     {
@@ -60,7 +59,10 @@ public sealed class ServerHost : IAsyncDisposable
             {
                 var client = await listener.AcceptTcpClientAsync(stopping.Token);
                 connections.RemoveAll(connection => connection.IsCompleted);
-                connections.Add(Task.Run(() => Serve(client)));
+                if (doorway.Enter(client, stopping.Token) is { } visitor)
+                    connections.Add(Task.Run(() => Serve(visitor)));
+                else
+                    client.Dispose();
             }
             catch (Exception error) when (EndsConnection(error))
             {
@@ -71,15 +73,15 @@ public sealed class ServerHost : IAsyncDisposable
         await Task.WhenAll(connections);
     }
 
-    async Task Serve(TcpClient client)
+    async Task Serve(Doorway.Visitor visitor)
     {
         try
         {
-            client.NoDelay = true;
-            await using var stream = new SslStream(client.GetStream());
-            if (await Greet(stream) is not { } request) return;
+            visitor.Client.NoDelay = true;
+            await using var stream = new SslStream(visitor.Client.GetStream());
+            if (await Greet(stream, visitor.Ending) is not { } request) return;
             using var socket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
-            await new SocketPeer(socket).Serve(server, request.Cookies, stopping.Token);
+            await new SocketPeer(socket).Serve(server, request.Cookies, () => doorway.Admit(visitor), visitor.Ending);
         }
         catch (Exception error) when (EndsConnection(error))
         {
@@ -87,24 +89,22 @@ public sealed class ServerHost : IAsyncDisposable
         }
         finally
         {
-            client.Dispose();
+            doorway.Leave(visitor);
         }
     }
 
     /// <summary>The client's request, once it is granted; null if it has asked for anything but a WebSocket.</summary>
-    async Task<UpgradeRequest?> Greet(SslStream stream)
+    async Task<UpgradeRequest?> Greet(SslStream stream, CancellationToken patience)
     {
-        using var patience = CancellationTokenSource.CreateLinkedTokenSource(stopping.Token);
-        patience.CancelAfter(HandshakeTime);
         var tls = new SslServerAuthenticationOptions
         {
             ServerCertificate = certificateWithKey,
             EnabledSslProtocols = SslProtocols.Tls12,
         };
-        await stream.AuthenticateAsServerAsync(tls, patience.Token);
+        await stream.AuthenticateAsServerAsync(tls, patience);
 
-        var request = await UpgradeRequest.Read(stream, patience.Token);
-        await stream.WriteAsync(request.Answer(), patience.Token);
+        var request = await UpgradeRequest.Read(stream, patience);
+        await stream.WriteAsync(request.Answer(), patience);
         return request.IsForWebSocket ? request : null;
     }
 }

@@ -8,10 +8,11 @@ namespace Quelt.Server;
 /// <summary>Carries one connection over a WebSocket. What the server says is queued, so it never waits for the client.</summary>
 sealed class SocketPeer(WebSocket socket) : IPeer
 {
-    const int LargestMessage = 1 << 20;
+    const int LargestMessage = 1 << 20, PieceBytes = 16 << 10;
     static readonly TimeSpan ClosingTime = TimeSpan.FromSeconds(5);
 
     readonly Channel<string> outgoing = Channel.CreateUnbounded<string>();
+    WebSocketCloseStatus closeStatus = WebSocketCloseStatus.NormalClosure;
     string closeReason = "";
 
     public void Send(string text) => outgoing.Writer.TryWrite(text);
@@ -22,10 +23,12 @@ sealed class SocketPeer(WebSocket socket) : IPeer
         outgoing.Writer.TryComplete();
     }
 
-    public async Task Serve(GameServer server, string cookieHeader, CancellationToken stopping)
+    /// <param name="admitted">Called once the server has let the client in.</param>
+    public async Task Serve(GameServer server, string cookieHeader, Action admitted, CancellationToken stopping)
     {
         using var ending = CancellationTokenSource.CreateLinkedTokenSource(stopping);
         var connection = server.Connect(cookieHeader, this);
+        if (connection.IsOpen) admitted();
         var reading = UntilDropped(Read(connection, ending.Token));
         var writing = UntilDropped(Write(ending.Token));
 
@@ -48,16 +51,24 @@ sealed class SocketPeer(WebSocket socket) : IPeer
         }
     }
 
+    /// <summary>Hands each message over as it ends. One that grows past the limit ends the connection, however it is split.</summary>
     async Task Read(Connection connection, CancellationToken cancel)
     {
         var message = new ArrayBufferWriter<byte>();
-        while (message.WrittenCount <= LargestMessage)
+        while (true)
         {
-            var piece = await socket.ReceiveAsync(message.GetMemory(4096), cancel);
+            // The writer may offer far more room than it was asked for, and all of it would be filled before the check.
+            var piece = await socket.ReceiveAsync(message.GetMemory(PieceBytes)[..PieceBytes], cancel);
             if (piece.MessageType == WebSocketMessageType.Close)
                 return;
 
             message.Advance(piece.Count);
+            if (message.WrittenCount > LargestMessage)
+            {
+                closeStatus = WebSocketCloseStatus.MessageTooBig;
+                return;
+            }
+
             if (piece.EndOfMessage)
             {
                 connection.Receive(Encoding.UTF8.GetString(message.WrittenSpan));
@@ -70,6 +81,6 @@ sealed class SocketPeer(WebSocket socket) : IPeer
     {
         await foreach (var text in outgoing.Reader.ReadAllAsync(cancel))
             await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, endOfMessage: true, cancel);
-        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, closeReason, cancel);
+        await socket.CloseOutputAsync(closeStatus, closeReason, cancel);
     }
 }

@@ -10,10 +10,14 @@ public sealed class GameServer
 {
     static readonly Version OldestClient = new(2, 26, 5);
 
+    /// <summary>Of a longer method name, the log and <see cref="LatestUnknownRequest"/> keep only the beginning.</summary>
+    const int LongestNoted = 80;
+
     readonly Lock gate = new();
     readonly Realm realm;
     readonly ILogger log;
-    readonly List<string> unknownRequests = [];
+    int unknownRequests;
+    string latestUnknownRequest = "";
 
     public GameServer(ServerOptions options)
     {
@@ -21,8 +25,11 @@ public sealed class GameServer
         realm = new Realm(options);
     }
 
-    /// <summary>The methods that were asked for and that no feature answers.</summary>
-    public IReadOnlyList<string> UnknownRequests => Locked(unknownRequests.ToArray);
+    /// <summary>How many requests have asked for a method that no feature answers.</summary>
+    public int UnknownRequests => Locked(() => unknownRequests);
+
+    /// <summary>The method of the latest of them, cut short if it was long.</summary>
+    public string LatestUnknownRequest => Locked(() => latestUnknownRequest);
 
     /// <summary>What features threw by mistake. Each was undone, and the client got an error.</summary>
     public IReadOnlyList<Exception> Faults => Locked(realm.Faults.ToArray);
@@ -95,14 +102,22 @@ public sealed class GameServer
     {
         if (!realm.Dispatch(method, Request.Parse(payload)))
         {
-            log.LogWarning("The local server does not know the request {Method}.", method);
-            if (!unknownRequests.Contains(method))
-                unknownRequests.Add(method);
+            // Anyone who can connect chooses the name, and may make it as long as a message.
+            unknownRequests++;
+            latestUnknownRequest = Shortened(method);
+            log.LogWarning("The local server does not know the request {Method}.", latestUnknownRequest);
         }
 
         // The client's rotator turns until some answer comes.
         if (!realm.HasAnswered)
             realm.Send("empty");
+    }
+
+    static string Shortened(string method)
+    {
+        if (method.Length <= LongestNoted) return method;
+        var cut = char.IsHighSurrogate(method[LongestNoted - 1]) ? LongestNoted - 1 : LongestNoted;
+        return $"{method[..cut]}… ({method.Length} characters)";
     }
 
     T Locked<T>(Func<T> read)

@@ -45,7 +45,7 @@ public sealed class LoginFeature(Realm realm) : Feature(realm)
 
     void MakeVeteran()
     {
-        var nameTaken = World.Heroes.Values.Any(other => other.Nickname == VeteranName);
+        var nameTaken = World.Heroes.Seek(other => other.Nickname == VeteranName) is not null;
         Hero.Nickname = nameTaken ? $"{VeteranName}{World.LastId}" : VeteranName;
         Hero.Avatar = Looks.Veteran;
         Hero.Admin = true;

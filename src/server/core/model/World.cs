@@ -4,11 +4,11 @@ namespace Quelt.Server;
 public sealed partial class World
 {
     /// <summary>The real heroes and those seeded players who have changed. <see cref="Roster"/> knows everybody.</summary>
-    public required Dictionary<string, Hero> Heroes { get; init; }
+    public required HeroTable Heroes { get; init; }
 
     public long LastId { get; set; }
 
-    public static World Empty() => new() { Heroes = [] };
+    public static World Empty() => new() { Heroes = new() };
 
     /// <summary>An id that nothing else in this world has, such as "item-17".</summary>
     public string NewId(string prefix) => $"{prefix}-{++LastId}";

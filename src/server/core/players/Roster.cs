@@ -19,8 +19,11 @@ public sealed class Roster(Realm realm)
     /// <summary>The player with that id, or a refusal.</summary>
     public Hero Get(string id) => Find(id) ?? throw new Refusal("There is no such player.", NotFound);
 
-    public Hero? OwnerOf(Account account) =>
-        realm.World.Heroes.Values.FirstOrDefault(hero => hero.Accounts.Any(own => own.Uid == account.Uid));
+    /// <summary>The first player who matches, real ones before seeded ones, without handing out every real one.</summary>
+    public Hero? Seek(Func<Hero, bool> match) =>
+        realm.World.Heroes.Seek(hero => !SeededPlayers.Has(hero.Id) && match(hero)) ?? Rivals.FirstOrDefault(match);
+
+    public Hero? OwnerOf(Account account) => realm.World.Heroes.Seek(hero => hero.Accounts.Any(own => own.Uid == account.Uid));
 
     internal void KeepChanged()
     {

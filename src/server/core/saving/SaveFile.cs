@@ -1,19 +1,39 @@
 using System.Text.Json;
 using Microsoft.Extensions.Logging;
+using Quelt.Files;
 
 namespace Quelt.Server;
 
-/// <summary>The one file that holds the world. It is replaced whole, so that a crash leaves the old or the new one.</summary>
+/// <summary>
+/// Where the world is kept: a file that holds it whole and is replaced in one step, and beside it a journal with a line
+/// for each change since. A line counts once it is ended, so a crash costs at most the change that it cut short, which was
+/// never answered. Each run begins a journal of its own, which also proves that the folder can be written to, and so does
+/// a line after which the journal is as large as the world.
+/// </summary>
 sealed class SaveFile(string path, TimeProvider clock, ILogger log)
 {
+    const long SmallestJournalToFold = 256 * 1024;
+
+    readonly string journal = path + ".journal";
+
     // A save that could be neither read nor moved may still be somebody's hero.
     bool untouchable;
+    bool folded;
+    long wholeLength, journalLength;
 
     public World Load()
     {
         try
         {
-            return File.Exists(path) ? ReadOrSetAside() : World.Empty();
+            var world = File.Exists(path) ? ReadOrSetAside() : null;
+            if (File.Exists(journal))
+            {
+                if (world is null)
+                    SetAside(journal, "The journal of a save that is not there");
+                else
+                    world = Replay(world);
+            }
+            return world ?? World.Empty();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -23,14 +43,20 @@ sealed class SaveFile(string path, TimeProvider clock, ILogger log)
         }
     }
 
-    public bool TryWrite(byte[] bytes)
+    /// <summary>
+    /// Saves one line of changes. The first of a run writes the world whole before it, as <paramref name="saved"/> gives it:
+    /// so whatever a crash leaves of the old journal holds nothing that the new whole lacks.
+    /// </summary>
+    public bool TryWrite(ReadOnlySpan<byte> line, Func<byte[]> saved)
     {
         if (untouchable)
             return false;
 
         try
         {
-            Replace(bytes);
+            if (!folded)
+                Fold(saved());
+            Append(line);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -40,31 +66,121 @@ sealed class SaveFile(string path, TimeProvider clock, ILogger log)
         }
     }
 
-    World ReadOrSetAside()
+    /// <summary>Writes the world whole, as <paramref name="saved"/> gives it with every line, if the journal is as large.</summary>
+    public void FoldIfLarge(Func<byte[]> saved)
     {
+        if (journalLength <= Math.Max(wholeLength, SmallestJournalToFold))
+            return;
+
+        // The changes are safe in the journal already, so a failure here only leaves the journal to grow.
         try
         {
-            return SaveFormat.Read(File.ReadAllBytes(path));
+            Fold(saved());
         }
-        catch (JsonException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            var stem = $"{path}.damaged-{clock.GetUtcNow().ToUnixTimeSeconds()}";
-            var aside = Enumerable.Range(1, int.MaxValue).Select(copy => $"{stem}-{copy}").First(name => !Path.Exists(name));
-            File.Move(path, aside);
-            log.LogWarning("The save was damaged and has been set aside as {Path}.", aside);
-            return World.Empty();
+            log.LogWarning("The save {Path} could not be written whole, and its journal goes on: {Reason}", path, error.Message);
         }
     }
 
-    void Replace(byte[] bytes)
+    World? ReadOrSetAside()
     {
-        var draft = new FileInfo(path + ".new");
-        draft.Directory?.Create();
-        using (var stream = draft.Create())
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            MakePrivate(path);
+            var bytes = File.ReadAllBytes(path);
+            wholeLength = bytes.Length;
+            return SaveFormat.Read(bytes);
         }
-        draft.MoveTo(path, overwrite: true);
+        catch (JsonException)
+        {
+            SetAside(path, "The save");
+            return null;
+        }
+    }
+
+    World Replay(World world)
+    {
+        var lines = File.ReadAllBytes(journal);
+        var start = 0;
+        for (int end; (end = lines.AsSpan(start).IndexOf((byte)'\n')) >= 0; start += end + 1)
+        {
+            if (ReadChange(lines.AsSpan(start, end)) is not { } change)
+            {
+                // Whatever follows a damaged line may rest on it, so the world goes on from the lines before it.
+                WriteWhole(SaveFormat.Write(world));
+                SetAside(journal, "The journal of the save");
+                return world;
+            }
+            world = change.ApplyTo(world);
+        }
+
+        // What follows the last ended line was cut short by a crash. The run's first change writes the world whole.
+        return world;
+    }
+
+    static Change? ReadChange(ReadOnlySpan<byte> line)
+    {
+        try
+        {
+            return SaveFormat.ReadChange(line);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    void Append(ReadOnlySpan<byte> line)
+    {
+        using var stream = PrivateFiles.Open(journal, FileMode.OpenOrCreate);
+
+        // A piece that a failed write left goes, and so would the start of a journal that someone cut short.
+        var end = Math.Min(stream.Length, journalLength);
+        if (stream.Length > end)
+            stream.SetLength(end);
+        stream.Position = end;
+        stream.Write(line);
+        stream.Flush(flushToDisk: true);
+        journalLength = end + line.Length;
+    }
+
+    void WriteWhole(byte[] bytes)
+    {
+        PrivateFiles.CreateFolder(Path.GetDirectoryName(path)!);
+        PrivateFiles.Replace(path, bytes);
+        wholeLength = bytes.Length;
+    }
+
+    void Fold(byte[] whole)
+    {
+        WriteWhole(whole);
+        (journalLength, folded) = (0, true);
+        try
+        {
+            File.Delete(journal);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // It holds nothing that the save lacks, and the next line is written over it.
+        }
+    }
+
+    void SetAside(string damaged, string what)
+    {
+        var aside = PrivateFiles.SetAside(damaged, $"{damaged}.damaged-{clock.GetUtcNow().ToUnixTimeSeconds()}");
+        log.LogWarning("{What} was damaged and has been set aside as {Path}.", what, aside);
+    }
+
+    void MakePrivate(string file)
+    {
+        try
+        {
+            PrivateFiles.Restrict(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.LogWarning("Others may still read the save {Path}: {Reason}", file, error.Message);
+        }
     }
 }

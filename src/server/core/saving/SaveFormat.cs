@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -5,23 +6,93 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Quelt.Server;
 
-/// <summary>How state is written: as JSON, with every public field and auto-property and without computed properties.</summary>
+/// <summary>
+/// How state is written: as JSON, with every public field and auto-property and without computed properties. The world
+/// is kept as records, one for each hero and one for the rest, and written whole as one object of them all.
+/// </summary>
 static class SaveFormat
 {
     static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
-        Converters = { new JsonStringEnumConverter() },
+        Converters = { new JsonStringEnumConverter(), new HeroTableConverter() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredMembers } },
+    };
+
+    // The world without its heroes, who have records of their own.
+    static readonly JsonSerializerOptions RestOptions = new(Options)
+    {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredMembers, LeaveOutHeroes } },
     };
 
     public static byte[] Write<T>(T state) => JsonSerializer.SerializeToUtf8Bytes(state, Options);
 
     public static World Read(byte[] bytes) =>
-        JsonSerializer.Deserialize<World>(bytes, Options) is { } world && world.Heroes.Values.All(hero => hero is not null)
-            ? world
-            : throw new JsonException("The save has holes.");
+        JsonSerializer.Deserialize<World>(bytes, Options) ?? throw new JsonException("The save holds no world.");
+
+    public static Hero ReadHero(byte[] record) =>
+        JsonSerializer.Deserialize<Hero>(record, Options) ?? throw new JsonException("The record holds no hero.");
+
+    /// <summary>The record of all that is not a hero's.</summary>
+    public static byte[] WriteRest(World world) => JsonSerializer.SerializeToUtf8Bytes(world, RestOptions);
+
+    /// <summary>A world with no heroes from <see cref="WriteRest"/>'s record.</summary>
+    public static World ReadRest(byte[] record) =>
+        JsonSerializer.Deserialize<World>(record, RestOptions) ?? throw new JsonException("The record holds no world.");
+
+    /// <summary>The world whole, in the form that <see cref="Read"/> reads, put together from its records.</summary>
+    public static byte[] WriteWhole(IEnumerable<KeyValuePair<string, byte[]>> heroes, byte[] rest)
+    {
+        var whole = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(whole))
+        {
+            writer.WriteStartObject();
+            WriteRecords(writer, heroes!);
+        }
+
+        // The rest's own members follow the heroes in the same object.
+        var members = rest.AsSpan(1);
+        whole.Write(members.Length > 1 ? [(byte)',', .. members] : members);
+        return whole.WrittenSpan.ToArray();
+    }
+
+    /// <summary>One line of the journal: the records of heroes who changed, null for one who left, and the rest if it changed.</summary>
+    public static byte[] WriteChange(IEnumerable<KeyValuePair<string, byte[]?>> heroes, byte[]? rest)
+    {
+        var line = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(line))
+        {
+            writer.WriteStartObject();
+            WriteRecords(writer, heroes);
+            if (rest is not null)
+            {
+                writer.WritePropertyName(nameof(Change.World));
+                writer.WriteRawValue(rest, skipInputValidation: true);
+            }
+            writer.WriteEndObject();
+        }
+        line.Write("\n"u8);
+        return line.WrittenSpan.ToArray();
+    }
+
+    // Heroes and Change.Heroes: the records by their ids, null for a hero who is gone.
+    static void WriteRecords(Utf8JsonWriter writer, IEnumerable<KeyValuePair<string, byte[]?>> heroes)
+    {
+        writer.WriteStartObject(nameof(World.Heroes));
+        foreach (var (id, record) in heroes)
+        {
+            writer.WritePropertyName(id);
+            if (record is null)
+                writer.WriteNullValue();
+            else
+                writer.WriteRawValue(record, skipInputValidation: true);
+        }
+        writer.WriteEndObject();
+    }
+
+    public static Change ReadChange(ReadOnlySpan<byte> line) =>
+        JsonSerializer.Deserialize<Change>(line, RestOptions) ?? throw new JsonException("The line holds no change.");
 
     // Left alone, the serializer writes an auto-property without a public setter and then silently fails to read it back.
     static void KeepStoredMembers(JsonTypeInfo type)
@@ -42,5 +113,61 @@ static class SaveFormat
             property.Set = storage.SetValue;
             property.IsSetNullable = property.IsGetNullable;
         }
+    }
+
+    static void LeaveOutHeroes(JsonTypeInfo type)
+    {
+        if (type.Type != typeof(World))
+            return;
+        type.Properties.Remove(type.Properties.Single(property => property.Name == nameof(World.Heroes)));
+        type.CreateObject = World.Empty;
+    }
+
+    /// <summary>Writes the heroes as one object by their ids, and refuses a table with a hole in it.</summary>
+    sealed class HeroTableConverter : JsonConverter<HeroTable>
+    {
+        public override HeroTable Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            if (reader.TokenType != JsonTokenType.StartObject)
+                throw new JsonException("The heroes are not a table.");
+
+            var table = new HeroTable();
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var id = reader.GetString() ?? "";
+                reader.Read();
+                table.Restore(id, JsonSerializer.Deserialize<Hero>(ref reader, options)
+                    ?? throw new JsonException("The save has holes."));
+            }
+            return table;
+        }
+
+        public override void Write(Utf8JsonWriter writer, HeroTable table, JsonSerializerOptions options)
+        {
+            writer.WriteStartObject();
+            foreach (var (id, hero) in table.Unseen)
+            {
+                writer.WritePropertyName(id);
+                JsonSerializer.Serialize(writer, hero, options);
+            }
+            writer.WriteEndObject();
+        }
+    }
+}
+
+/// <summary>What one answered request changed: the heroes, null for one who was removed, and the rest of the world.</summary>
+sealed class Change
+{
+    public Dictionary<string, Hero?> Heroes { get; init; } = [];
+    public World? World { get; init; }
+
+    public World ApplyTo(World world)
+    {
+        foreach (var (id, hero) in Heroes)
+            world.Heroes.Restore(id, hero);
+        if (World is not { } rest)
+            return world;
+        rest.Heroes.TakeOver(world.Heroes);
+        return rest;
     }
 }

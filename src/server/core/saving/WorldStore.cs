@@ -1,10 +1,14 @@
 namespace Quelt.Server;
 
-/// <summary>Holds the world and its last saved form, to which a refused change returns.</summary>
+/// <summary>
+/// Holds the world and its last saved form as records: one for each hero and one for the rest. A request can have changed
+/// only the heroes that it was handed, so only theirs are compared and written, and a refused change puts back only them.
+/// </summary>
 sealed class WorldStore
 {
     readonly SaveFile? file;
-    byte[] saved;
+    readonly Dictionary<string, byte[]> savedHeroes = [];
+    byte[] savedRest;
 
     public WorldStore(ServerOptions options)
     {
@@ -12,21 +16,58 @@ sealed class WorldStore
         if (options.DataFolder is { } folder)
             file = new SaveFile(Path.Combine(folder, name), options.Clock, options.Log);
         World = file?.Load() ?? World.Empty();
-        saved = SaveFormat.Write(World);
+        foreach (var (id, hero) in World.Heroes.Unseen)
+            savedHeroes[id] = SaveFormat.Write(hero);
+        savedRest = SaveFormat.WriteRest(World);
+        World.Heroes.Settle();
     }
 
     public World World { get; private set; }
 
-    /// <summary>Saves the world if it has changed, and refuses when that fails.</summary>
+    /// <summary>Saves what has changed, if anything, and refuses when that fails.</summary>
     public void Commit()
     {
-        var current = SaveFormat.Write(World);
-        if (current.AsSpan().SequenceEqual(saved))
-            return;
-        if (file?.TryWrite(current) == false)
-            throw new Refusal("Nothing was changed: the data folder is full or cannot be written to.", title: "Cannot save");
-        saved = current;
+        var heroes = World.Heroes;
+        var changed = new List<KeyValuePair<string, byte[]?>>();
+        foreach (var id in heroes.HandedOut)
+        {
+            var record = heroes.Peek(id) is { } hero ? SaveFormat.Write(hero) : null;
+            var saved = savedHeroes.GetValueOrDefault(id);
+            if (record is null ? saved is not null : saved is null || !record.AsSpan().SequenceEqual(saved))
+                changed.Add(new(id, record));
+        }
+        var rest = SaveFormat.WriteRest(World);
+        var restChanged = !rest.AsSpan().SequenceEqual(savedRest);
+
+        if (changed.Count > 0 || restChanged)
+        {
+            byte[] Saved() => SaveFormat.WriteWhole(savedHeroes, savedRest);
+            var line = SaveFormat.WriteChange(changed, restChanged ? rest : null);
+            if (file?.TryWrite(line, Saved) == false)
+                throw new Refusal("Nothing was changed: the data folder is full or cannot be written to.", title: "Cannot save");
+            foreach (var (id, record) in changed)
+            {
+                if (record is null)
+                    savedHeroes.Remove(id);
+                else
+                    savedHeroes[id] = record;
+            }
+            savedRest = rest;
+            file?.FoldIfLarge(Saved);
+        }
+        heroes.Settle();
     }
 
-    public void RollBack() => World = SaveFormat.Read(saved);
+    /// <summary>Puts back every hero that the request was handed, and the rest of the world, as they were last saved.</summary>
+    public void RollBack()
+    {
+        var heroes = World.Heroes;
+        foreach (var id in heroes.HandedOut)
+            heroes.Restore(id, savedHeroes.TryGetValue(id, out var saved) ? SaveFormat.ReadHero(saved) : null);
+        heroes.Settle();
+
+        var world = SaveFormat.ReadRest(savedRest);
+        world.Heroes.TakeOver(heroes);
+        World = world;
+    }
 }

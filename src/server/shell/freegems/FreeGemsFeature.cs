@@ -31,7 +31,7 @@ public sealed class FreeGemsFeature(Realm realm) : Feature(realm)
     void Redeem(string code)
     {
         Require(!Hero.RedeemedReferral, "You have redeemed a code already.", AlreadyDone);
-        var friend = Players.All.FirstOrDefault(player => player.ReferralCode() == code)
+        var friend = Players.Seek(player => player.ReferralCode() == code)
             ?? throw new Refusal("Nobody has this code.", NotFound);
         Require(friend != Hero, "You can't redeem your own code.", NotAllowed);
         Hero.RedeemedReferral = true;

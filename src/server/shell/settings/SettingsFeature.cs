@@ -41,7 +41,7 @@ public sealed class SettingsFeature(Realm realm) : Feature(realm)
             "A nickname may hold only letters, digits, spaces, hyphens and underscores.",
             NameNotAllowed);
         Require(
-            !Players.All.Any(other => other != hero && other.Nickname.Equals(nickname, StringComparison.OrdinalIgnoreCase)),
+            Players.Seek(other => other != hero && other.Nickname.Equals(nickname, StringComparison.OrdinalIgnoreCase)) is null,
             "This nickname is already taken.",
             NameTaken);
 

@@ -1,3 +1,6 @@
+using Quelt.Drive;
+using Quelt.Platform;
+
 namespace Quelt.Tests;
 
 public class RealSocketTests
@@ -68,5 +71,21 @@ public class RealSocketTests
         remote.Game.WaitUntil(() => remote.Game.Shows(Apology));
         Assert.Equal("login_error reason=server_unavailable", remote.Game.Analytics[^1]);
         Assert.False(Menu.networkConnecting);
+    }
+
+    [Theory]
+    [InlineData("The data folder /x is full or cannot be written to.", "The data folder /x is full or cannot be written to. If")]
+    [InlineData("Address already in use", "Address already in use. If")]
+    public void A_local_server_that_cannot_start_is_named_as_the_reason_and_not_as_an_update(string reason, string shown)
+    {
+        var endpoint = Task.FromException<ServerEndpoint>(new ServerStartException(reason, new IOException("No space")));
+        using var game = new Driver(new DriverOptions { Sockets = new WebSocketFactory(endpoint) });
+
+        AuthManager.Instance.SignInAsGuest();
+        game.WaitUntil(() => game.Has("infoPopup"));
+
+        Assert.True(game.Shows($"The game could not start its own server. {shown}"));
+        Assert.False(game.Shows("updating our servers"));
+        Assert.Equal(("login", "login_error reason=server_unavailable"), (Menu.GetCurrentMenu(), game.Analytics[^1]));
     }
 }

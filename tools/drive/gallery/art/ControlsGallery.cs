@@ -9,7 +9,11 @@ sealed class ControlsGallery : Gallery
     public override IEnumerable<Exhibit> Exhibits =>
     [
         Sheet("art-controls", 2160, null, () => Ui.Even(Buttons(), Pieces()).Padded(Measures.Margin)),
-        Sheet("art-icons", 2160, null, () => Pictures(14, Marks.All, Icons.All, ItemPictures.All, ItemPictures.EmptySlots)),
+        // The names under the pictures are their files' own, some too long for a cell.
+        Sheet("art-icons", 2160, null, () => Pictures(14, Marks.All, Icons.All, ItemPictures.All, ItemPictures.EmptySlots)) with
+        {
+            Excused = ["is shrunk far below"],
+        },
         Sheet("art-scenes", 2160, null, () => Pictures(4, Brand.All, Banners.All, Backdrops.All)),
     ];
 

@@ -11,7 +11,7 @@ sealed class CommunityGallery : Gallery
         State("global_chat-empty", game => At(game, "global_chat").Receive("get_global_chat", Nothing)),
         State("global_chat-unruly", game => At(game, "global_chat").Receive("get_global_chat", Unruly())) with
         {
-            Excused = ["does not fit its box"],
+            Excused = ["does not fit its box", "is shrunk far below"],
         },
         State("popup-chat-moderation", game => At(game, "global_chat").Tap("chatMessage", 6)),
         State("guild_chat", game => Say(At(game, "guild_chat"), "The goblin stays.")),

@@ -24,7 +24,14 @@ sealed class HeroGallery : Gallery
         State("survival-reward", game => ToTheEnd(Survival(game)).Back().Settle()),
         State("shaman", game => Wounded(game).Open("shaman").Wait(1.5)),
         State("shaman-healthy", game => At(game, "shaman")),
+        State("shaman-waiting", game => WhileAnswersWait(game.Login()).Open("shaman")),
     ];
+
+    static Driver WhileAnswersWait(Driver game)
+    {
+        game.HoldsAnswers = true;
+        return game;
+    }
 
     static Driver Confirm(Driver game) => game.Wait(0.3).Tap("actionPopupBtnConfirm").Settle();
 

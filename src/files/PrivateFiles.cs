@@ -1,0 +1,67 @@
+namespace Quelt.Files;
+
+/// <summary>
+/// Files and folders that only their user may read, for all that the game keeps: saves, preferences, keys and logs. On
+/// Linux and macOS a file is made 0600 and a folder 0700; elsewhere the user's own data folder keeps others out.
+/// </summary>
+public static class PrivateFiles
+{
+    public const UnixFileMode FilePermissions = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    public const UnixFileMode FolderPermissions = FilePermissions | UnixFileMode.UserExecute;
+
+    /// <summary>Makes a folder, and any above it that are missing, as 0700; one that exists is left as it is.</summary>
+    public static DirectoryInfo CreateFolder(string path)
+    {
+        if (OperatingSystem.IsWindows()) return Directory.CreateDirectory(path);
+
+        // The system's own call gives the mode to the last folder only.
+        var missing = new Stack<string>();
+        for (var folder = Path.GetFullPath(path); !Directory.Exists(folder); folder = Path.GetDirectoryName(folder)!)
+            missing.Push(folder);
+        while (missing.TryPop(out var folder))
+            Directory.CreateDirectory(folder, FolderPermissions);
+        return new DirectoryInfo(path);
+    }
+
+    /// <summary>Opens a file as <see cref="FileStream"/> does; one that this makes is 0600.</summary>
+    public static FileStream Open(
+        string path, FileMode mode, FileAccess access = FileAccess.Write, FileShare share = FileShare.Read)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = access, Share = share };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = FilePermissions;
+        return new FileStream(path, options);
+    }
+
+    /// <summary>Replaces a file in one step: after a failure or a crash the old content is still whole.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> content)
+    {
+        var draft = $"{path}.new";
+
+        // A draft left by a crash would keep its own permissions.
+        File.Delete(draft);
+        using (var stream = Open(draft, FileMode.CreateNew))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Moves a file to the first free name of <c>STEM-1</c>, <c>STEM-2</c>…, makes it private, and gives its path.</summary>
+    public static string SetAside(string path, string stem)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(copy => $"{stem}-{copy}").First(name => !Path.Exists(name));
+        File.Move(path, aside);
+        Restrict(aside);
+        return aside;
+    }
+
+    /// <summary>Takes from others whatever right they have to a file that an older version, or someone else, left open.</summary>
+    public static void Restrict(string path)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var mode = File.GetUnixFileMode(path);
+        if ((mode & ~FilePermissions) != 0) File.SetUnixFileMode(path, mode & FilePermissions);
+    }
+}

@@ -1,0 +1,123 @@
+using System.Diagnostics;
+
+namespace Quelt.Drive;
+
+/// <summary>
+/// A <see cref="BusyPlayer"/> in a process of its own, with the game's own runtime settings, watched from outside: what it
+/// answers, what it logs, how much memory and how many files it holds.
+/// </summary>
+sealed class Victim : IDisposable
+{
+    const string Listening = "The local server listens on ";
+
+    readonly Process game;
+    readonly TaskCompletionSource<Uri> address = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    readonly Lock gate = new();
+    readonly List<string> steps = [];
+    readonly List<DateTime> serverAnswers = [];
+    readonly List<string> errors = [];
+    long loggedCharacters;
+
+    public Victim(VirtualDisplay display, DirectoryInfo folder)
+    {
+        var settings = Path.Combine(AppContext.BaseDirectory, "Thalvor.runtimeconfig.json");
+        game = display.Start(
+            "dotnet", ["exec", "--runtimeconfig", settings, Programs.DriverFile, BusyPlayer.Command, folder.FullName, "0", BusyPlayer.Plain]);
+        game.OutputDataReceived += (_, line) => Answered(line.Data);
+        game.ErrorDataReceived += (_, line) => Logged(line.Data);
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+    }
+
+    public int Id => game.Id;
+
+    public bool HasExited => game.HasExited;
+
+    /// <summary>Where its local server listens, once it has said so.</summary>
+    public Task<Uri> Address => address.Task;
+
+    /// <summary>How much text it has written to its log so far.</summary>
+    public long LoggedCharacters => Interlocked.Read(ref loggedCharacters);
+
+    public IReadOnlyList<string> Errors => Locked(() => errors.ToArray());
+
+    /// <summary>Each change that it has seen answered, in order.</summary>
+    public IReadOnlyList<string> Steps => Locked(() => steps.ToArray());
+
+    /// <summary>When the local server answered the player's changes.</summary>
+    public IReadOnlyList<DateTime> ServerAnswers => Locked(() => serverAnswers.ToArray());
+
+    /// <summary>The memory that the process holds, in bytes.</summary>
+    public long Memory => Locked(() =>
+    {
+        game.Refresh();
+        return game.WorkingSet64;
+    });
+
+    /// <summary>The files that the process holds open, sockets among them; null where the system does not tell.</summary>
+    public int? OpenFiles
+    {
+        get
+        {
+            try
+            {
+                return Directory.GetFiles($"/proc/{game.Id}/fd").Length;
+            }
+            catch (DirectoryNotFoundException)
+            {
+                return null;
+            }
+        }
+    }
+
+    /// <summary>How many files the process may hold open; null where the system does not tell.</summary>
+    public long? FileLimit
+    {
+        get
+        {
+            var limits = $"/proc/{game.Id}/limits";
+            if (!File.Exists(limits)) return null;
+            var line = File.ReadLines(limits).FirstOrDefault(line => line.StartsWith("Max open files", StringComparison.Ordinal));
+            return long.TryParse(line?.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3], out var limit) ? limit : null;
+        }
+    }
+
+    public void Kill()
+    {
+        game.Kill();
+        game.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        if (!game.HasExited) Kill();
+        game.Dispose();
+    }
+
+    void Answered(string? line)
+    {
+        if (line is not { Length: > 0 }) return;
+        lock (gate)
+        {
+            steps.Add(line);
+            if (line != Ledger.Adjusted) serverAnswers.Add(DateTime.UtcNow);
+        }
+    }
+
+    void Logged(string? line)
+    {
+        if (line is null) return;
+        Interlocked.Add(ref loggedCharacters, line.Length + 1);
+        if (line.IndexOf(Listening, StringComparison.Ordinal) is >= 0 and var at)
+            address.TrySetResult(new Uri(line[(at + Listening.Length)..].Trim()));
+        if (line.StartsWith("Error: ", StringComparison.Ordinal))
+            lock (gate)
+                errors.Add(line.Length > 300 ? line[..300] : line);
+    }
+
+    T Locked<T>(Func<T> read)
+    {
+        lock (gate)
+            return read();
+    }
+}
