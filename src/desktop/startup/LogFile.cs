@@ -1,3 +1,4 @@
+using Quelt.Files;
 using Quelt.Platform;
 
 namespace Quelt.Desktop;
@@ -79,8 +80,6 @@ public sealed class LogFile : IDisposable
     StreamWriter Open()
     {
         if (File.Exists(path) && new FileInfo(path).Length >= Limit) File.Move(path, olderPath, overwrite: true);
-        var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write, Share = FileShare.Read };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        return new StreamWriter(path, options) { AutoFlush = true };
+        return new StreamWriter(PrivateFiles.Open(path, FileMode.Append)) { AutoFlush = true };
     }
 }
