@@ -18,10 +18,16 @@ static class Program
         command.SetAction(line =>
         {
             var options = command.Read(line);
-            using var instance = SoleInstance.ClaimOrHandOver(options.Data ?? DataFolder.DefaultLocation, options.Link);
+            var folder = options.Data ?? DataFolder.DefaultLocation;
+            using var instance = SoleInstance.ClaimOrHandOver(folder, options.Link);
             if (instance is null) return;
 
-            using var game = new DesktopGame(options, line.GetValue(renderer), new ConsoleLog(LogLevel.Information));
+            // Only once the folder is this game's, so that a second start does not write into the first one's log.
+            using var file = LogFile.In(folder);
+            var log = new ConsoleLog(LogLevel.Information, file);
+            AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+                file?.Write($"{LogLevel.Critical}: {crash.ExceptionObject}");
+            using var game = new DesktopGame(options, line.GetValue(renderer), log);
             game.Run(instance);
         });
         return command.Run(arguments, GameWindow.ShowFailure);

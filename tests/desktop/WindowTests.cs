@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Quelt.Desktop;
 using Quelt.Drive;
 using Quelt.Engine;
 
@@ -30,6 +31,7 @@ public sealed class WindowTests
             Repeat(() => Quit(screen, at), () => screen.Game.HasExited, "The game quits");
             Assert.Equal(0, screen.Game.ExitCode);
             Assert.DoesNotMatch("ALSA lib|Warning: |Error: ", screen.Game.StandardError.ReadToEnd());
+            Assert.Contains("Information: The socket is open", File.ReadAllText(Path.Combine(data.FullName, LogFile.Name)));
         }
         finally
         {

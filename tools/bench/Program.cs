@@ -29,6 +29,7 @@ static class Program
             if (line.GetValue(only) is null or "frames") FrameFigures.Measure(report);
             if (line.GetValue(only) is null or "start") StartFigures.Measure(report, line.GetRequiredValue(game));
             if (line.GetValue(only) is null or "visit") VisitFigures.Measure(line.GetRequiredValue(game));
+            Conditions.OfTheMachine(report);
         });
         return command.Parse(arguments).Invoke();
     }

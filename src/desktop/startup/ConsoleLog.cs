@@ -2,8 +2,8 @@ using Microsoft.Extensions.Logging;
 
 namespace Quelt.Desktop;
 
-/// <summary>Writes log lines to standard error.</summary>
-public sealed class ConsoleLog(LogLevel threshold) : ILogger
+/// <summary>Writes log lines to standard error, where there is one, and to the log file if it is given one.</summary>
+public sealed class ConsoleLog(LogLevel threshold, LogFile? file = null) : ILogger
 {
     public bool IsEnabled(LogLevel logLevel) => logLevel >= threshold;
 
@@ -14,6 +14,8 @@ public sealed class ConsoleLog(LogLevel threshold) : ILogger
     {
         if (!IsEnabled(logLevel)) return;
         var line = $"{logLevel}: {formatter(state, exception)}";
-        Console.Error.WriteLine(exception is null ? line : $"{line}{Environment.NewLine}{exception}");
+        if (exception is not null) line = $"{line}{Environment.NewLine}{exception}";
+        Console.Error.WriteLine(line);
+        file?.Write(line);
     }
 }

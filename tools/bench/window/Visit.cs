@@ -14,6 +14,7 @@ sealed class Visit : Node
     const double LookSeconds = 0.2, RestSeconds = 3, WatchSeconds = 10;
 
     readonly Report report = new(detailed: false);
+    long mostPictureBytes;
     bool finished;
 
     public static int Run(string data)
@@ -36,6 +37,7 @@ sealed class Visit : Node
             foreach (var wait in Look("settings").Concat(Watch("idle_cpu_percent"))) yield return wait;
             using var process = Process.GetCurrentProcess();
             report.Figure("peak_mb", process.PeakWorkingSet64 / 1024.0 / 1024);
+            Conditions.OfTheGame(report, Stage.Viewport, mostPictureBytes);
             finished = true;
         }
         finally
@@ -53,11 +55,12 @@ sealed class Visit : Node
         yield return Wait.Until(() => MenuManager.Instance.GetCurrentMenu() == "start" && !Itinerary.IsUnderWay);
     }
 
-    static IEnumerable<Wait> Look(string screen)
+    IEnumerable<Wait> Look(string screen)
     {
         Itinerary.Open(screen);
         yield return Wait.Until(() => !Itinerary.IsUnderWay);
         yield return Wait.Seconds(LookSeconds);
+        mostPictureBytes = Math.Max(mostPictureBytes, Stage.CachedPixelBytes);
     }
 
     IEnumerable<Wait> Watch(string figure)
