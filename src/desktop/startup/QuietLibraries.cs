@@ -8,7 +8,7 @@ namespace Quelt.Desktop;
 /// card ALSA prints a screenful, and outside a Wayland session Wayland's library says so at every start; whatever matters of
 /// it comes back through SDL's errors.
 /// </summary>
-static unsafe class QuietLibraries
+public static unsafe class QuietLibraries
 {
     static readonly (string Library, string SetHandler)[] Talkers =
     [

@@ -1,3 +1,4 @@
+using Quelt.Desktop;
 using SDL;
 using static SDL.SDL3;
 
@@ -11,6 +12,8 @@ static unsafe class BareWindow
 
     public static int Run()
     {
+        // As quiet as the game, so that the bench prints only its figures.
+        QuietLibraries.Quieten();
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) return 1;
         var window = SDL_CreateWindow("Bare"u8, Rig.Width, Rig.Height, 0);
