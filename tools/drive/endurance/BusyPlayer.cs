@@ -10,7 +10,10 @@ namespace Quelt.Drive;
 /// </summary>
 static class BusyPlayer
 {
-    public const string Command = "busy-player", Plain = "--plain";
+    public const string Command = "busy-player", Plain = "--plain", Delay = "--delay";
+
+    /// <summary>What it writes to standard error as it taps "Play as guest".</summary>
+    public const string SigningIn = "Signing in as a guest";
 
     static readonly Payload Fight =
         Payload.Raw("""{"type": "monster", "monster_id":"cellar_rat", "heal":"gold", "heal_level":85, "auto_energy":true}""");
@@ -22,22 +25,25 @@ static class BusyPlayer
 
     /// <param name="lastAnswer">The number of the answer upon which the game kills itself; 0 for none.</param>
     /// <param name="ballast">Whether the save is to be made slow to write.</param>
-    public static void Play(string folder, int lastAnswer, bool ballast = true)
+    /// <param name="delay">How many seconds it waits on the start screen before it signs in.</param>
+    public static void Play(string folder, int lastAnswer, bool ballast = true, double delay = 0)
     {
         using var instance = SoleInstance.TryClaim(folder)
             ?? throw new StartupException("The killed game still holds the folder.");
         using var game = new DesktopGame(
             Options(folder), RendererKind.Cpu, new ConsoleLog(LogLevel.Information), sockets => new Tripwire(sockets, lastAnswer));
-        game.Stage.Root.StartRoutine(Steps(ballast));
+        game.Stage.Root.StartRoutine(Steps(ballast, delay));
         game.Run(instance);
     }
 
-    static IEnumerable<Wait> Steps(bool ballast)
+    static IEnumerable<Wait> Steps(bool ballast, double delay)
     {
         while (!Game.IsLoaded) yield return Wait.Frame;
         yield return Wait.Seconds(0.1);
+        if (delay > 0) yield return Wait.RealSeconds(delay);
         StatsManager.Instance.SaveEula();
         SettingsManager.Instance.DemandLicence();
+        Console.Error.WriteLine(SigningIn);
         AuthManager.Instance.SignInAsGuest();
         while (MenuManager.Instance.GetCurrentMenu() == "login") yield return Wait.Frame;
 

@@ -23,10 +23,11 @@ static class EnduranceCommands
         var folder = new Argument<string>("DIR");
         var lastAnswer = new Argument<int>("LAST_ANSWER");
         var plain = new Option<bool>(BusyPlayer.Plain) { Description = "Without the ballast that makes saving slow" };
-        var command = new Command(BusyPlayer.Command) { folder, lastAnswer, plain };
+        var delay = new Option<double>(BusyPlayer.Delay) { Description = "Seconds to wait before signing in" };
+        var command = new Command(BusyPlayer.Command) { folder, lastAnswer, plain, delay };
         command.Hidden = true;
-        command.SetAction(line =>
-            BusyPlayer.Play(line.GetRequiredValue(folder), line.GetValue(lastAnswer), ballast: !line.GetValue(plain)));
+        command.SetAction(line => BusyPlayer.Play(
+            line.GetRequiredValue(folder), line.GetValue(lastAnswer), !line.GetValue(plain), line.GetValue(delay)));
         return command;
     }
 
@@ -48,6 +49,23 @@ static class EnduranceCommands
         {
             Description = "How long the names of those methods are", DefaultValueFactory = _ => 900_000,
         };
+        var churnSeconds = new Option<double>("--churn-seconds")
+        {
+            Description = "How long one process churns connections while the game's processor time is measured",
+            DefaultValueFactory = _ => 10,
+        };
+        var signIns = new Option<int>("--sign-ins")
+        {
+            Description = "How many new players sign in while four processes churn", DefaultValueFactory = _ => 10,
+        };
+        var floodSeconds = new Option<double>("--flood-seconds")
+        {
+            Description = "How long connections with a forged token send endless messages", DefaultValueFactory = _ => 40,
+        };
+        var afterSeconds = new Option<double>("--after-seconds")
+        {
+            Description = "How long after that flood the memory is measured again", DefaultValueFactory = _ => 30,
+        };
         var command = new Command(
             "attack", "Attack the running game over loopback from other processes and check that it stands (needs Xvfb)")
         {
@@ -55,11 +73,16 @@ static class EnduranceCommands
             seconds,
             unknown,
             nameLength,
+            churnSeconds,
+            signIns,
+            floodSeconds,
+            afterSeconds,
         };
         command.SetAction(line =>
         {
             var sizes = new SiegeSizes(
-                line.GetValue(connections), line.GetValue(seconds), line.GetValue(unknown), line.GetValue(nameLength));
+                line.GetValue(connections), line.GetValue(seconds), line.GetValue(unknown), line.GetValue(nameLength),
+                line.GetValue(churnSeconds), line.GetValue(signIns), line.GetValue(floodSeconds), line.GetValue(afterSeconds));
             return new Siege(sizes, Console.Out).Run() ? 0 : 1;
         });
         return command;
@@ -73,6 +96,17 @@ static class EnduranceCommands
         var command = new Command(ConnectionHolder.Command) { port, count, seconds };
         command.Hidden = true;
         command.SetAction(line => ConnectionHolder.Hold(line.GetValue(port), line.GetValue(count), line.GetValue(seconds)));
+        return command;
+    }
+
+    public static Command Churn()
+    {
+        var port = new Argument<int>("PORT");
+        var kind = new Argument<ChurnKind>("KIND");
+        var inFlight = new Argument<int>("IN_FLIGHT");
+        var command = new Command(Churner.Command) { port, kind, inFlight };
+        command.Hidden = true;
+        command.SetAction(line => Churner.Churn(line.GetValue(port), line.GetValue(kind), line.GetValue(inFlight)));
         return command;
     }
 

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Diagnostics;
+using System.Globalization;
 using System.Net.WebSockets;
 using System.Text;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -12,15 +13,22 @@ namespace Quelt.Drive;
 /// <param name="Seconds">How long they are held.</param>
 /// <param name="UnknownRequests">How many requests name a method that does not exist.</param>
 /// <param name="NameLength">How long each of those names is.</param>
-public sealed record SiegeSizes(int Connections, double Seconds, int UnknownRequests, int NameLength);
+/// <param name="ChurnSeconds">How long one process churns connections while the game's processor time is measured.</param>
+/// <param name="SignIns">How many new players sign in, one after another, while four processes churn.</param>
+/// <param name="FloodSeconds">How long connections with a forged token send messages that never end.</param>
+/// <param name="AfterSeconds">How long after that flood the game's memory is measured again.</param>
+public sealed record SiegeSizes(
+    int Connections, double Seconds, int UnknownRequests, int NameLength, double ChurnSeconds = 10, int SignIns = 10,
+    double FloodSeconds = 40, double AfterSeconds = 30);
 
 /// <summary>
 /// Attacks the running game from other processes over loopback, as any program on the machine could, without a token of the
-/// player's: it holds silent connections, asks for unknown methods with huge names and sends messages over the limit. It
+/// player's: it floods the game with connections that have a forged token and send endless messages, churns connections, holds
+/// silent ones, asks for unknown methods with huge names and sends messages over the limit. It
 /// checks that the game stands, keeps answering and saving its player and lets newcomers in, and prints one "name value" a
 /// line of what it measured.
 /// </summary>
-public sealed class Siege(SiegeSizes sizes, TextWriter output)
+public sealed partial class Siege(SiegeSizes sizes, TextWriter output)
 {
     const long Megabyte = 1 << 20;
     const long MostMemory = 500 * Megabyte, MostGrowth = 150 * Megabyte, MostLogged = Megabyte;
@@ -66,6 +74,8 @@ public sealed class Siege(SiegeSizes sizes, TextWriter output)
         Report("files_before", filesBefore);
         using var sampling = new CancellationTokenSource();
         var sampler = Sample(victim, sampling.Token);
+        Attack(victim, "unsigned_flood", () => FloodWithoutToken(victim, address));
+        Attack(victim, "churn", () => Churn(display, victim, address));
         Attack(victim, "flood", () => Flood(victim, folder, address));
         Attack(victim, "unknown_methods", () => AskForUnknownMethods(victim, folder, address));
         Attack(victim, "oversized_messages", () => SendOversizedMessages(folder, address));
@@ -132,11 +142,7 @@ public sealed class Siege(SiegeSizes sizes, TextWriter output)
             var ended = DateTime.UtcNow;
             SignIn(folder, address, "sign_in_after_flood_s");
 
-            var answers = victim.ServerAnswers.Where(time => time > began && time < ended).ToList();
-            var silence = answers.Prepend(began).Append(ended).Zip(answers.Append(ended), (from, to) => to - from).Max();
-            Report("answers_during_flood", answers.Count);
-            Report("longest_silence_s", silence.TotalSeconds.ToString("0.00"));
-            Require(silence < LongestSilence, $"The player went {silence.TotalSeconds:0.0} s without an answer.");
+            RequireAnswers(victim, began, ended, "flood");
         }
         finally
         {
@@ -146,6 +152,16 @@ public sealed class Siege(SiegeSizes sizes, TextWriter output)
                 holder.Dispose();
             }
         }
+    }
+
+    /// <summary>Checks that the game's own player was answered all through an attack.</summary>
+    void RequireAnswers(Victim victim, DateTime began, DateTime ended, string attack)
+    {
+        var answers = victim.ServerAnswers.Where(time => time > began && time < ended).ToList();
+        var silence = answers.Prepend(began).Append(ended).Zip(answers.Append(ended), (from, to) => to - from).Max();
+        Report($"answers_during_{attack}", answers.Count);
+        Report($"longest_silence_{attack}_s", silence.TotalSeconds.ToString("0.00", CultureInfo.InvariantCulture));
+        Require(silence < LongestSilence, $"The player went {silence.TotalSeconds:0.0} s without an answer ({attack}).");
     }
 
     void AskForUnknownMethods(Victim victim, DirectoryInfo folder, Uri address)
@@ -226,7 +242,7 @@ public sealed class Siege(SiegeSizes sizes, TextWriter output)
     }
 
     /// <summary>Signs a new guest in, with a token that the game's own key signs, and waits for the greeting.</summary>
-    async Task<ClientWebSocket> Enter(DirectoryInfo folder, Uri address)
+    async Task<ClientWebSocket> Enter(DirectoryInfo folder, Uri address, TimeSpan? patience = null)
     {
         var signer = new TokenSigner(new DataFolder(folder.FullName, NullLogger.Instance), TimeProvider.System);
         var token = signer.Issue($"newcomer-{++newcomers}", "guest");
@@ -235,7 +251,7 @@ public sealed class Siege(SiegeSizes sizes, TextWriter output)
         // The server's certificate is made anew on each start and this side has no copy; the address is loopback.
         socket.Options.RemoteCertificateValidationCallback = (_, _, _, _) => address.IsLoopback;
         socket.Options.SetRequestHeader("Cookie", $"token={token}; version={WebManager.currentVersion}");
-        using var time = new CancellationTokenSource(SignInTime);
+        using var time = new CancellationTokenSource(patience ?? SignInTime);
         await socket.ConnectAsync(address, time.Token);
         if (!await Until(socket, "login", time.Token))
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Quelt.Drive;
 
@@ -17,12 +18,16 @@ sealed class Victim : IDisposable
     readonly List<DateTime> serverAnswers = [];
     readonly List<string> errors = [];
     long loggedCharacters;
+    DateTime? signingIn;
 
-    public Victim(VirtualDisplay display, DirectoryInfo folder)
+    /// <param name="delay">How many seconds the player waits on the start screen before he signs in.</param>
+    public Victim(VirtualDisplay display, DirectoryInfo folder, double delay = 0)
     {
         var settings = Path.Combine(AppContext.BaseDirectory, "Thalvor.runtimeconfig.json");
-        game = display.Start(
-            "dotnet", ["exec", "--runtimeconfig", settings, Programs.DriverFile, BusyPlayer.Command, folder.FullName, "0", BusyPlayer.Plain]);
+        game = display.Start("dotnet", [
+            "exec", "--runtimeconfig", settings, Programs.DriverFile, BusyPlayer.Command, folder.FullName, "0",
+            BusyPlayer.Plain, BusyPlayer.Delay, delay.ToString(CultureInfo.InvariantCulture),
+        ]);
         game.OutputDataReceived += (_, line) => Answered(line.Data);
         game.ErrorDataReceived += (_, line) => Logged(line.Data);
         game.BeginOutputReadLine();
@@ -46,6 +51,16 @@ sealed class Victim : IDisposable
 
     /// <summary>When the local server answered the player's changes.</summary>
     public IReadOnlyList<DateTime> ServerAnswers => Locked(() => serverAnswers.ToArray());
+
+    /// <summary>When the player tapped "Play as guest".</summary>
+    public DateTime? SigningIn => Locked(() => signingIn);
+
+    /// <summary>The processor time that the process has used on all its threads.</summary>
+    public TimeSpan ProcessorTime => Locked(() =>
+    {
+        game.Refresh();
+        return game.TotalProcessorTime;
+    });
 
     /// <summary>The memory that the process holds, in bytes.</summary>
     public long Memory => Locked(() =>
@@ -110,6 +125,9 @@ sealed class Victim : IDisposable
         Interlocked.Add(ref loggedCharacters, line.Length + 1);
         if (line.IndexOf(Listening, StringComparison.Ordinal) is >= 0 and var at)
             address.TrySetResult(new Uri(line[(at + Listening.Length)..].Trim()));
+        if (line == BusyPlayer.SigningIn)
+            lock (gate)
+                signingIn = DateTime.UtcNow;
         if (line.StartsWith("Error: ", StringComparison.Ordinal))
             lock (gate)
                 errors.Add(line.Length > 300 ? line[..300] : line);

@@ -1,0 +1,151 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Authentication;
+using System.Text;
+
+namespace Quelt.Drive;
+
+/// <summary>How far a <see cref="Churner"/> goes on each connection before it drops it and opens the next.</summary>
+public enum ChurnKind
+{
+    /// <summary>Connects and drops at once, without a byte.</summary>
+    Tcp,
+
+    /// <summary>Makes the TLS handshake and drops.</summary>
+    Tls,
+
+    /// <summary>Asks for a WebSocket without a token, reads the answer and drops.</summary>
+    Upgrade,
+
+    /// <summary>Asks for a WebSocket with a forged token, reads the answer and drops.</summary>
+    Forged,
+
+    /// <summary>Asks with a forged token, sends the beginning of a message that never ends, and waits to be dropped.</summary>
+    Flood,
+}
+
+/// <summary>
+/// A process that opens connections to a loopback port and drops them, as fast as it can with so many in flight, until its
+/// standard input ends; then it writes "connections N seconds S" of those that it opened and how long it ran.
+/// </summary>
+static class Churner
+{
+    public const string Command = "churn";
+
+    /// <summary>What a flooding connection sends of its message before it waits.</summary>
+    public const int FloodBytes = 1_040_000;
+
+    const int FrameBytes = 16 << 10;
+    static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(10);
+
+    /// <summary>Starts a churner in a process of its own, against the port of a loopback address.</summary>
+    public static ChurnProcess Start(Uri address, ChurnKind kind, int inFlight) =>
+        new(Programs.Start("dotnet", [Programs.DriverFile, Command, $"{address.Port}", $"{kind}", $"{inFlight}"]));
+
+    public static void Churn(int port, ChurnKind kind, int inFlight)
+    {
+        var opened = 0L;
+        using var time = new CancellationTokenSource(LongestRun);
+        var watch = Stopwatch.StartNew();
+        var stopping = Task.Run(() =>
+        {
+            while (Console.In.ReadLine() is not null)
+            {
+                // Only the end of the input counts.
+            }
+
+            time.Cancel();
+        });
+        Task.WaitAll(Enumerable.Range(0, inFlight).Select(_ => Task.Run(async () =>
+        {
+            while (!time.IsCancellationRequested)
+            {
+                try
+                {
+                    await Once(port, kind, time.Token);
+                }
+                catch (Exception error) when (error is IOException or SocketException or AuthenticationException
+                    or OperationCanceledException or ObjectDisposedException)
+                {
+                    // Dropped by the server, which is what it may do.
+                }
+
+                Interlocked.Increment(ref opened);
+            }
+        })));
+        Console.WriteLine(FormattableString.Invariant($"connections {opened} seconds {watch.Elapsed.TotalSeconds:0.00}"));
+    }
+
+    static async Task Once(int port, ChurnKind kind, CancellationToken time)
+    {
+        using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        await socket.ConnectAsync(IPAddress.Loopback, port, time);
+        if (kind == ChurnKind.Tcp) return;
+
+        await using var stream = new SslStream(new NetworkStream(socket), leaveInnerStreamOpen: false, (_, _, _, _) => true);
+        await stream.AuthenticateAsClientAsync(
+            new SslClientAuthenticationOptions { TargetHost = "localhost", EnabledSslProtocols = SslProtocols.Tls12 }, time);
+        if (kind == ChurnKind.Tls) return;
+
+        var cookie = kind == ChurnKind.Upgrade ? "" : $"Cookie: token=forged.token; version={WebManager.currentVersion}\r\n";
+        var request = "GET / HTTP/1.1\r\nHost: localhost\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
+            + $"Sec-WebSocket-Key: dGhlIHNhbXBsZSBub25jZQ==\r\nSec-WebSocket-Version: 13\r\n{cookie}\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(request), time);
+        var answer = new byte[4096];
+        if (await stream.ReadAsync(answer, time) == 0 || kind != ChurnKind.Flood) return;
+
+        await SendEndlessMessage(stream, time);
+        while (await stream.ReadAsync(answer, time) > 0)
+        {
+            // Whatever the server says, the connection waits until it is dropped.
+        }
+    }
+
+    /// <summary>Frames of a text message, none of them its last, masked with a key of zeros.</summary>
+    static async Task SendEndlessMessage(Stream stream, CancellationToken time)
+    {
+        var frame = new byte[4 + 4 + FrameBytes];
+        frame.AsSpan(8).Fill((byte)'m');
+        for (var sent = 0; sent < FloodBytes; sent += FrameBytes)
+        {
+            frame[0] = (byte)(sent == 0 ? 0x01 : 0x00);
+            var length = Math.Min(FrameBytes, FloodBytes - sent);
+            frame[1] = 0x80 | 126;
+            frame[2] = (byte)(length >> 8);
+            frame[3] = (byte)(length & 0xFF);
+            await stream.WriteAsync(frame.AsMemory(0, 8 + length), time);
+        }
+    }
+}
+
+/// <summary>A churner's process, seen from the side that started it.</summary>
+sealed class ChurnProcess(Process process) : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    (long Connections, double PerSecond)? result;
+
+    /// <summary>Ends the churn, and gives how many connections it opened and how many a second.</summary>
+    public (long Connections, double PerSecond) Stop()
+    {
+        if (result is { } known) return known;
+        process.StandardInput.Close();
+        var said = process.StandardOutput.ReadLineAsync();
+        if (!said.Wait(Patience) || !process.WaitForExit(Patience)) process.Kill();
+        process.Dispose();
+        var words = said.IsCompletedSuccessfully ? said.Result?.Split(' ') ?? [] : [];
+        result = words is ["connections", var count, "seconds", var seconds]
+            ? (long.Parse(count, CultureInfo.InvariantCulture),
+                long.Parse(count, CultureInfo.InvariantCulture) / double.Parse(seconds, CultureInfo.InvariantCulture))
+            : throw new DriverException("A churner did not say what it did.");
+        return result.Value;
+    }
+
+    public void Dispose()
+    {
+        if (result is null) Stop();
+    }
+}

@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Net.WebSockets;
+
+namespace Quelt.Drive;
+
+// The attacks that churn connections and flood the game with endless messages that no valid token pays for.
+public sealed partial class Siege
+{
+    const double MostCores = 1.5;
+    const long MostFloodMemory = 300 * Megabyte, MostFloodRemains = 50 * Megabyte;
+    const int ChurnedAtOnce = 200, FloodedAtOnce = 64;
+    const double QuickShare = 0.9;
+
+    static readonly TimeSpan QuickSignIn = TimeSpan.FromSeconds(3);
+    static readonly TimeSpan SlowestSignIn = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan ChurnerStart = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(2);
+
+    /// <summary>How long the new game waits on its start screen, so that the churn has begun when it signs in.</summary>
+    const double NewGameDelay = 3;
+
+    static readonly ChurnKind[] FourKinds = [ChurnKind.Tcp, ChurnKind.Tls, ChurnKind.Upgrade, ChurnKind.Forged];
+
+    /// <summary>
+    /// Connections with a forged token, each sending the beginning of a message that never ends, so many at once, opened
+    /// anew as they are dropped. The game may not keep what they send, and keeps answering its own player.
+    /// </summary>
+    void FloodWithoutToken(Victim victim, Uri address)
+    {
+        var start = victim.Memory;
+        var began = DateTime.UtcNow;
+        var opened = Churn(address, ChurnKind.Flood, FloodedAtOnce, () => Thread.Sleep(TimeSpan.FromSeconds(sizes.FloodSeconds)));
+        RequireAnswers(victim, began, DateTime.UtcNow, "unsigned_flood");
+        TakeSample(victim);
+        long peak;
+        lock (samples) peak = peakMemory;
+
+        Thread.Sleep(TimeSpan.FromSeconds(sizes.AfterSeconds));
+        var after = victim.Memory;
+        Report("unsigned_flood_connections", opened.Connections);
+        Report("unsigned_flood_seconds", Figure(sizes.FloodSeconds));
+        Report("memory_before_unsigned_flood_mb", start / Megabyte);
+        Report("memory_peak_during_unsigned_flood_mb", peak / Megabyte);
+        Report($"memory_{Figure(sizes.AfterSeconds)}s_after_unsigned_flood_mb", after / Megabyte);
+        Require(peak <= MostFloodMemory, $"The game took {peak / Megabyte} MB under the flood without a token.");
+        Require(
+            after - start <= MostFloodRemains,
+            $"The game held {(after - start) / Megabyte} MB more than before, {sizes.AfterSeconds} s after the flood.");
+    }
+
+    /// <summary>
+    /// One process that connects and drops at once, measured by the game's processor time; then four that go ever further
+    /// into the handshake, against a new game that signs its own player in meanwhile, while new players sign in one by one.
+    /// </summary>
+    void Churn(VirtualDisplay display, Victim victim, Uri address)
+    {
+        Report("cores_idle", Figure(Cores(victim, IdleTime)));
+        var cores = 0.0;
+        var opened = Churn(address, ChurnKind.Tcp, ChurnedAtOnce, () =>
+        {
+            Thread.Sleep(ChurnerStart);
+            cores = Cores(victim, TimeSpan.FromSeconds(sizes.ChurnSeconds));
+        });
+        Report("churn_tcp_per_second", Figure(opened.PerSecond));
+        Report("churn_tcp_cores", Figure(cores));
+        Require(cores <= MostCores, $"One process that churns connections cost the game {cores:0.00} cores.");
+
+        KillRun.InTemporaryFolder(folder =>
+        {
+            using var game = new Victim(display, folder, NewGameDelay);
+            if (!game.Address.Wait(Patience)) throw new DriverException("The new game did not start its local server.");
+            ChurnFour(game, folder, game.Address.Result);
+        });
+    }
+
+    void ChurnFour(Victim game, DirectoryInfo folder, Uri address)
+    {
+        var churners = FourKinds.Select(kind => Churner.Start(address, kind, ChurnedAtOnce)).ToList();
+        try
+        {
+            Thread.Sleep(ChurnerStart);
+            var processorTime = game.ProcessorTime;
+            var watch = Stopwatch.StartNew();
+            var quick = 0;
+            for (var signIn = 1; signIn <= sizes.SignIns; signIn++)
+            {
+                var took = TimeSignIn(folder, address);
+                Report($"churn_sign_in_{signIn}_s", took is { } time ? Figure(time.TotalSeconds) : "failed");
+                if (took < QuickSignIn) quick++;
+            }
+
+            WaitUntil(
+                () => game.ServerAnswers.Count > 0 || game.HasExited || DateTime.UtcNow - game.SigningIn > SignInTime,
+                "The new game never signed in.");
+            var cores = (game.ProcessorTime - processorTime) / watch.Elapsed;
+            Report("churn_sign_ins_within_3s", $"{quick}/{sizes.SignIns}");
+            Report("churn_four_cores", Figure(cores));
+            Require(quick >= Math.Ceiling(QuickShare * sizes.SignIns), $"Only {quick} of {sizes.SignIns} new players got in quickly.");
+
+            var ownTime = game.ServerAnswers is [var first, ..] && game.SigningIn is { } tapped ? first - tapped : (TimeSpan?)null;
+            Report("churn_own_player_s", ownTime is { } own ? Figure(own.TotalSeconds) : "failed");
+            Require(ownTime < SignInTime, "The game's own player did not get in while four processes churned.");
+        }
+        finally
+        {
+            foreach (var (kind, churner) in FourKinds.Zip(churners))
+                Report($"churn_{kind.ToString().ToLowerInvariant()}_per_second", Figure(churner.Stop().PerSecond));
+        }
+    }
+
+    static (long Connections, double PerSecond) Churn(Uri address, ChurnKind kind, int atOnce, Action meanwhile)
+    {
+        using var churner = Churner.Start(address, kind, atOnce);
+        meanwhile();
+        return churner.Stop();
+    }
+
+    /// <summary>How long a new player takes to be greeted, or null if he is not within a few seconds.</summary>
+    TimeSpan? TimeSignIn(DirectoryInfo folder, Uri address)
+    {
+        var watch = Stopwatch.StartNew();
+        try
+        {
+            Enter(folder, address, SlowestSignIn).GetAwaiter().GetResult().Dispose();
+            return watch.Elapsed;
+        }
+        catch (Exception error) when (error is WebSocketException or OperationCanceledException or DriverException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The cores that the game keeps busy on average over a time.</summary>
+    static double Cores(Victim victim, TimeSpan time)
+    {
+        var before = victim.ProcessorTime;
+        var watch = Stopwatch.StartNew();
+        Thread.Sleep(time);
+        return (victim.ProcessorTime - before) / watch.Elapsed;
+    }
+
+    static string Figure(double value) => value.ToString("0.00", CultureInfo.InvariantCulture);
+}
