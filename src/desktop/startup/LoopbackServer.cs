@@ -25,7 +25,9 @@ sealed class LoopbackServer : IDisposable
         {
             var started = await host.ConfigureAwait(false);
             log.LogInformation("The local server listens on {Address}", started.Address);
-            return ServerEndpoint.Pinned(started.Address, started.Certificate);
+            // The game's own player comes in by a way that no other program can crowd.
+            return ServerEndpoint.Pinned(
+                started.Address, started.Certificate, _ => ValueTask.FromResult(started.ConnectInside()));
         }
         catch (Exception error)
         {

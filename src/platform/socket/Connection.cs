@@ -64,6 +64,7 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
 
     static SocketsHttpHandler HandlerFor(ServerEndpoint server) => new()
     {
+        ConnectCallback = server.Inside is { } inside ? (_, cancel) => inside(cancel) : null,
         // A redirect would hand the token to whichever host it names.
         AllowAutoRedirect = false,
         UseCookies = false,

@@ -55,7 +55,8 @@ public sealed partial class Siege
     /// </summary>
     void Churn(VirtualDisplay display, Victim victim, Uri address)
     {
-        Report("cores_idle", Figure(Cores(victim, IdleTime)));
+        // The player fights and renames without a pause, which keeps a core busy even when nobody attacks.
+        var idle = Cores(victim, IdleTime);
         var cores = 0.0;
         var opened = Churn(address, ChurnKind.Tcp, ChurnedAtOnce, () =>
         {
@@ -63,8 +64,10 @@ public sealed partial class Siege
             cores = Cores(victim, TimeSpan.FromSeconds(sizes.ChurnSeconds));
         });
         Report("churn_tcp_per_second", Figure(opened.PerSecond));
-        Report("churn_tcp_cores", Figure(cores));
-        Require(cores <= MostCores, $"One process that churns connections cost the game {cores:0.00} cores.");
+        Report("cores_before_churn", Figure(idle));
+        Report("cores_during_tcp_churn", Figure(cores));
+        Report("churn_tcp_cost_cores", Figure(cores - idle));
+        Require(cores - idle <= MostCores, $"One process that churns connections cost the game {cores - idle:0.00} cores.");
 
         KillRun.InTemporaryFolder(folder =>
         {
@@ -95,7 +98,7 @@ public sealed partial class Siege
                 "The new game never signed in.");
             var cores = (game.ProcessorTime - processorTime) / watch.Elapsed;
             Report("churn_sign_ins_within_3s", $"{quick}/{sizes.SignIns}");
-            Report("churn_four_cores", Figure(cores));
+            Report("cores_during_four_churns", Figure(cores));
             Require(quick >= Math.Ceiling(QuickShare * sizes.SignIns), $"Only {quick} of {sizes.SignIns} new players got in quickly.");
 
             var ownTime = game.ServerAnswers is [var first, ..] && game.SigningIn is { } tapped ? first - tapped : (TimeSpan?)null;

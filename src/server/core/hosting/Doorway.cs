@@ -3,10 +3,12 @@ using System.Net.Sockets;
 namespace Quelt.Server;
 
 /// <summary>
-/// Keeps the connections within bounds, so that no other program on this machine can use up the process's files by connecting
-/// and saying nothing. A connection waits here until its client has shown a valid token, and not for long; when too many wait,
-/// the one that came first goes. All of them together stay far below what a process may open, so that the game's own files can
-/// always be opened.
+/// Keeps the connections within bounds, so that no other program on this machine can use up the process's files or keep
+/// players out. A connection waits here until its client has shown a valid token, and not for long. While the room is full
+/// of connections that are getting on with their handshakes, newcomers wait in the system's queue, in the order in which
+/// they came, and nobody is pushed out; one that has said nothing yet, or has taken far longer than a handshake takes,
+/// makes way for a newcomer. A connection whose client has gone frees its place at once. All of them together stay far
+/// below what a process may open, so that the game's own files can always be opened.
 /// </summary>
 sealed class Doorway
 {
@@ -16,30 +18,64 @@ sealed class Doorway
     /// <summary>How long the handshakes and the token may take. On this machine they take a few milliseconds.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
+    /// <summary>How long a handshake may go on before it makes way for a newcomer when the room is full.</summary>
+    public static readonly TimeSpan Grace = TimeSpan.FromSeconds(1);
+
+    static readonly TimeSpan SweepTime = TimeSpan.FromMilliseconds(100);
+
     readonly Lock gate = new();
     readonly LinkedList<Visitor> waiting = [];
+    readonly TimeProvider clock = TimeProvider.System;
     int admitted;
+    TaskCompletionSource? freed;
 
-    /// <summary>Takes a new connection in, or gives null when those who are in already fill the budget.</summary>
-    public Visitor? Enter(TcpClient client, CancellationToken stopping)
+    int Room => Math.Min(MostWaiting - waiting.Count, MostConnections - waiting.Count - admitted);
+
+    /// <summary>
+    /// Returns once a newcomer can come in, having made way for it if it must. Until then the newcomers wait where the
+    /// system queues them, unaccepted, which costs the process nothing.
+    /// </summary>
+    public async Task MakeRoom(CancellationToken stopping)
     {
-        Visitor? dropped = null;
-        Visitor visitor;
-        lock (gate)
+        while (true)
         {
-            if (waiting.Count >= MostWaiting || waiting.Count + admitted >= MostConnections)
+            Visitor? leaving;
+            Task turn = Task.CompletedTask;
+            lock (gate)
             {
-                if (waiting.First is not { } first) return null;
-                waiting.RemoveFirst();
-                dropped = first.Value;
-                dropped.Place = null;
+                if (Room > 0) return;
+                leaving = Silent() ?? (waiting.First?.Value is { } oldest && Age(oldest) >= Grace ? oldest : null);
+                if (leaving is not null)
+                {
+                    Remove(leaving);
+                }
+                else
+                {
+                    freed ??= new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+                    var untilGrace = waiting.First?.Value is { } first
+                        ? TimeSpan.FromTicks(Math.Max(0, (Grace - Age(first)).Ticks))
+                        : Timeout.InfiniteTimeSpan;
+                    turn = Task.WhenAny(freed.Task, Task.Delay(untilGrace, clock, stopping));
+                }
             }
 
-            visitor = new Visitor(client, stopping);
-            visitor.Place = waiting.AddLast(visitor);
-        }
+            if (leaving is not null)
+            {
+                leaving.Drop();
+                return;
+            }
 
-        dropped?.Drop();
+            await turn.ConfigureAwait(false);
+            stopping.ThrowIfCancellationRequested();
+        }
+    }
+
+    /// <summary>Takes a new connection in; it must have room, made by <see cref="MakeRoom"/>.</summary>
+    public Visitor Enter(Socket socket)
+    {
+        var visitor = new Visitor(socket, clock.GetTimestamp());
+        lock (gate)
+            visitor.Place = waiting.AddLast(visitor);
         return visitor;
     }
 
@@ -49,85 +85,145 @@ sealed class Doorway
         lock (gate)
         {
             // One that was dropped meanwhile ends anyway.
-            if (visitor.Place is not { } place) return;
-            waiting.Remove(place);
-            visitor.Place = null;
+            if (visitor.Place is null) return;
+            Remove(visitor);
             visitor.IsAdmitted = true;
             admitted++;
         }
-
-        visitor.Stay();
     }
 
+    /// <summary>Frees the place of a connection that has ended, and closes its socket.</summary>
     public void Leave(Visitor visitor)
     {
         lock (gate)
         {
-            if (visitor.Place is { } place) waiting.Remove(place);
+            if (visitor.Place is not null) Remove(visitor);
             if (visitor.IsAdmitted) admitted--;
-            visitor.Place = null;
             visitor.IsAdmitted = false;
+            Free();
         }
 
-        visitor.Dispose();
+        visitor.Drop();
     }
 
-    /// <summary>One connection, from its first byte until it ends.</summary>
-    public sealed class Visitor : IDisposable
+    /// <summary>Drops those that have waited too long, until the server stops; then drops all that wait.</summary>
+    public async Task Sweep(CancellationToken stopping)
     {
-        readonly CancellationTokenSource ending;
-        readonly CancellationTokenRegistration closing;
-
-        internal Visitor(TcpClient client, CancellationToken stopping)
+        using var timer = new PeriodicTimer(SweepTime, clock);
+        try
         {
-            Client = client;
-            ending = CancellationTokenSource.CreateLinkedTokenSource(stopping);
-            ending.CancelAfter(Patience);
-
-            // Closing the socket frees its file at once, whatever step of the handshake it is in.
-            closing = ending.Token.Register(client.Dispose);
+            while (await timer.WaitForNextTickAsync(stopping).ConfigureAwait(false))
+                DropWhere(visitor => Age(visitor) >= Patience);
+        }
+        catch (OperationCanceledException)
+        {
+            // The server stops.
         }
 
-        public TcpClient Client { get; }
+        DropWhere(_ => true);
+    }
 
-        /// <summary>Cancelled when the connection is to end: when it has waited too long, was dropped, or the server stops.</summary>
-        public CancellationToken Ending => ending.Token;
+    // The oldest is first, so those who have waited too long are at the front.
+    void DropWhere(Func<Visitor, bool> dropping)
+    {
+        List<Visitor> dropped = [];
+        lock (gate)
+        {
+            while (waiting.First?.Value is { } first && dropping(first))
+            {
+                Remove(first);
+                dropped.Add(first);
+            }
+        }
+
+        dropped.ForEach(visitor => visitor.Drop());
+    }
+
+    Visitor? Silent()
+    {
+        for (var place = waiting.First; place is not null; place = place.Next)
+            if (!place.Value.HasSpoken) return place.Value;
+        return null;
+    }
+
+    void Remove(Visitor visitor)
+    {
+        waiting.Remove(visitor.Place!);
+        visitor.Place = null;
+        Free();
+    }
+
+    void Free()
+    {
+        freed?.TrySetResult();
+        freed = null;
+    }
+
+    TimeSpan Age(Visitor visitor) => clock.GetElapsedTime(visitor.Arrival);
+
+    /// <summary>One connection, from its first byte until it ends.</summary>
+    public sealed class Visitor(Socket socket, long arrival)
+    {
+        // Its bytes are never looked at: peeking only tells whether any have come.
+        static readonly byte[] Glimpse = new byte[1];
+
+        volatile bool hasSpoken;
+
+        public Socket Socket { get; } = socket;
+
+        /// <summary>Whether its client has sent anything yet.</summary>
+        public bool HasSpoken => hasSpoken;
+
+        internal long Arrival { get; } = arrival;
 
         internal LinkedListNode<Visitor>? Place { get; set; }
 
         internal bool IsAdmitted { get; set; }
 
-        public void Dispose()
+        /// <summary>
+        /// Waits for the client's first byte without taking it. False when the client has gone without one: a connection
+        /// that ends at once costs no exception and no thread.
+        /// </summary>
+        public Task<bool> FirstByte()
         {
-            closing.Dispose();
-            ending.Dispose();
-            Client.Dispose();
-        }
-
-        internal void Drop()
-        {
+            var peek = new Peek();
+            peek.SetBuffer(Glimpse);
+            peek.SocketFlags = SocketFlags.Peek;
             try
             {
-                ending.Cancel();
+                if (!Socket.ReceiveAsync(peek)) peek.Finish();
             }
             catch (ObjectDisposedException)
             {
-                // It has ended by itself meanwhile.
+                // Dropped before it began.
+                peek.Finish();
             }
+
+            return peek.Answer.ContinueWith(
+                spoken => hasSpoken = spoken.Result, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously,
+                TaskScheduler.Default);
         }
 
-        // From now on only the server's stopping ends it; the peer then says goodbye by itself.
-        internal void Stay()
+        /// <summary>Closes its socket, which ends whatever step of the handshake it is in.</summary>
+        internal void Drop() => Socket.Dispose();
+
+        sealed class Peek : SocketAsyncEventArgs
         {
-            try
+            readonly TaskCompletionSource<bool> answer = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+            public Peek() : base(unsafeSuppressExecutionContextFlow: true)
             {
-                ending.CancelAfter(Timeout.InfiniteTimeSpan);
-                closing.Dispose();
             }
-            catch (ObjectDisposedException)
+
+            public Task<bool> Answer => answer.Task;
+
+            public void Finish()
             {
-                // It has ended by itself meanwhile.
+                answer.TrySetResult(SocketError == SocketError.Success && BytesTransferred > 0);
+                Dispose();
             }
+
+            protected override void OnCompleted(SocketAsyncEventArgs e) => Finish();
         }
     }
 }

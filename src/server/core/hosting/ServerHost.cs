@@ -13,12 +13,17 @@ namespace Quelt.Server;
 /// </summary>
 public sealed class ServerHost : IAsyncDisposable
 {
+    /// <summary>A few times as many as may be connected: only then is the list of connections cleared of those that ended.</summary>
+    const int ConnectionsBeforePruning = 4 * Doorway.MostConnections;
+
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource stopping = new();
     readonly X509Certificate2 certificateWithKey = LoopbackCertificate.Create();
     readonly Doorway doorway = new();
     readonly GameServer server;
-    readonly Task serving;
+    readonly Lock gate = new();
+    readonly List<Task> connections = [];
+    readonly Task serving, sweeping;
 
     ServerHost(GameServer server)
     {
@@ -26,6 +31,7 @@ public sealed class ServerHost : IAsyncDisposable
         listener.Start();
         Address = new Uri($"{Uri.UriSchemeWss}://{listener.LocalEndpoint}/");
         Certificate = X509CertificateLoader.LoadCertificate(certificateWithKey.RawData);
+        sweeping = doorway.Sweep(stopping.Token);
         serving = ServeAll();
     }
 
@@ -37,11 +43,25 @@ public sealed class ServerHost : IAsyncDisposable
     /// <summary>Starts listening. The work takes a moment and is done off the calling thread.</summary>
     public static Task<ServerHost> StartAsync(GameServer server) => Task.Run(() => new ServerHost(server));
 
+    /// <summary>
+    /// Opens a connection that only this process can reach, for the game's own player: however other programs crowd the
+    /// port, nobody keeps him out. It speaks TLS and WebSocket, and shows its token, as a connection over the port does.
+    /// </summary>
+    public Stream ConnectInside()
+    {
+        var (client, served) = InsideStream.Pair();
+        Track(ServeInside(served));
+        return client;
+    }
+
     /// <summary>Stops listening and drops every connection without a close reason.</summary>
     public async ValueTask DisposeAsync()
     {
         await stopping.CancelAsync().ConfigureAwait(false);
-        await serving.ConfigureAwait(false);
+        await Task.WhenAll(serving, sweeping).ConfigureAwait(false);
+        Task[] left;
+        lock (gate) left = [.. connections];
+        await Task.WhenAll(left).ConfigureAwait(false);
         listener.Dispose();
         certificateWithKey.Dispose();
     }
@@ -52,36 +72,39 @@ public sealed class ServerHost : IAsyncDisposable
 
     async Task ServeAll()
     {
-        List<Task> connections = [];
         while (!stopping.IsCancellationRequested)
         {
             try
             {
-                var client = await listener.AcceptTcpClientAsync(stopping.Token);
-                connections.RemoveAll(connection => connection.IsCompleted);
-                if (doorway.Enter(client, stopping.Token) is { } visitor)
-                    connections.Add(Task.Run(() => Serve(visitor)));
-                else
-                    client.Dispose();
+                await doorway.MakeRoom(stopping.Token);
+                var socket = await listener.AcceptSocketAsync(stopping.Token);
+                Track(Serve(doorway.Enter(socket)));
             }
             catch (Exception error) when (EndsConnection(error))
             {
                 // Either it is time to stop, or that client has left before its turn.
             }
         }
+    }
 
-        await Task.WhenAll(connections);
+    void Track(Task connection)
+    {
+        lock (gate)
+        {
+            if (connections.Count >= ConnectionsBeforePruning) connections.RemoveAll(task => task.IsCompleted);
+            connections.Add(connection);
+        }
     }
 
     async Task Serve(Doorway.Visitor visitor)
     {
         try
         {
-            visitor.Client.NoDelay = true;
-            await using var stream = new SslStream(visitor.Client.GetStream());
-            if (await Greet(stream, visitor.Ending) is not { } request) return;
-            using var socket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
-            await new SocketPeer(socket).Serve(server, request.Cookies, () => doorway.Admit(visitor), visitor.Ending);
+            // Most of those that connect and go at once end here, before the handshake has cost anything.
+            if (!await visitor.FirstByte()) return;
+            await Task.Yield();
+            visitor.Socket.NoDelay = true;
+            await Serve(new NetworkStream(visitor.Socket, ownsSocket: true), () => doorway.Admit(visitor), stopping.Token);
         }
         catch (Exception error) when (EndsConnection(error))
         {
@@ -93,7 +116,34 @@ public sealed class ServerHost : IAsyncDisposable
         }
     }
 
-    /// <summary>The client's request, once it is granted; null if it has asked for anything but a WebSocket.</summary>
+    async Task ServeInside(Stream transport)
+    {
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(stopping.Token);
+        patience.CancelAfter(Doorway.Patience);
+        try
+        {
+            await Serve(transport, () => patience.CancelAfter(Timeout.InfiniteTimeSpan), patience.Token);
+        }
+        catch (Exception error) when (EndsConnection(error))
+        {
+            // Its hero is saved already.
+        }
+        finally
+        {
+            await transport.DisposeAsync();
+        }
+    }
+
+    /// <param name="patience">Ends the handshakes; once the client is let in, only the server's stopping ends it.</param>
+    async Task Serve(Stream transport, Action admitted, CancellationToken patience)
+    {
+        await using var stream = new SslStream(transport);
+        if (await Greet(stream, patience) is not { } request) return;
+        using var socket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
+        await new SocketPeer(socket).Serve(server, request.Cookies, admitted, stopping.Token);
+    }
+
+    /// <summary>The client's request, once it is granted; null if it has asked for anything but a WebSocket, or gone.</summary>
     async Task<UpgradeRequest?> Greet(SslStream stream, CancellationToken patience)
     {
         var tls = new SslServerAuthenticationOptions
@@ -103,7 +153,7 @@ public sealed class ServerHost : IAsyncDisposable
         };
         await stream.AuthenticateAsServerAsync(tls, patience);
 
-        var request = await UpgradeRequest.Read(stream, patience);
+        if (await UpgradeRequest.Read(stream, patience) is not { } request) return null;
         await stream.WriteAsync(request.Answer(), patience);
         return request.IsForWebSocket ? request : null;
     }

@@ -28,7 +28,14 @@ sealed class SocketPeer(WebSocket socket) : IPeer
     {
         using var ending = CancellationTokenSource.CreateLinkedTokenSource(stopping);
         var connection = server.Connect(cookieHeader, this);
-        if (connection.IsOpen) admitted();
+        if (!connection.IsOpen)
+        {
+            // One that is turned away hears why, and nothing that it sends is read: it could fill the memory for nothing.
+            await UntilDropped(Write(ending.Token));
+            return;
+        }
+
+        admitted();
         var reading = UntilDropped(Read(connection, ending.Token));
         var writing = UntilDropped(Write(ending.Token));
 

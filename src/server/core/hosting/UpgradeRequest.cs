@@ -25,13 +25,16 @@ sealed class UpgradeRequest
 
     string Key => Header("Sec-WebSocket-Key");
 
-    /// <summary>Reads up to the blank line and no further, since what follows belongs to the WebSocket.</summary>
-    public static async Task<UpgradeRequest> Read(Stream stream, CancellationToken cancel)
+    /// <summary>
+    /// Reads up to the blank line and no further, since what follows belongs to the WebSocket. Null if the client goes
+    /// before it has asked.
+    /// </summary>
+    public static async Task<UpgradeRequest?> Read(Stream stream, CancellationToken cancel)
     {
         var head = new byte[LongestHead];
         for (var length = 1; length <= head.Length; length++)
         {
-            await stream.ReadExactlyAsync(head.AsMemory(length - 1, 1), cancel);
+            if (await stream.ReadAsync(head.AsMemory(length - 1, 1), cancel) == 0) return null;
             if (head.AsSpan(0, length).EndsWith("\r\n\r\n"u8)) return new(Encoding.UTF8.GetString(head, 0, length));
         }
 

@@ -39,11 +39,17 @@ public sealed class GameServer
     {
         var connection = new Connection(this, peer);
         var cookies = CookieHeader.Parse(cookieHeader);
+
+        // Checked before the lock, so that those who come without a valid token never keep the players waiting.
+        if (realm.Tokens.Read(cookies.GetValueOrDefault("token", "")) is not { } account)
+        {
+            connection.Close(CloseReasons.Unauthorized);
+            return connection;
+        }
+
         lock (gate)
         {
-            if (realm.Tokens.Read(cookies.GetValueOrDefault("token", "")) is not { } account)
-                connection.Close(CloseReasons.Unauthorized);
-            else if (!Version.TryParse(cookies.GetValueOrDefault("version"), out var version) || version < OldestClient)
+            if (!Version.TryParse(cookies.GetValueOrDefault("version"), out var version) || version < OldestClient)
                 connection.Close(CloseReasons.ObsoleteVersion);
             else
                 Admit(connection, account);
