@@ -1,7 +1,10 @@
+using System.Diagnostics;
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
+using Quelt.Drive;
 using Quelt.Server;
 
 namespace Quelt.Tests;
@@ -114,6 +117,108 @@ public class ServerHostTests
 
         await ReasonOfClosing(socket);
         Assert.Equal(WebSocketCloseStatus.MessageTooBig, socket.CloseStatus);
+    }
+
+    [Fact]
+    public async Task New_players_get_in_quickly_while_other_programs_churn_connections_at_every_step_of_the_handshake()
+    {
+        await using var host = await ServerHost.StartAsync(rig.Server);
+        using var stop = new CancellationTokenSource();
+        ChurnKind[] kinds = [ChurnKind.Tcp, ChurnKind.Tls, ChurnKind.Upgrade, ChurnKind.Forged];
+        var churns = kinds.Select(kind => Churner.Run(host.Address.Port, kind, 100, stop.Token)).ToArray();
+        try
+        {
+            await Task.Delay(300, patience);
+            for (var newcomer = 0; newcomer < 5; newcomer++)
+            {
+                var watch = Stopwatch.StartNew();
+                using var socket = await Connect(host, rig.Token($"newcomer-{newcomer}"));
+                Assert.StartsWith("{\"method\":\"login\"", await Read(socket));
+                Assert.True(watch.Elapsed < TimeSpan.FromSeconds(3), $"A new player took {watch.Elapsed} to get in.");
+            }
+        }
+        finally
+        {
+            await stop.CancelAsync();
+            Assert.All(await Task.WhenAll(churns), opened => Assert.True(opened > 100, $"Only {opened} were churned."));
+        }
+    }
+
+    [Fact]
+    public async Task A_client_with_a_forged_token_hears_why_and_is_cut_off_at_once_however_much_it_sends()
+    {
+        await using var host = await ServerHost.StartAsync(rig.Server);
+        using var tcp = new TcpClient();
+        await tcp.ConnectAsync(IPAddress.Loopback, host.Address.Port, patience);
+        await using var stream = new SslStream(tcp.GetStream(), leaveInnerStreamOpen: false, (_, _, _, _) => true);
+        await stream.AuthenticateAsClientAsync(new SslClientAuthenticationOptions { TargetHost = "localhost" }, patience);
+        var request = "GET / HTTP/1.1\r\nHost: localhost\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
+            + "Sec-WebSocket-Key: dGhlIHNhbXBsZSBub25jZQ==\r\nSec-WebSocket-Version: 13\r\n"
+            + $"Cookie: {ServerRig.Cookies("forged.token")}\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(request), patience);
+
+        // The beginning of a message of a megabyte that never ends, in one frame masked with a key of zeros.
+        byte[] head = [0x01, 0x80 | 127, 0, 0, 0, 0, 0, 0x0F, 0xDE, 0x80, 0, 0, 0, 0];
+        var sending = Task.Run(async () =>
+        {
+            await stream.WriteAsync(head, patience);
+            await stream.WriteAsync(new byte[1_040_000], patience);
+        }, patience);
+
+        var heard = new MemoryStream();
+        var buffer = new byte[4096];
+        var watch = Stopwatch.StartNew();
+        try
+        {
+            for (int count; (count = await stream.ReadAsync(buffer, patience)) > 0;)
+                heard.Write(buffer, 0, count);
+        }
+        catch (IOException)
+        {
+            // The server may close a connection that still has bytes coming with a reset.
+        }
+
+        Assert.Contains("Unauthorized", Encoding.ASCII.GetString(heard.ToArray()));
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(2), $"The server held the connection for {watch.Elapsed}.");
+        await sending.ContinueWith(_ => { }, TaskScheduler.Default);
+    }
+
+    [Fact]
+    public async Task The_game_comes_in_by_a_way_of_its_own_while_stalled_handshakes_fill_the_port_which_gives_way_in_time()
+    {
+        await using var host = await ServerHost.StartAsync(rig.Server);
+        var stalled = new List<Socket>();
+        try
+        {
+            // Each begins a handshake, so that none is silent, and goes no further.
+            for (var count = 0; count < 70; count++)
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                stalled.Add(socket);
+                await socket.ConnectAsync(IPAddress.Loopback, host.Address.Port, patience);
+                await socket.SendAsync(new byte[] { 0x16 }, patience);
+            }
+
+            using var inside = new ClientWebSocket();
+            inside.Options.SetRequestHeader("Cookie", ServerRig.Cookies(rig.Token("ann")));
+            using var handler = new SocketsHttpHandler
+            {
+                ConnectCallback = (_, _) => ValueTask.FromResult(host.ConnectInside()),
+                SslOptions = { RemoteCertificateValidationCallback = (_, shown, _, _) =>
+                    shown?.GetCertHashString() == host.Certificate.GetCertHashString() },
+            };
+            await inside.ConnectAsync(host.Address, new HttpMessageInvoker(handler), patience);
+            Assert.StartsWith("{\"method\":\"login\"", await Read(inside));
+            await Ask(inside, "get_stats", "get_stats");
+
+            using var outside = await Connect(host, rig.Token("bob"));
+            Assert.StartsWith("{\"method\":\"login\"", await Read(outside));
+            await Until(() => stalled.All(ClosedByServer), TimeSpan.FromSeconds(15));
+        }
+        finally
+        {
+            stalled.ForEach(socket => socket.Dispose());
+        }
     }
 
     static bool ClosedByServer(Socket socket) => socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0;

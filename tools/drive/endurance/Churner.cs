@@ -31,7 +31,7 @@ public enum ChurnKind
 /// A process that opens connections to a loopback port and drops them, as fast as it can with so many in flight, until its
 /// standard input ends; then it writes "connections N seconds S" of those that it opened and how long it ran.
 /// </summary>
-static class Churner
+public static class Churner
 {
     public const string Command = "churn";
 
@@ -42,30 +42,36 @@ static class Churner
     static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(10);
 
     /// <summary>Starts a churner in a process of its own, against the port of a loopback address.</summary>
-    public static ChurnProcess Start(Uri address, ChurnKind kind, int inFlight) =>
+    internal static ChurnProcess Start(Uri address, ChurnKind kind, int inFlight) =>
         new(Programs.Start("dotnet", [Programs.DriverFile, Command, $"{address.Port}", $"{kind}", $"{inFlight}"]));
 
+    /// <summary>The churner's process: it churns until its standard input ends.</summary>
     public static void Churn(int port, ChurnKind kind, int inFlight)
     {
-        var opened = 0L;
-        using var time = new CancellationTokenSource(LongestRun);
+        using var stop = new CancellationTokenSource(LongestRun);
         var watch = Stopwatch.StartNew();
-        var stopping = Task.Run(() =>
+        var churning = Run(port, kind, inFlight, stop.Token);
+        while (Console.In.ReadLine() is not null)
         {
-            while (Console.In.ReadLine() is not null)
-            {
-                // Only the end of the input counts.
-            }
+            // Only the end of the input counts.
+        }
 
-            time.Cancel();
-        });
-        Task.WaitAll(Enumerable.Range(0, inFlight).Select(_ => Task.Run(async () =>
+        stop.Cancel();
+        var opened = churning.GetAwaiter().GetResult();
+        Console.WriteLine(FormattableString.Invariant($"connections {opened} seconds {watch.Elapsed.TotalSeconds:0.00}"));
+    }
+
+    /// <summary>Churns until it is stopped, and gives how many connections it has opened.</summary>
+    public static async Task<long> Run(int port, ChurnKind kind, int inFlight, CancellationToken stop)
+    {
+        var opened = 0L;
+        await Task.WhenAll(Enumerable.Range(0, inFlight).Select(_ => Task.Run(async () =>
         {
-            while (!time.IsCancellationRequested)
+            while (!stop.IsCancellationRequested)
             {
                 try
                 {
-                    await Once(port, kind, time.Token);
+                    await Once(port, kind, stop);
                 }
                 catch (Exception error) when (error is IOException or SocketException or AuthenticationException
                     or OperationCanceledException or ObjectDisposedException)
@@ -75,8 +81,8 @@ static class Churner
 
                 Interlocked.Increment(ref opened);
             }
-        })));
-        Console.WriteLine(FormattableString.Invariant($"connections {opened} seconds {watch.Elapsed.TotalSeconds:0.00}"));
+        }, CancellationToken.None)));
+        return opened;
     }
 
     static async Task Once(int port, ChurnKind kind, CancellationToken time)
