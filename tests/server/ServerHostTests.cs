@@ -190,8 +190,8 @@ public class ServerHostTests
         var stalled = new List<Socket>();
         try
         {
-            // Each begins a handshake, so that none is silent, and goes no further.
-            for (var count = 0; count < 70; count++)
+            // More than may be in their handshakes at once; each begins one, so that none is silent, and goes no further.
+            for (var count = 0; count < 20; count++)
             {
                 var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
                 stalled.Add(socket);

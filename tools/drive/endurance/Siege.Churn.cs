@@ -79,6 +79,8 @@ public sealed partial class Siege
 
     void ChurnFour(Victim game, DirectoryInfo folder, Uri address)
     {
+        // The first sign-in of this process makes its own code ready, which is no time of the game's.
+        if (TimeSignIn(folder, address) is null) failures.Add("A new player could not sign in before the churn.");
         var churners = FourKinds.Select(kind => Churner.Start(address, kind, ChurnedAtOnce)).ToList();
         try
         {

@@ -12,7 +12,12 @@ namespace Quelt.Server;
 /// </summary>
 sealed class Doorway
 {
-    public const int MostWaiting = 64;
+    /// <summary>
+    /// How many may be in their handshakes at once. Each handshake keeps a core busy for a moment, and more at once would
+    /// crowd out the game and make the system add threads, each with memory of its own, without letting anyone in sooner.
+    /// </summary>
+    public const int MostWaiting = 16;
+
     public const int MostConnections = 256;
 
     /// <summary>How long the handshakes and the token may take. On this machine they take a few milliseconds.</summary>
@@ -92,7 +97,7 @@ sealed class Doorway
         }
     }
 
-    /// <summary>Frees the place of a connection that has ended, and closes its socket.</summary>
+    /// <summary>Frees the place of a connection that has ended, and closes its socket, on which nothing waits any more.</summary>
     public void Leave(Visitor visitor)
     {
         lock (gate)
@@ -103,7 +108,7 @@ sealed class Doorway
             Free();
         }
 
-        visitor.Drop();
+        visitor.Close();
     }
 
     /// <summary>Drops those that have waited too long, until the server stops; then drops all that wait.</summary>
@@ -205,7 +210,28 @@ sealed class Doorway
         }
 
         /// <summary>Closes its socket, which ends whatever step of the handshake it is in.</summary>
-        internal void Drop() => Socket.Dispose();
+        internal void Drop()
+        {
+            try
+            {
+                // A socket that is closed while a read waits on it is reset, and a client that has only just connected
+                // would see its connect fail; shut down, it says goodbye as usual, and the read ends by itself.
+                if (Socket.Connected) Socket.Shutdown(SocketShutdown.Both);
+            }
+            catch (SocketException)
+            {
+                // The client has gone meanwhile.
+            }
+            catch (ObjectDisposedException)
+            {
+                // It was closed already.
+            }
+
+            Socket.Dispose();
+        }
+
+        /// <summary>Closes the socket of a connection whose client has gone: no read waits on it.</summary>
+        internal void Close() => Socket.Dispose();
 
         sealed class Peek : SocketAsyncEventArgs
         {

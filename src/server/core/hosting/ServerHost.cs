@@ -23,11 +23,22 @@ public sealed class ServerHost : IAsyncDisposable
     readonly GameServer server;
     readonly Lock gate = new();
     readonly List<Task> connections = [];
+    readonly SslServerAuthenticationOptions tls;
     readonly Task serving, sweeping;
 
     ServerHost(GameServer server)
     {
         this.server = server;
+        tls = new SslServerAuthenticationOptions
+        {
+            // Made once: from a bare certificate, each handshake would make its context anew.
+            ServerCertificateContext = SslStreamCertificateContext.Create(certificateWithKey, null, offline: true),
+            EnabledSslProtocols = SslProtocols.Tls12,
+
+            // The game connects seldom, and every session kept for a quicker return would be memory that any program on
+            // the machine could fill by shaking hands again and again.
+            AllowTlsResume = false,
+        };
         listener.Start();
         Address = new Uri($"{Uri.UriSchemeWss}://{listener.LocalEndpoint}/");
         Certificate = X509CertificateLoader.LoadCertificate(certificateWithKey.RawData);
@@ -146,11 +157,6 @@ public sealed class ServerHost : IAsyncDisposable
     /// <summary>The client's request, once it is granted; null if it has asked for anything but a WebSocket, or gone.</summary>
     async Task<UpgradeRequest?> Greet(SslStream stream, CancellationToken patience)
     {
-        var tls = new SslServerAuthenticationOptions
-        {
-            ServerCertificate = certificateWithKey,
-            EnabledSslProtocols = SslProtocols.Tls12,
-        };
         await stream.AuthenticateAsServerAsync(tls, patience);
 
         if (await UpgradeRequest.Read(stream, patience) is not { } request) return null;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -6,7 +7,7 @@ namespace Quelt.Server;
 /// <summary>The HTTP request with which a client asks for a WebSocket (RFC 6455, section 4).</summary>
 sealed class UpgradeRequest
 {
-    const int LongestHead = 32 << 10;
+    const int LongestHead = 32 << 10, UsualHead = 1 << 10;
     const string NewLine = "\r\n";
 
     // The protocol fixes this text and the hash. They prove that the request was understood, and protect nothing.
@@ -31,11 +32,13 @@ sealed class UpgradeRequest
     /// </summary>
     public static async Task<UpgradeRequest?> Read(Stream stream, CancellationToken cancel)
     {
-        var head = new byte[LongestHead];
-        for (var length = 1; length <= head.Length; length++)
+        // A head is a few hundred bytes: room for the longest would be made and thrown away for every connection.
+        var head = new ArrayBufferWriter<byte>(UsualHead);
+        while (head.WrittenCount < LongestHead)
         {
-            if (await stream.ReadAsync(head.AsMemory(length - 1, 1), cancel) == 0) return null;
-            if (head.AsSpan(0, length).EndsWith("\r\n\r\n"u8)) return new(Encoding.UTF8.GetString(head, 0, length));
+            if (await stream.ReadAsync(head.GetMemory(1)[..1], cancel) == 0) return null;
+            head.Advance(1);
+            if (head.WrittenSpan.EndsWith("\r\n\r\n"u8)) return new(Encoding.UTF8.GetString(head.WrittenSpan));
         }
 
         throw new IOException("The request is too long.");
