@@ -9,7 +9,9 @@ public sealed class EnduranceTests
     [InlineData("kill 6")]
     [InlineData("soak 16")]
     [InlineData("crowd 5")]
-    [InlineData("attack --connections 600 --seconds 6 --unknown 20 --name-length 100000")]
+    [InlineData(
+        "attack --connections 600 --seconds 6 --unknown 20 --name-length 100000 --churn-seconds 2 --flood-seconds 4 "
+        + "--after-seconds 2")]
     public async Task A_short_run_finds_nothing_lost_and_nothing_piling_up(string command)
     {
         using var run = Programs.Start("dotnet", [Programs.DriverFile, .. command.Split(' ')]);

@@ -30,7 +30,8 @@ public sealed partial class Siege
     {
         var start = victim.Memory;
         var began = DateTime.UtcNow;
-        var opened = Churn(address, ChurnKind.Flood, FloodedAtOnce, () => Thread.Sleep(TimeSpan.FromSeconds(sizes.FloodSeconds)));
+        var opened = Churn(
+            address, ChurnKind.Flood, FloodedAtOnce, () => Thread.Sleep(TimeSpan.FromSeconds(sizes.FloodSeconds)));
         RequireAnswers(victim, began, DateTime.UtcNow, "unsigned_flood");
         TakeSample(victim);
         long peak;
@@ -101,9 +102,13 @@ public sealed partial class Siege
             var cores = (game.ProcessorTime - processorTime) / watch.Elapsed;
             Report("churn_sign_ins_within_3s", $"{quick}/{sizes.SignIns}");
             Report("cores_during_four_churns", Figure(cores));
-            Require(quick >= Math.Ceiling(QuickShare * sizes.SignIns), $"Only {quick} of {sizes.SignIns} new players got in quickly.");
+            Require(
+                quick >= Math.Ceiling(QuickShare * sizes.SignIns),
+                $"Only {quick} of {sizes.SignIns} new players got in quickly.");
 
-            var ownTime = game.ServerAnswers is [var first, ..] && game.SigningIn is { } tapped ? first - tapped : (TimeSpan?)null;
+            var ownTime = game.ServerAnswers is [var first, ..] && game.SigningIn is { } tapped
+                ? first - tapped
+                : (TimeSpan?)null;
             Report("churn_own_player_s", ownTime is { } own ? Figure(own.TotalSeconds) : "failed");
             Require(ownTime < SignInTime, "The game's own player did not get in while four processes churned.");
         }

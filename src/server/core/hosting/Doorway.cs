@@ -16,7 +16,7 @@ sealed class Doorway
     /// How many may be in their handshakes at once. Each handshake keeps a core busy for a moment, and more at once would
     /// crowd out the game and make the system add threads, each with memory of its own, without letting anyone in sooner.
     /// </summary>
-    public const int MostWaiting = 16;
+    public const int MostWaiting = 32;
 
     public const int MostConnections = 256;
 

@@ -2,7 +2,7 @@ using System.IO.Pipelines;
 
 namespace Quelt.Server;
 
-/// <summary>One end of a connection within the process: what one end writes, the other reads. Closing an end ends both ways.</summary>
+/// <summary>One end of a connection within the process: what one end writes, the other reads. Closing it ends both ways.</summary>
 sealed class InsideStream : Stream
 {
     // The game's thread may open a connection, and its continuations must not queue behind the frames.

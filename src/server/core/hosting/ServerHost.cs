@@ -13,7 +13,7 @@ namespace Quelt.Server;
 /// </summary>
 public sealed class ServerHost : IAsyncDisposable
 {
-    /// <summary>A few times as many as may be connected: only then is the list of connections cleared of those that ended.</summary>
+    /// <summary>A few times as many as may be connected: only then are those that have ended cleared from the list.</summary>
     const int ConnectionsBeforePruning = 4 * Doorway.MostConnections;
 
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
