@@ -64,11 +64,11 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
 
     static SocketsHttpHandler HandlerFor(ServerEndpoint server) => new()
     {
-        ConnectCallback = server.Inside is { } inside ? (_, cancel) => inside(cancel) : null,
         // A redirect would hand the token to whichever host it names.
         AllowAutoRedirect = false,
         UseCookies = false,
         UseProxy = !server.Address.IsLoopback,
+        ConnectCallback = server.Inside is { } inside ? (_, cancel) => inside(cancel) : null,
         SslOptions =
         {
             EnabledSslProtocols = SslProtocols.Tls12,
