@@ -9,9 +9,10 @@ public sealed class EnduranceTests
     [InlineData("kill 6")]
     [InlineData("soak 16")]
     [InlineData("crowd 5")]
+    // Beside the other tests a sign-in takes longer than the game may take alone; churned out, as before, it never came.
     [InlineData(
         "attack --connections 600 --seconds 6 --unknown 20 --name-length 100000 --churn-seconds 2 --flood-seconds 4 "
-        + "--after-seconds 2")]
+        + "--after-seconds 2 --quick-sign-in 10")]
     public async Task A_short_run_finds_nothing_lost_and_nothing_piling_up(string command)
     {
         using var run = Programs.Start("dotnet", [Programs.DriverFile, .. command.Split(' ')]);

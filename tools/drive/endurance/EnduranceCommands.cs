@@ -66,6 +66,10 @@ static class EnduranceCommands
         {
             Description = "How long after that flood the memory is measured again", DefaultValueFactory = _ => 30,
         };
+        var quickSignIn = new Option<double>("--quick-sign-in")
+        {
+            Description = "How many seconds 9 of 10 new players may take each to get in", DefaultValueFactory = _ => 3,
+        };
         var command = new Command(
             "attack", "Attack the running game over loopback from other processes and check that it stands (needs Xvfb)")
         {
@@ -77,12 +81,14 @@ static class EnduranceCommands
             signIns,
             floodSeconds,
             afterSeconds,
+            quickSignIn,
         };
         command.SetAction(line =>
         {
             var sizes = new SiegeSizes(
                 line.GetValue(connections), line.GetValue(seconds), line.GetValue(unknown), line.GetValue(nameLength),
-                line.GetValue(churnSeconds), line.GetValue(signIns), line.GetValue(floodSeconds), line.GetValue(afterSeconds));
+                line.GetValue(churnSeconds), line.GetValue(signIns), line.GetValue(floodSeconds), line.GetValue(afterSeconds),
+                line.GetValue(quickSignIn));
             return new Siege(sizes, Console.Out).Run() ? 0 : 1;
         });
         return command;

@@ -12,8 +12,7 @@ public sealed partial class Siege
     const int ChurnedAtOnce = 200, FloodedAtOnce = 64;
     const double QuickShare = 0.9;
 
-    static readonly TimeSpan QuickSignIn = TimeSpan.FromSeconds(3);
-    static readonly TimeSpan SlowestSignIn = TimeSpan.FromSeconds(5);
+    const double SlowestSignIn = 5;
     static readonly TimeSpan ChurnerStart = TimeSpan.FromSeconds(1);
     static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(2);
 
@@ -93,14 +92,14 @@ public sealed partial class Siege
             {
                 var took = TimeSignIn(folder, address);
                 Report($"churn_sign_in_{signIn}_s", took is { } time ? Figure(time.TotalSeconds) : "failed");
-                if (took < QuickSignIn) quick++;
+                if (took?.TotalSeconds <= sizes.QuickSignIn) quick++;
             }
 
             WaitUntil(
                 () => game.ServerAnswers.Count > 0 || game.HasExited || DateTime.UtcNow - game.SigningIn > SignInTime,
                 "The new game never signed in.");
             var cores = (game.ProcessorTime - processorTime) / watch.Elapsed;
-            Report("churn_sign_ins_within_3s", $"{quick}/{sizes.SignIns}");
+            Report($"churn_sign_ins_within_{Figure(sizes.QuickSignIn)}s", $"{quick}/{sizes.SignIns}");
             Report("cores_during_four_churns", Figure(cores));
             Require(
                 quick >= Math.Ceiling(QuickShare * sizes.SignIns),
@@ -132,7 +131,8 @@ public sealed partial class Siege
         var watch = Stopwatch.StartNew();
         try
         {
-            Enter(folder, address, SlowestSignIn).GetAwaiter().GetResult().Dispose();
+            var time = TimeSpan.FromSeconds(Math.Max(SlowestSignIn, sizes.QuickSignIn));
+            Enter(folder, address, time).GetAwaiter().GetResult().Dispose();
             return watch.Elapsed;
         }
         catch (Exception error) when (error is WebSocketException or OperationCanceledException or DriverException)

@@ -17,9 +17,10 @@ namespace Quelt.Drive;
 /// <param name="SignIns">How many new players sign in, one after another, while four processes churn.</param>
 /// <param name="FloodSeconds">How long connections with a forged token send messages that never end.</param>
 /// <param name="AfterSeconds">How long after that flood the game's memory is measured again.</param>
+/// <param name="QuickSignIn">How many seconds 9 of 10 of those new players may take each.</param>
 public sealed record SiegeSizes(
     int Connections, double Seconds, int UnknownRequests, int NameLength, double ChurnSeconds = 10, int SignIns = 10,
-    double FloodSeconds = 40, double AfterSeconds = 30);
+    double FloodSeconds = 40, double AfterSeconds = 30, double QuickSignIn = 3);
 
 /// <summary>
 /// Attacks the running game from other processes over loopback, as any program on the machine could, without a token of the

@@ -13,10 +13,10 @@ namespace Quelt.Server;
 sealed class Doorway
 {
     /// <summary>
-    /// How many may be in their handshakes at once. Each handshake keeps a core busy for a moment, and more at once would
-    /// crowd out the game and make the system add threads, each with memory of its own, without letting anyone in sooner.
+    /// How many may be in their handshakes at once: half of all, so that as many players again may stay. A handshake waits
+    /// mostly for its client, and the more go on at once, the sooner a newcomer's turn comes behind clients that are slow.
     /// </summary>
-    public const int MostWaiting = 32;
+    public const int MostWaiting = 128;
 
     public const int MostConnections = 256;
 
@@ -147,7 +147,7 @@ sealed class Doorway
     Visitor? Silent()
     {
         for (var place = waiting.First; place is not null; place = place.Next)
-            if (!place.Value.HasSpoken) return place.Value;
+            if (place.Value.IsSilent) return place.Value;
         return null;
     }
 
@@ -176,8 +176,25 @@ sealed class Doorway
 
         public Socket Socket { get; } = socket;
 
-        /// <summary>Whether its client has sent anything yet.</summary>
-        public bool HasSpoken => hasSpoken;
+        /// <summary>
+        /// Whether its client has sent nothing yet. The socket is asked too, since a busy machine may take a while to tell
+        /// of the first byte, and a newcomer must not be taken for silent meanwhile.
+        /// </summary>
+        internal bool IsSilent
+        {
+            get
+            {
+                try
+                {
+                    return !hasSpoken && !(hasSpoken = Socket.Available > 0);
+                }
+                catch (ObjectDisposedException)
+                {
+                    // It has ended, and is about to leave.
+                    return true;
+                }
+            }
+        }
 
         internal long Arrival { get; } = arrival;
 
