@@ -7,7 +7,7 @@ public static class Localizing
 {
     /// <summary>
     /// Makes a label, or the first label in a button, show a key's text (<see cref="Lang.Caption"/>): where the language has
-    /// none, the English one. The text that the label was made with is what it shows until then.
+    /// none, the English one. The text that the label was made with gives way at once.
     /// </summary>
     public static T Localized<T>(this T node, string key) where T : Node
     {
