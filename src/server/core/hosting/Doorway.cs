@@ -13,10 +13,11 @@ namespace Quelt.Server;
 sealed class Doorway
 {
     /// <summary>
-    /// How many may be in their handshakes at once: half of all, so that as many players again may stay. A handshake waits
-    /// mostly for its client, and the more go on at once, the sooner a newcomer's turn comes behind clients that are slow.
+    /// How many may be in their handshakes at once. The more go on at once, the sooner a newcomer's turn comes behind
+    /// clients that are slow; but each keeps a core busy for a moment, and many at once make the system add threads, each
+    /// with memory of its own, which a flood of handshakes would leave behind.
     /// </summary>
-    public const int MostWaiting = 128;
+    public const int MostWaiting = 32;
 
     public const int MostConnections = 256;
 
