@@ -38,8 +38,8 @@ sealed class Doorway
     int Room => Math.Min(MostWaiting - waiting.Count, MostConnections - waiting.Count - admitted);
 
     /// <summary>
-    /// Returns once a newcomer can come in, having made way for it if it must. Until then the newcomers wait where the
-    /// system queues them, unaccepted, which costs the process nothing.
+    /// Returns once the newcomer that has just been accepted can come in, having made way for it if it must. Until then it
+    /// waits alone, and those behind it wait where the system queues them, unaccepted, which costs the process nothing.
     /// </summary>
     public async Task MakeRoom(CancellationToken stopping)
     {

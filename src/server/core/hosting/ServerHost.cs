@@ -87,14 +87,28 @@ public sealed class ServerHost : IAsyncDisposable
         {
             try
             {
-                await doorway.MakeRoom(stopping.Token);
+                // Room is made only for one who has come: whoever has not spoken yet may be about to.
                 var socket = await listener.AcceptSocketAsync(stopping.Token);
-                Track(Serve(doorway.Enter(socket)));
+                if (await Room(socket)) Track(Serve(doorway.Enter(socket)));
             }
             catch (Exception error) when (EndsConnection(error))
             {
                 // Either it is time to stop, or that client has left before its turn.
             }
+        }
+    }
+
+    async Task<bool> Room(Socket socket)
+    {
+        try
+        {
+            await doorway.MakeRoom(stopping.Token);
+            return true;
+        }
+        catch (OperationCanceledException)
+        {
+            socket.Dispose();
+            return false;
         }
     }
 
