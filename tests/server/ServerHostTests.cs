@@ -80,9 +80,9 @@ public class ServerHostTests
                 await socket.ConnectAsync(IPAddress.Loopback, host.Address.Port, patience);
             }
 
-            // Those that came first are dropped as the others come, and the 32 that may wait once their time is up.
-            await Until(() => silent.Count(ClosedByServer) >= silent.Count - 32, TimeSpan.FromSeconds(2));
-            Assert.True(silent.Take(silent.Count - 32).All(ClosedByServer));
+            // Those that came first are dropped as the others come, and the 16 that may wait once their time is up.
+            await Until(() => silent.Count(ClosedByServer) >= silent.Count - 16, TimeSpan.FromSeconds(2));
+            Assert.True(silent.Take(silent.Count - 16).All(ClosedByServer));
             using var newcomer = await Connect(host, rig.Token("bob"));
             Assert.StartsWith("{\"method\":\"login\"", await Read(newcomer));
             await Until(() => silent.All(ClosedByServer), TimeSpan.FromSeconds(15));
@@ -191,7 +191,7 @@ public class ServerHostTests
         try
         {
             // More than may be in their handshakes at once; each begins one, so that none is silent, and goes no further.
-            for (var count = 0; count < 40; count++)
+            for (var count = 0; count < 24; count++)
             {
                 var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
                 stalled.Add(socket);

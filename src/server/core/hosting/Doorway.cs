@@ -17,7 +17,7 @@ sealed class Doorway
     /// clients that are slow; but each keeps a core busy for a moment, and many at once make the system add threads, each
     /// with memory of its own, which a flood of handshakes would leave behind.
     /// </summary>
-    public const int MostWaiting = 32;
+    public const int MostWaiting = 16;
 
     public const int MostConnections = 256;
 
