@@ -64,12 +64,20 @@ public sealed class GameServer
 
     internal void Receive(Connection connection, string text)
     {
-        var (method, payload) = Envelope.Read(text);
+        var (method, payload, malformed) = Envelope.Read(text);
+        Answer(connection, method, () => Serve(method, malformed is null ? payload : throw malformed));
+    }
+
+    internal void ReceiveBinary(Connection connection) => Answer(connection, "", () => throw Envelope.Binary());
+
+    // Lets time do its work first, and then turns the request into its answers or into an error.
+    void Answer(Connection connection, string method, Action serve)
+    {
         lock (gate)
         {
             if (connection.IsOpen)
                 realm.Attempt(connection, () => realm.ForEachFeature(feature => feature.OnTick()));
-            if (connection.IsOpen && realm.Attempt(connection, () => Serve(method, payload)) is { } refusal)
+            if (connection.IsOpen && realm.Attempt(connection, serve) is { } refusal)
                 connection.Send(Envelope.Error(refusal, realm.Routes.ErrorCodeOf(method)));
         }
     }
