@@ -82,11 +82,27 @@ public static class PrivateFiles
     /// <summary>Moves a file to the first free name of <c>STEM-1</c>, <c>STEM-2</c>…, makes it private, and gives its path.</summary>
     public static string SetAside(string path, string stem)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(copy => $"{stem}-{copy}").First(name => !Path.Exists(name));
+        var aside = FreeName(stem);
         File.Move(path, aside);
         Restrict(aside);
         return aside;
     }
+
+    /// <summary>
+    /// Keeps a copy of what a file held under the first free name of <c>STEM-1</c>, <c>STEM-2</c>…, and gives its path. The
+    /// file itself stays, so that a crash before it is replaced loses nothing.
+    /// </summary>
+    public static string SetAside(ReadOnlySpan<byte> content, string stem)
+    {
+        var aside = FreeName(stem);
+        using var stream = Open(aside, FileMode.CreateNew);
+        stream.Write(content);
+        stream.Flush(flushToDisk: true);
+        return aside;
+    }
+
+    static string FreeName(string stem) =>
+        Enumerable.Range(1, int.MaxValue).Select(copy => $"{stem}-{copy}").First(name => !Path.Exists(name));
 
     /// <summary>Takes from others whatever right they have to a file that an older version, or someone else, left open.</summary>
     public static void Restrict(string path) => Restrict(path, FilePermissions);

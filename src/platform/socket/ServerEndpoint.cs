@@ -21,8 +21,12 @@ public sealed class ServerEndpoint
 
     public Uri Address { get; }
 
+    /// <summary>What the game's own server found damaged in the save as it started, if anything.</summary>
+    public SaveDamage? SaveDamage { get; private init; }
+
     /// <summary>A server that must show exactly this certificate.</summary>
-    public static ServerEndpoint Pinned(Uri address, X509Certificate2 certificate) => new(address, certificate, pinned: true);
+    public static ServerEndpoint Pinned(Uri address, X509Certificate2 certificate, SaveDamage? saveDamage = null) =>
+        new(address, certificate, pinned: true) { SaveDamage = saveDamage };
 
     /// <summary>A server that the system trusts, or whose certificate is or descends from <paramref name="extra"/>.</summary>
     public static ServerEndpoint Trusted(Uri address, X509Certificate2? extra = null) => new(address, extra, pinned: false);

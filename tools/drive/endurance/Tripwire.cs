@@ -20,6 +20,8 @@ sealed class Tripwire(ISocketFactory sockets, int lastAnswer) : ISocketFactory
         return socket;
     }
 
+    public SaveDamage? SaveDamage => sockets.SaveDamage;
+
     void Hear(string text)
     {
         if (Ledger.StepAnsweredBy(Json.Read<MessageParser>(text).method) is not { } step || ++answers != lastAnswer) return;

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
+using Quelt.Desktop;
 using Quelt.Platform;
 using Quelt.Server;
 
@@ -19,6 +20,8 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
     public GameServer? Server => server;
 
     public IReadOnlyList<Exception> Faults => server?.Faults ?? [];
+
+    public SaveDamage? SaveDamage => server is null ? remote?.SaveDamage : LoopbackServer.SaveDamageOf(server);
 
     public bool IsOpen => socket is { IsOpen: true };
 

@@ -31,6 +31,9 @@ public sealed class GameServer
     /// <summary>The method of the latest of them, cut short if it was long.</summary>
     public string LatestUnknownRequest => Locked(() => latestUnknownRequest);
 
+    /// <summary>What the server found damaged in the save as it started and set aside, and whom it gave back; null if nothing.</summary>
+    public DamagedSave? SaveDamage => realm.SaveDamage;
+
     /// <summary>What features threw by mistake. Each was undone, and the client got an error.</summary>
     public IReadOnlyList<Exception> Faults => Locked(realm.Faults.ToArray);
 
