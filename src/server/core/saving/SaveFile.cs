@@ -125,6 +125,7 @@ sealed class SaveFile(string path, TimeProvider clock, ILogger log)
     World Recover(byte[] damaged)
     {
         var aside = PrivateFiles.SetAside(damaged, Stem(path));
+        log.LogWarning("The save was damaged, and a copy has been set aside as {Path}.", aside);
         var world = SaveFormat.Salvage(damaged);
         var salvaged = world.Heroes.Count;
         if (File.Exists(journal))
@@ -135,9 +136,8 @@ sealed class SaveFile(string path, TimeProvider clock, ILogger log)
         WriteWhole(SaveFormat.Write(world));
         if (File.Exists(journal))
             SetAside(journal, "The journal of the damaged save is in what was given back, and");
-        log.LogWarning(
-            "The save was damaged, and a copy has been set aside as {Path}. {Salvaged} heroes could be read from it, and {Heroes} "
-            + "are back with its journal.", aside, salvaged, world.Heroes.Count);
+        log.LogWarning("{Salvaged} heroes could be read from the damaged save, and {Heroes} are back with its journal.", salvaged,
+            world.Heroes.Count);
         Damage = new(aside, world.Heroes.Keys.ToHashSet());
         return world;
     }
