@@ -181,6 +181,38 @@ public sealed class ServerSavingTests : IDisposable
         Assert.Single(folder.GetFiles("save.json.damaged-*"));
     }
 
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("garbled")]
+    public void Wherever_a_save_is_damaged_it_gives_back_more_the_more_it_keeps_and_its_journal_the_rest(string how)
+    {
+        var rig = new ServerRig(folder: folder.FullName);
+        foreach (var guest in new[] { "bob", "cid", "dan" })
+            rig.Login(guest).Ask("set_nickname", new { nickname = $"{guest} the first" });
+        rig.Restart();
+        rig.Login("ann").Ask("set_nickname", new { nickname = "Annabel" });
+        var (save, journal) = (File.ReadAllBytes(SavePath), File.ReadAllBytes(JournalPath));
+        var ann = rig.Login("ann")["login"].Text("uid");
+
+        var recovered = new List<int>();
+        foreach (var at in Enumerable.Range(0, 40).Select(step => save.Length * step / 40))
+        {
+            // A control character is nowhere allowed in JSON, not even in a string.
+            var damaged = how == "cut" ? save[..at] : [.. save[..at], 1, .. save[(at + 1)..]];
+            File.WriteAllBytes(SavePath, damaged);
+            File.WriteAllBytes(JournalPath, journal);
+            rig.Restart();
+            var damage = rig.Server.SaveDamage ?? throw new InvalidOperationException($"The save damaged at {at} was read whole.");
+            Assert.Contains(ann, damage.Recovered);
+            Assert.Equal("Annabel", rig.Login("ann")["login"].Text("nickname"));
+            recovered.Add(damage.Recovered.Count);
+            foreach (var aside in folder.GetFiles("*.damaged-*"))
+                aside.Delete();
+        }
+        Assert.Equal(recovered.Order(), recovered);
+        Assert.Equal((1, 4), (recovered[0], recovered[^1]));
+    }
+
     [Fact]
     public void Of_a_save_cut_short_in_the_rest_of_the_world_what_is_whole_comes_back_and_a_lost_guild_lets_its_member_go()
     {

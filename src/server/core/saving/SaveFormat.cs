@@ -65,9 +65,9 @@ static partial class SaveFormat
                 }
             }
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            // What came before the fault is kept.
+            // What came before the fault is kept. The other kind is thrown for a name that holds half of a surrogate pair.
         }
 
         var rest = SalvageRest(members);
@@ -94,7 +94,7 @@ static partial class SaveFormat
             {
                 heroes.Restore(id, ReadHero(bytes[start..(int)reader.BytesConsumed]));
             }
-            catch (JsonException)
+            catch (Exception error) when (error is JsonException or InvalidOperationException)
             {
                 // A record that is whole and yet unreadable, as an editor may leave it, loses that hero alone.
             }
