@@ -1,3 +1,4 @@
+using Quelt.Desktop;
 using Quelt.Drive;
 
 namespace Quelt.Tests;
@@ -46,23 +47,55 @@ public sealed class PublishedFolderTests : IClassFixture<PublishedFolderTests.Pu
         Assert.Equal(WindowsGui, reader.ReadUInt16());
     }
 
+    [Fact]
+    public void The_local_server_of_the_windows_build_starts_under_wine()
+    {
+        var game = Path.Combine(publisher.Publish("win-x64", selfContained: true), "Thalvor.exe");
+        var scratch = Directory.CreateTempSubdirectory("thalvor-wine-");
+        var data = Directory.CreateDirectory(Path.Combine(scratch.FullName, "data"));
+        var wine = new Dictionary<string, string?>
+        {
+            ["WINEPREFIX"] = Path.Combine(scratch.FullName, "prefix"),
+            ["WINEDEBUG"] = "-all",
+        };
+        try
+        {
+            using var display = new VirtualDisplay();
+            using var running = display.Start("wine", [game, "--data", $"Z:{data.FullName.Replace('/', '\\')}"], wine);
+            var log = Path.Combine(data.FullName, LogFile.Name);
+            string Logged() => File.Exists(log) ? File.ReadAllText(log) : "";
+            Assert.True(
+                SpinWait.SpinUntil(() => Logged().Contains("The local server") || running.HasExited, TimeSpan.FromMinutes(3)),
+                "The game under Wine says nothing of its server");
+            running.Kill();
+            running.WaitForExit();
+            Assert.Contains("The local server listens on wss://127.0.0.1:", Logged());
+        }
+        finally
+        {
+            using (var stop = Programs.Start("wineserver", ["--kill"], environment: wine)) stop.WaitForExit();
+            scratch.Delete(recursive: true);
+        }
+    }
+
     /// <summary>Publishes each system once, into folders of its own that go when the tests are done.</summary>
     public sealed class Publisher : IDisposable
     {
         readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("thalvor-publish-");
-        readonly Dictionary<string, string> published = [];
+        readonly HashSet<string> published = [];
 
-        public string Publish(string system)
+        public string Publish(string system, bool selfContained = false)
         {
             lock (published)
             {
-                if (published.TryGetValue(system, out var done)) return done;
+                var output = Path.Combine(scratch.FullName, selfContained ? $"{system}-alone" : system);
+                if (published.Contains(output)) return output;
 
-                var output = Path.Combine(scratch.FullName, system);
                 string[] arguments =
                 [
                     "publish", Path.Combine(Root, "src", "desktop"), "--configuration", "Release", "--runtime", system,
-                    "--artifacts-path", Path.Combine(scratch.FullName, "artifacts"), "--output", output,
+                    $"--self-contained={selfContained}", "--artifacts-path", Path.Combine(scratch.FullName, "artifacts"),
+                    "--output", output,
                 ];
                 using var dotnet = Programs.Start("dotnet", arguments);
                 dotnet.StandardInput.Close();
@@ -70,7 +103,8 @@ public sealed class PublishedFolderTests : IClassFixture<PublishedFolderTests.Pu
                 var complaints = dotnet.StandardError.ReadToEnd();
                 dotnet.WaitForExit();
                 Assert.True(dotnet.ExitCode == 0, said.Result + complaints);
-                return published[system] = output;
+                published.Add(output);
+                return output;
             }
         }
 
