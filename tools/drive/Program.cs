@@ -39,6 +39,7 @@ static class Program
             EnduranceCommands.Crowd(),
             EnduranceCommands.Attack(),
             EnduranceCommands.HoldConnections(),
+            LoneServer.Command(),
         };
         command.SetAction(line => Drive(ReadOptions(line) with { Game = command.Read(line) }));
         return command.Run(arguments);
