@@ -60,6 +60,17 @@ public sealed partial class WebManager : Singleton<WebManager>
         TryConnect(ws ??= CreateSocket());
     }
 
+    /// <summary>
+    /// Counts the connection as lost because no message came for as long as a rotator waited: the watchdog shows the network
+    /// error and connects again, as for any line that broke.
+    /// </summary>
+    public void GiveUpWaiting(double seconds)
+    {
+        if (!InSession) return;
+        Stage.Log.LogWarning("No message came for {Seconds} s while the player waited; the connection counts as lost", seconds);
+        ws?.Close();
+    }
+
     /// <summary>Replaces the token for the next connect and leaves the socket alone.</summary>
     public void UpdateToken(string token) => tokenId = token;
 
