@@ -12,6 +12,9 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
 {
     const int ChunkBytes = 16 * 1024;
 
+    /// <summary>A buffer that a long message has grown beyond this is not kept for the next one.</summary>
+    const int LargestKeptBytes = 1024 * 1024;
+
     readonly ClientWebSocket socket = new();
     readonly Channel<string> outbox = Channel.CreateUnbounded<string>(new() { SingleReader = true });
 
@@ -37,7 +40,7 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
     }
 
     /// <summary>Sends and receives until the connection ends, and gives the server's reason.</summary>
-    public async Task<string> Exchange(Action<string> deliver)
+    public async Task<string> Exchange(Action<ReadOnlyMemory<byte>> deliver)
     {
         var sending = SendAll();
         await ReceiveAll(deliver);
@@ -76,7 +79,7 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
         },
     };
 
-    async Task ReceiveAll(Action<string> deliver)
+    async Task ReceiveAll(Action<ReadOnlyMemory<byte>> deliver)
     {
         var message = new ArrayBufferWriter<byte>(ChunkBytes);
         while (true)
@@ -88,8 +91,9 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
             if (message.WrittenCount > GameSocket.MaxMessageBytes) throw new InvalidDataException("A message is too long.");
             if (!chunk.EndOfMessage) continue;
 
-            if (chunk.MessageType == WebSocketMessageType.Text) deliver(Encoding.UTF8.GetString(message.WrittenSpan));
-            message.ResetWrittenCount();
+            if (chunk.MessageType == WebSocketMessageType.Text) deliver(message.WrittenMemory);
+            if (message.Capacity > LargestKeptBytes) message = new ArrayBufferWriter<byte>(ChunkBytes);
+            else message.ResetWrittenCount();
         }
     }
 

@@ -82,7 +82,7 @@ public sealed partial class WebManager : Singleton<WebManager>
     {
         var socket = Game.Services.Sockets.Create();
         socket.Opened += () => Post(WsOnOpen);
-        socket.MessageReceived += text => WsOnMessage(text, Post);
+        socket.MessageReceived += message => WsOnMessage(message.Span, Post);
         socket.Closed += reason => Post(() => WsOnClose(reason));
         socket.Failed += error => Post(() => WsOnError(error));
         return socket;
@@ -125,7 +125,7 @@ public sealed partial class WebManager : Singleton<WebManager>
         if (AuthManager.Instance.notifyToken is { } token) Requests.Send("notify_token", $$"""{"token": "{{token}}"}""");
     }
 
-    void WsOnMessage(string text, Action<Action> post) => MessageParser.CreateFromJSON(text, post, Stage.Log);
+    void WsOnMessage(ReadOnlySpan<byte> message, Action<Action> post) => MessageParser.CreateFromJSON(message, post, Stage.Log);
 
     void WsOnError(Exception error)
     {
