@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Net.WebSockets;
 using System.Security.Authentication;
 using System.Security.Cryptography.X509Certificates;
@@ -11,9 +10,6 @@ namespace Quelt.Platform;
 sealed class Connection(TimeSpan waitTime) : IDisposable
 {
     const int ChunkBytes = 16 * 1024;
-
-    /// <summary>A buffer that a long message has grown beyond this is not kept for the next one.</summary>
-    const int LargestKeptBytes = 1024 * 1024;
 
     readonly ClientWebSocket socket = new();
     readonly Channel<string> outbox = Channel.CreateUnbounded<string>(new() { SingleReader = true });
@@ -81,19 +77,26 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
 
     async Task ReceiveAll(Action<ReadOnlyMemory<byte>> deliver)
     {
-        var message = new ArrayBufferWriter<byte>(ChunkBytes);
+        var (buffer, length) = (new byte[ChunkBytes], 0);
         while (true)
         {
-            var chunk = await socket.ReceiveAsync(message.GetMemory(ChunkBytes), abandon.Token);
+            // Doubled up to the longest message, and no further.
+            if (buffer.Length - length < ChunkBytes)
+                Array.Resize(ref buffer, Math.Min(2 * buffer.Length, GameSocket.MaxMessageBytes + ChunkBytes));
+
+            var chunk = await socket.ReceiveAsync(buffer.AsMemory(length), abandon.Token);
             if (chunk.MessageType == WebSocketMessageType.Close) return;
 
-            message.Advance(chunk.Count);
-            if (message.WrittenCount > GameSocket.MaxMessageBytes) throw new InvalidDataException("A message is too long.");
+            length += chunk.Count;
+            if (length > GameSocket.MaxMessageBytes) throw new InvalidDataException("A message is too long.");
             if (!chunk.EndOfMessage) continue;
 
-            if (chunk.MessageType == WebSocketMessageType.Text) deliver(message.WrittenMemory);
-            if (message.Capacity > LargestKeptBytes) message = new ArrayBufferWriter<byte>(ChunkBytes);
-            else message.ResetWrittenCount();
+            if (chunk.MessageType == WebSocketMessageType.Text) deliver(buffer.AsMemory(0, length));
+            LongMessages.Delivered(length);
+
+            // A long message is often followed by more; a short one gives up the room that they took.
+            if (length <= LongMessages.Shortest && buffer.Length > LongMessages.Shortest) buffer = new byte[ChunkBytes];
+            length = 0;
         }
     }
 
