@@ -25,11 +25,15 @@ public sealed partial class MenuManager
         else if (!wasLoading) rotatorWatch = StartRoutine(AwaitAnswer());
     }
 
-    // A server that never answers would otherwise keep the player behind the rotator, where even the back key waits.
+    // A server that never answers would otherwise keep the player behind the rotator, where even the back key waits. Nor
+    // may one that takes the next connection and then says nothing.
     static IEnumerable<Wait> AwaitAnswer()
     {
-        yield return Wait.RealSeconds(RotatorPatienceSeconds);
-        WebManager.Instance.GiveUpWaiting(RotatorPatienceSeconds);
+        while (true)
+        {
+            yield return Wait.RealSeconds(RotatorPatienceSeconds);
+            WebManager.Instance.GiveUpWaiting(RotatorPatienceSeconds);
+        }
     }
 
     public void ShowInfo(string title, string description) => ToggleInfoPopup(true, title, description, input: false);

@@ -54,5 +54,19 @@ public sealed class UnansweredRequestTests
         Assert.DoesNotContain(game.Log, line => line.StartsWith("No message came", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_server_that_takes_the_next_connection_and_says_nothing_loses_it_again()
+    {
+        using var game = new Driver("veteran").Login();
+        game.HoldsAnswers = true;
+        game.Tap("to_inventory");
+
+        game.Wait(2 * Patience + 3);
+        Assert.Equal(2, game.Log.Count(line => line.StartsWith("No message came", StringComparison.Ordinal)));
+
+        game.HoldsAnswers = false;
+        game.WaitUntil(() => !game.Rotator && !Menu.networkError && game.IsConnected, within: 5);
+    }
+
     static bool IsLogin(string logged) => logged.StartsWith("login status=success", StringComparison.Ordinal);
 }
