@@ -18,6 +18,10 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
     readonly CancellationTokenSource abandon = new();
     volatile bool closing;
 
+    // What the TLS handshake got to, for the log when the connect fails.
+    volatile bool certificateShown;
+    volatile string? certificateRefusal;
+
     public bool IsOpen => !closing && socket.State == WebSocketState.Open;
 
     public bool IsClosing => closing;
@@ -30,9 +34,20 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
 
         socket.Options.KeepAliveInterval = waitTime;
         socket.Options.KeepAliveTimeout = waitTime;
+        socket.Options.CollectHttpResponseDetails = true;
         socket.Options.SetRequestHeader("Cookie", cookieHeader);
         using var invoker = new HttpMessageInvoker(HandlerFor(server));
-        await socket.ConnectAsync(server.Address, invoker, deadline.Token);
+        try
+        {
+            await socket.ConnectAsync(server.Address, invoker, deadline.Token);
+        }
+        catch (Exception error) when (!abandon.IsCancellationRequested)
+        {
+            var handshake = new Handshake(
+                server.Address, waitTime, deadline.IsCancellationRequested, certificateShown, certificateRefusal,
+                socket.HttpStatusCode);
+            throw new ConnectFailedException(handshake.Explain(error));
+        }
     }
 
     /// <summary>Sends and receives until the connection ends, and gives the server's reason.</summary>
@@ -61,7 +76,7 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
         socket.Dispose();
     }
 
-    static SocketsHttpHandler HandlerFor(ServerEndpoint server) => new()
+    SocketsHttpHandler HandlerFor(ServerEndpoint server) => new()
     {
         // A redirect would hand the token to whichever host it names.
         AllowAutoRedirect = false,
@@ -71,7 +86,13 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
         {
             EnabledSslProtocols = SslProtocols.Tls12,
             RemoteCertificateValidationCallback = (_, shown, chain, errors) =>
-                shown is X509Certificate2 certificate && server.Accepts(certificate, chain, errors),
+            {
+                certificateShown = true;
+                certificateRefusal = shown is X509Certificate2 certificate
+                    ? server.Refusal(certificate, chain, errors)
+                    : "the server showed none";
+                return certificateRefusal is null;
+            },
         },
     };
 

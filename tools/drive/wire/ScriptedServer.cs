@@ -48,6 +48,18 @@ public sealed class ScriptedServer : IDisposable
         return stream;
     });
 
+    /// <summary>Takes the next connection and then says nothing, after the TLS handshake or before it.</summary>
+    public Task<IDisposable> Hang(bool afterTls) => afterTls
+        ? Answer<IDisposable>(stream => Task.FromResult<IDisposable>(stream))
+        : Task.Run<IDisposable>(async () => await listener.AcceptSocketAsync());
+
+    /// <summary>Answers the next handshake with a plain web page.</summary>
+    public Task<Stream> Refuse() => Answer(async stream =>
+    {
+        await stream.WriteAsync(Encoding.ASCII.GetBytes("HTTP/1.1 404 Not Found\r\nContent-Length: 0\r\n\r\n"));
+        return stream;
+    });
+
     public void Dispose() => listener.Dispose();
 
     Task<T> Answer<T>(Func<Stream, Task<T>> reply) => Task.Run(async () =>

@@ -49,4 +49,17 @@ public sealed class TranslationTests : IDisposable
         Assert.True(game.Shows("Keine Ergebnisse"));
         Assert.Equal("Suchen", MenuManager.Instance.ValueOf<Engine.InputField>("arenaInput").Placeholder);
     }
+
+    [Theory]
+    [InlineData("de")]
+    [InlineData("hr")]
+    public void The_ranking_tabs_show_English_texts_where_a_language_has_none(string code)
+    {
+        Lang.Instance.ChangeLang(code);
+        game.Open("ranking");
+
+        Assert.Equal(["Level", "Trophies", "Guilds", "Last season"], StatsManager.Instance.ValueOf<TabStrip>("rankTabs").Tabs
+            .Select(tab => tab.Caption.Text));
+        Assert.Empty(game.KeysShown());
+    }
 }
