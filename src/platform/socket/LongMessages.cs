@@ -10,7 +10,7 @@ static class LongMessages
     public const int Shortest = 1024 * 1024;
 
     /// <summary>The long messages that may come between two collections, in bytes, with what was read from them.</summary>
-    const long CollectedAfter = 32 * 1024 * 1024;
+    const long CollectedAfter = 16 * 1024 * 1024;
 
     /// <summary>How long after the last long message the memory goes back to the system.</summary>
     static readonly TimeSpan Quiet = TimeSpan.FromSeconds(2);
