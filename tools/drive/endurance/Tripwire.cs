@@ -22,9 +22,9 @@ sealed class Tripwire(ISocketFactory sockets, int lastAnswer) : ISocketFactory
 
     public SaveDamage? SaveDamage => sockets.SaveDamage;
 
-    void Hear(string text)
+    void Hear(ReadOnlyMemory<byte> message)
     {
-        if (Ledger.StepAnsweredBy(Json.Read<MessageParser>(text).method) is not { } step || ++answers != lastAnswer) return;
+        if (Ledger.StepAnsweredBy(MessageParser.Read(message.Span).method) is not { } step || ++answers != lastAnswer) return;
         Console.WriteLine(step);
         process.Kill();
     }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using System.Text.Json;
 using Quelt.Desktop;
 using Quelt.Platform;
@@ -110,15 +111,16 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
         lastRequest = text;
     }
 
-    void Remember(string text)
+    void Remember(ReadOnlyMemory<byte> message)
     {
         try
         {
-            if (Json.Read<MessageParser>(text) is not { method: { } method } envelope) return;
-            Answers[method] = envelope.value;
+            if (MessageParser.Read(message.Span) is not { method: { } method } envelope) return;
+            var payload = Encoding.UTF8.GetString(envelope.value.Span);
+            Answers[method] = payload;
             if (server is null) return;
-            if (WireCheck.Unread(method, envelope.value) is { } mismatch) unread.Enqueue(mismatch);
-            if (WireCheck.Misread(method, envelope.value) is { } misread) unread.Enqueue($"{misread} It was {lastRequest}");
+            if (WireCheck.Unread(method, payload) is { } mismatch) unread.Enqueue(mismatch);
+            if (WireCheck.Misread(method, payload) is { } misread) unread.Enqueue($"{misread} It was {lastRequest}");
         }
         catch (JsonException)
         {
