@@ -40,6 +40,9 @@ static class Program
             EnduranceCommands.Attack(),
             EnduranceCommands.HoldConnections(),
             EnduranceCommands.Churn(),
+            EnduranceCommands.Flood(),
+            EnduranceCommands.FloodedPlayer(),
+            LoneServer.Command(),
         };
         command.SetAction(line => Drive(ReadOptions(line) with { Game = command.Read(line) }));
         return command.Run(arguments);

@@ -5,15 +5,21 @@ using Quelt.Server;
 namespace Quelt.Desktop;
 
 /// <summary>The local server behind real TLS on this machine. It comes up in the background while the game loads.</summary>
-sealed class LoopbackServer : IDisposable
+public sealed class LoopbackServer : IDisposable
 {
+    readonly Task<GameServer> server;
     readonly Task<ServerHost> host;
 
     public LoopbackServer(ServerOptions options)
     {
-        host = Task.Run(() => ServerHost.StartAsync(new GameServer(options)));
+        server = Task.Run(() => new GameServer(options));
+        host = Task.Run(async () => await ServerHost.StartAsync(await server));
         Sockets = new WebSocketFactory(Endpoint(options.Log));
     }
+
+    /// <summary>What the game is told of a damaged save that the server found as it started.</summary>
+    public static SaveDamage? SaveDamageOf(GameServer server) =>
+        server.SaveDamage is { } damage ? new(damage.SetAside, damage.Recovered) : null;
 
     public ISocketFactory Sockets { get; }
 
@@ -27,7 +33,8 @@ sealed class LoopbackServer : IDisposable
             log.LogInformation("The local server listens on {Address}", started.Address);
             // The game's own player comes in by a way that no other program can crowd.
             return ServerEndpoint.Pinned(
-                started.Address, started.Certificate, _ => ValueTask.FromResult(started.ConnectInside()));
+                started.Address, started.Certificate, SaveDamageOf(await server.ConfigureAwait(false)),
+                _ => ValueTask.FromResult(started.ConnectInside()));
         }
         catch (Exception error)
         {

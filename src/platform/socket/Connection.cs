@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Net.WebSockets;
 using System.Security.Authentication;
 using System.Security.Cryptography.X509Certificates;
@@ -52,7 +51,7 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
     }
 
     /// <summary>Sends and receives until the connection ends, and gives the server's reason.</summary>
-    public async Task<string> Exchange(Action<string> deliver)
+    public async Task<string> Exchange(Action<ReadOnlyMemory<byte>> deliver)
     {
         var sending = SendAll();
         await ReceiveAll(deliver);
@@ -98,20 +97,28 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
         },
     };
 
-    async Task ReceiveAll(Action<string> deliver)
+    async Task ReceiveAll(Action<ReadOnlyMemory<byte>> deliver)
     {
-        var message = new ArrayBufferWriter<byte>(ChunkBytes);
+        var (buffer, length) = (new byte[ChunkBytes], 0);
         while (true)
         {
-            var chunk = await socket.ReceiveAsync(message.GetMemory(ChunkBytes), abandon.Token);
+            // Doubled up to the longest message, and no further.
+            if (buffer.Length - length < ChunkBytes)
+                Array.Resize(ref buffer, Math.Min(2 * buffer.Length, GameSocket.MaxMessageBytes + ChunkBytes));
+
+            var chunk = await socket.ReceiveAsync(buffer.AsMemory(length), abandon.Token);
             if (chunk.MessageType == WebSocketMessageType.Close) return;
 
-            message.Advance(chunk.Count);
-            if (message.WrittenCount > GameSocket.MaxMessageBytes) throw new InvalidDataException("A message is too long.");
+            length += chunk.Count;
+            if (length > GameSocket.MaxMessageBytes) throw new InvalidDataException("A message is too long.");
             if (!chunk.EndOfMessage) continue;
 
-            if (chunk.MessageType == WebSocketMessageType.Text) deliver(Encoding.UTF8.GetString(message.WrittenSpan));
-            message.ResetWrittenCount();
+            if (chunk.MessageType == WebSocketMessageType.Text) deliver(buffer.AsMemory(0, length));
+            LongMessages.Delivered(length);
+
+            // A long message is often followed by more; a short one gives up the room that they took.
+            if (length <= LongMessages.Shortest && buffer.Length > LongMessages.Shortest) buffer = new byte[ChunkBytes];
+            length = 0;
         }
     }
 

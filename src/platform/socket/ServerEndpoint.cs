@@ -9,8 +9,7 @@ public sealed class ServerEndpoint
     readonly X509Certificate2? certificate;
     readonly bool pinned;
 
-    ServerEndpoint(
-        Uri address, X509Certificate2? certificate, bool pinned, Func<CancellationToken, ValueTask<Stream>>? inside = null)
+    ServerEndpoint(Uri address, X509Certificate2? certificate, bool pinned)
     {
         if (!address.IsAbsoluteUri || address.Scheme != Uri.UriSchemeWss)
             throw new ArgumentException("The server's address must begin with wss://");
@@ -18,22 +17,25 @@ public sealed class ServerEndpoint
         Address = address;
         this.certificate = certificate;
         this.pinned = pinned;
-        Inside = inside;
     }
 
     public Uri Address { get; }
+
+    /// <summary>What the game's own server found damaged in the save as it started, if anything.</summary>
+    public SaveDamage? SaveDamage { get; private init; }
 
     /// <summary>
     /// Opens the way to a server in this very process, which no other program can reach; TLS and the WebSocket go over
     /// it as over the network. Null for a server that is reached over the network.
     /// </summary>
-    public Func<CancellationToken, ValueTask<Stream>>? Inside { get; }
+    public Func<CancellationToken, ValueTask<Stream>>? Inside { get; private init; }
 
     /// <summary>A server that must show exactly this certificate.</summary>
     /// <param name="inside">The way to it, where it runs in this process; otherwise it is reached at its address.</param>
     public static ServerEndpoint Pinned(
-        Uri address, X509Certificate2 certificate, Func<CancellationToken, ValueTask<Stream>>? inside = null) =>
-        new(address, certificate, pinned: true, inside);
+        Uri address, X509Certificate2 certificate, SaveDamage? saveDamage = null,
+        Func<CancellationToken, ValueTask<Stream>>? inside = null) =>
+        new(address, certificate, pinned: true) { SaveDamage = saveDamage, Inside = inside };
 
     /// <summary>A server that the system trusts, or whose certificate is or descends from <paramref name="extra"/>.</summary>
     public static ServerEndpoint Trusted(Uri address, X509Certificate2? extra = null) => new(address, extra, pinned: false);

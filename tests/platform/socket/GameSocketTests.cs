@@ -2,6 +2,7 @@ using System.Net;
 using System.Security.Authentication;
 using System.Text;
 using System.Threading.Channels;
+using Quelt.Drive;
 using Quelt.Platform;
 
 namespace Quelt.Tests;
@@ -184,7 +185,7 @@ public sealed class GameSocketTests : IDisposable
     {
         var socket = new WebSocketFactory(endpoint) { WaitTime = TimeSpan.FromSeconds(waitSeconds) }.Create();
         socket.Opened += () => events.Writer.TryWrite("opened");
-        socket.MessageReceived += text => events.Writer.TryWrite($"message {text}");
+        socket.MessageReceived += message => events.Writer.TryWrite($"message {Encoding.UTF8.GetString(message.Span)}");
         socket.Failed += _ => events.Writer.TryWrite("failed");
         socket.Closed += reason => events.Writer.TryWrite($"closed {reason}");
         return socket;

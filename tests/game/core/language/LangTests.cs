@@ -95,7 +95,7 @@ public sealed class LangTests : IDisposable
     {
         var english = Table("en");
 
-        Assert.Equal([97, 83, 83, 82, 83, 79, 59, 83, 83, 83, 83, 83, 83, 55, 48], Lang.Codes.Select(code => Table(code).Count));
+        Assert.Equal([100, 86, 86, 85, 86, 82, 62, 86, 86, 86, 86, 86, 86, 58, 51], Lang.Codes.Select(code => Table(code).Count));
         Assert.All(Lang.Codes.SelectMany(Table), entry => Assert.Equal(Skeleton(english[entry.Key]), Skeleton(entry.Value)));
     }
 

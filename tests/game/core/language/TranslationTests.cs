@@ -11,7 +11,8 @@ public sealed class TranslationTests : IDisposable
     static readonly string[] LookedUp =
     [
         "ADD_TICKETS_BOSS_LOTTERY", "AFTER_LANG_SELECT", "AUTOFIGHT_STATS", "BTN_LEVEL", "BTN_RANKING", "ERROR", "FIGHT_HEADING",
-        "PLAY_GAMES_ERROR", .. Enumerable.Range(1, 14).Select(step => $"TUTORIAL_{step}"),
+        "PLAY_GAMES_ERROR", "SAVE_DAMAGED", "SAVE_RECOVERED", "SAVE_NOT_RECOVERED",
+        .. Enumerable.Range(1, 14).Select(step => $"TUTORIAL_{step}"),
     ];
 
     // The game has no colour sliders, roadmap, games-service error of its own, hide button or notification switch without a

@@ -7,10 +7,10 @@ using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using Quelt.Platform;
 
-namespace Quelt.Tests;
+namespace Quelt.Drive;
 
 /// <summary>A secure WebSocket server on loopback that does only what a test tells it to, misbehaviour included.</summary>
-sealed class ScriptedServer : IDisposable
+public sealed class ScriptedServer : IDisposable
 {
     /// <summary>Only a failing test waits this long.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
