@@ -22,7 +22,8 @@ sealed class Oscillator
     float bandPass;
 
     /// <param name="seed">Sets it apart from the other oscillators, which would else all start in step.</param>
-    public Oscillator(Note note, Layer layer, uint seed)
+    /// <param name="elapsed">Seconds of the note that have gone by unheard.</param>
+    public Oscillator(Note note, Layer layer, uint seed, float elapsed = 0)
     {
         this.layer = layer;
         frequency = note.Frequency;
@@ -33,9 +34,17 @@ sealed class Oscillator
         var angle = (Math.Clamp(note.Voice.Pan + layer.Pan, -1, 1) + 1) * MathF.PI / 4;
         left = note.Voice.Level * note.Strength * MathF.Cos(angle);
         right = note.Voice.Level * note.Strength * MathF.Sin(angle);
+        if (elapsed > 0) Pass(elapsed);
     }
 
     public bool IsOver => time > layer.Attack && level < Inaudible;
+
+    /// <summary>Lets time go by without sounding: the level is where it would be, and the phase, which nobody hears, stays.</summary>
+    public void Pass(float seconds)
+    {
+        time += seconds;
+        level = layer.LevelAt(time, length);
+    }
 
     public void AddTo(float[] block, float[] scratch)
     {

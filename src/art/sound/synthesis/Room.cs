@@ -36,6 +36,12 @@ sealed class Room(float amount)
         }
     }
 
+    /// <summary>Silences the hall at once.</summary>
+    public void Clear()
+    {
+        foreach (var echo in echoes) echo.Clear();
+    }
+
     sealed class Echo(int length)
     {
         readonly float[] line = new float[length];
@@ -49,6 +55,12 @@ sealed class Room(float amount)
             Output += (line[position] * loss - Output) * Brightness;
             line[position] = sample;
             if (++position == line.Length) position = 0;
+        }
+
+        public void Clear()
+        {
+            Array.Clear(line);
+            Output = 0;
         }
     }
 }
