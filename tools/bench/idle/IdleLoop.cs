@@ -25,7 +25,11 @@ static class IdleLoop
             return 2;
         }
 
-        using var game = new Driver(new DriverOptions { Game = new() { Hero = Desktop.GameOptions.Veteran } });
+        using var game = new Driver(new DriverOptions
+        {
+            Game = new() { Hero = Desktop.GameOptions.Veteran },
+            ChecksUnsavedChanges = false,
+        });
         game.Login().Open("settings");
         if (sound == "muted")
         {

@@ -161,7 +161,7 @@ public sealed partial class Driver : IDisposable
         wire = options.Game.Server switch
         {
             _ when options.Sockets is { } sockets => new Wire(remote: sockets),
-            null => new Wire(new GameServer(host.ServerOptions with { ChecksUnsavedChanges = true })),
+            null => new Wire(new GameServer(host.ServerOptions with { ChecksUnsavedChanges = options.ChecksUnsavedChanges })),
             GameOptions.NoServer => new Wire(),
             _ => new Wire(remote: host.RemoteSockets()),
         };
