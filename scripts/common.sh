@@ -8,6 +8,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 font_packages=(libfontconfig1)
 window_packages=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libgl1)
 virtual_screen_packages=(xvfb xdotool libgl1-mesa-dri)
+# The Windows build is tried under Wine; its 64-bit half is all that it needs.
+wine_packages=(wine wine64)
 # Libraries that a Linux desktop has besides and that SDL loads if they are there: the tests check that they keep quiet.
 desktop_packages=(libwayland-client0 libwayland-cursor0 libwayland-egl1 libxkbcommon0 libdecor-0-0 libpulse0)
 

@@ -23,6 +23,37 @@ public static class PrivateFiles
         return new DirectoryInfo(path);
     }
 
+    /// <summary>
+    /// Makes the game's own folder, or takes the one that an older version or someone else made: the folder becomes 0700
+    /// and everything in it 0600, or 0700 for a folder. A link is left alone, since what it leads to lies elsewhere.
+    /// </summary>
+    /// <returns>What could not be changed, such as a file of another user's, with the reason.</returns>
+    public static IReadOnlyList<string> TakeFolder(string path)
+    {
+        var folder = CreateFolder(path);
+        if (OperatingSystem.IsWindows()) return [];
+
+        var refused = new List<string>();
+        void Take(FileSystemInfo entry)
+        {
+            try
+            {
+                Restrict(entry.FullName, entry is DirectoryInfo ? FolderPermissions : FilePermissions);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // One that has gone meanwhile needs nothing.
+                if (error is not (FileNotFoundException or DirectoryNotFoundException))
+                    refused.Add($"{entry.FullName}: {error.Message}");
+            }
+        }
+
+        Take(folder);
+        foreach (var entry in folder.EnumerateFileSystemInfos().Where(entry => entry.LinkTarget is null))
+            Take(entry);
+        return refused;
+    }
+
     /// <summary>Opens a file as <see cref="FileStream"/> does; one that this makes is 0600.</summary>
     public static FileStream Open(
         string path, FileMode mode, FileAccess access = FileAccess.Write, FileShare share = FileShare.Read)
@@ -51,17 +82,35 @@ public static class PrivateFiles
     /// <summary>Moves a file to the first free name of <c>STEM-1</c>, <c>STEM-2</c>…, makes it private, and gives its path.</summary>
     public static string SetAside(string path, string stem)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(copy => $"{stem}-{copy}").First(name => !Path.Exists(name));
+        var aside = FreeName(stem);
         File.Move(path, aside);
         Restrict(aside);
         return aside;
     }
 
+    /// <summary>
+    /// Keeps a copy of what a file held under the first free name of <c>STEM-1</c>, <c>STEM-2</c>…, and gives its path. The
+    /// file itself stays, so that a crash before it is replaced loses nothing.
+    /// </summary>
+    public static string SetAside(ReadOnlySpan<byte> content, string stem)
+    {
+        var aside = FreeName(stem);
+        using var stream = Open(aside, FileMode.CreateNew);
+        stream.Write(content);
+        stream.Flush(flushToDisk: true);
+        return aside;
+    }
+
+    static string FreeName(string stem) =>
+        Enumerable.Range(1, int.MaxValue).Select(copy => $"{stem}-{copy}").First(name => !Path.Exists(name));
+
     /// <summary>Takes from others whatever right they have to a file that an older version, or someone else, left open.</summary>
-    public static void Restrict(string path)
+    public static void Restrict(string path) => Restrict(path, FilePermissions);
+
+    static void Restrict(string path, UnixFileMode allowed)
     {
         if (OperatingSystem.IsWindows()) return;
         var mode = File.GetUnixFileMode(path);
-        if ((mode & ~FilePermissions) != 0) File.SetUnixFileMode(path, mode & FilePermissions);
+        if ((mode & ~allowed) != 0) File.SetUnixFileMode(path, mode & allowed);
     }
 }

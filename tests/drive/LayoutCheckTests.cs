@@ -40,6 +40,31 @@ public sealed class LayoutCheckTests
     }
 
     [Fact]
+    public void A_caption_that_shows_a_key_is_flagged_in_each_language_that_shows_it()
+    {
+        using var game = new Driver(server: "none");
+        game.Show(Ui.Column(
+            Ui.Text("LEVEL"),
+            Ui.Text("OK"),
+            Ui.Text("Shop").Localized("SHOP"),
+            Ui.Text("").With(label => label.AddComponent(new ShowsKeyIn("de")))));
+
+        var flaws = game.KeysShown();
+
+        Assert.Equal(Lang.Codes.Count + 1, flaws.Count);
+        Assert.Equal(Lang.Codes.Count, flaws.Count(flaw => flaw.Contains("\"LEVEL\"")));
+        Assert.Contains(flaws, flaw => flaw.Contains("\"TROPHIES\"") && flaw.EndsWith("in \"de\""));
+        Assert.Equal("en", Lang.current_lang);
+    }
+
+    // A caption that one language leaves at its key.
+    sealed class ShowsKeyIn(string code) : Language.LangBehaviour("TROPHIES")
+    {
+        protected override void UpdateTranslation(string key) =>
+            Node.Find<Label>()!.Text = Lang.current_lang == code ? key : Lang.Caption(key);
+    }
+
+    [Fact]
     public void A_list_hides_what_acts_on_all_its_rows_while_it_has_none()
     {
         using var game = new Driver(server: "none");

@@ -116,6 +116,21 @@ public class ServerHostTests
         Assert.Equal(WebSocketCloseStatus.MessageTooBig, socket.CloseStatus);
     }
 
+    [Fact]
+    public async Task A_binary_message_is_refused_as_malformed_and_the_connection_goes_on()
+    {
+        await using var host = await ServerHost.StartAsync(rig.Server);
+        using var socket = await Connect(host, rig.Token());
+        await Read(socket);
+
+        var request = "{\"method\":\"get_stats\",\"message\":\"\"}"u8.ToArray();
+        await socket.SendAsync(request, WebSocketMessageType.Binary, endOfMessage: true, patience);
+        var answer = await Read(socket);
+        Assert.StartsWith("{\"method\":\"error\"", answer);
+        Assert.Contains(RefusalTitles.MalformedRequest, answer);
+        await Ask(socket, "get_stats", "get_stats");
+    }
+
     static bool ClosedByServer(Socket socket) => socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0;
 
     async Task Until(Func<bool> condition, TimeSpan time)

@@ -150,6 +150,84 @@ public sealed class ServerSavingTests : IDisposable
     }
 
     [Fact]
+    public void A_save_cut_in_half_gives_back_the_heroes_that_it_and_its_journal_still_hold_whole()
+    {
+        var rig = new ServerRig(folder: folder.FullName);
+        var guests = Enumerable.Range(0, 20).Select(guest => rig.Login($"guest-{guest}")["login"].Text("uid")).ToList();
+        var ann = rig.Login();
+        var id = ann["login"].Text("uid");
+        ann.Ask("set_nickname", new { nickname = "First" });
+        rig.Restart();
+        Assert.Contains("update_nickname", rig.Login().Ask("set_nickname", new { nickname = "Second" }).Methods);
+        var save = File.ReadAllBytes(SavePath);
+        var cut = save[..(save.Length / 2)];
+        File.WriteAllBytes(SavePath, cut);
+
+        rig.Restart();
+        var damage = rig.Server.SaveDamage ?? throw new InvalidOperationException("The damage went unnoticed.");
+        Assert.Equal(folder.FullName, Path.GetDirectoryName(damage.SetAside));
+        Assert.Equal(cut, File.ReadAllBytes(damage.SetAside));
+        Assert.Equal(("Second", id), (rig.Login()["login"].Text("nickname"), rig.Login()["login"].Text("uid")));
+        Assert.Contains(id, damage.Recovered);
+        Assert.Contains(guests[0], damage.Recovered);
+        Assert.Equal(guests[0], rig.Login("guest-0")["login"].Text("uid"));
+        Assert.DoesNotContain(rig.Login("newcomer")["login"].Text("uid"), damage.Recovered);
+        Assert.Single(folder.GetFiles("save.json.journal.damaged-*"));
+
+        // What was given back is the save now.
+        rig.Restart();
+        Assert.Null(rig.Server.SaveDamage);
+        Assert.Equal("Second", rig.Login()["login"].Text("nickname"));
+        Assert.Single(folder.GetFiles("save.json.damaged-*"));
+    }
+
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("garbled")]
+    public void Wherever_a_save_is_damaged_it_gives_back_more_the_more_it_keeps_and_its_journal_the_rest(string how)
+    {
+        var rig = new ServerRig(folder: folder.FullName);
+        foreach (var guest in new[] { "bob", "cid", "dan" })
+            rig.Login(guest).Ask("set_nickname", new { nickname = $"{guest} the first" });
+        rig.Restart();
+        rig.Login("ann").Ask("set_nickname", new { nickname = "Annabel" });
+        var (save, journal) = (File.ReadAllBytes(SavePath), File.ReadAllBytes(JournalPath));
+        var ann = rig.Login("ann")["login"].Text("uid");
+
+        var recovered = new List<int>();
+        foreach (var at in Enumerable.Range(0, 40).Select(step => save.Length * step / 40))
+        {
+            // A control character is nowhere allowed in JSON, not even in a string.
+            var damaged = how == "cut" ? save[..at] : [.. save[..at], 1, .. save[(at + 1)..]];
+            File.WriteAllBytes(SavePath, damaged);
+            File.WriteAllBytes(JournalPath, journal);
+            rig.Restart();
+            var damage = rig.Server.SaveDamage ?? throw new InvalidOperationException($"The save damaged at {at} was read whole.");
+            Assert.Contains(ann, damage.Recovered);
+            Assert.Equal("Annabel", rig.Login("ann")["login"].Text("nickname"));
+            recovered.Add(damage.Recovered.Count);
+            foreach (var aside in folder.GetFiles("*.damaged-*"))
+                aside.Delete();
+        }
+        Assert.Equal(recovered.Order(), recovered);
+        Assert.Equal((1, 4), (recovered[0], recovered[^1]));
+    }
+
+    [Fact]
+    public void Of_a_save_cut_short_in_the_rest_of_the_world_what_is_whole_comes_back_and_a_lost_guild_lets_its_member_go()
+    {
+        File.WriteAllText(SavePath, """
+            {"Heroes":{"hero-1":{"Id":"hero-1","Nickname":"Oldtimer","Level":7,"GuildId":"guild-7",
+             "Accounts":[{"Uid":"ann","Provider":"guest"}]}},"LastId":7,"Guilds":[{"Id":"guild-7","Name":"Lost
+            """);
+
+        var rig = new ServerRig(folder: folder.FullName);
+        Assert.Equal(("Oldtimer", 7), (rig.Login()["login"].Text("nickname"), rig.Login().Stat("level")));
+        rig.Server.Edit(realm => Assert.Equal(("", 7), (realm.Hero.GuildId, realm.World.LastId)));
+        Assert.Equal("hero-8", rig.Login("bob")["login"].Text("uid"));
+    }
+
+    [Fact]
     public void Idling_and_looking_write_nothing_though_energy_comes_back()
     {
         var rig = new ServerRig(folder: folder.FullName);

@@ -160,6 +160,25 @@ public class ServerSessionTests
         Assert.InRange(log.Lines.Sum(line => line.Length), 1, 2000);
     }
 
+    [Theory]
+    [InlineData("""{"method":"set_nickname","message":{"nickname":"Objector"}}""", "message")]
+    [InlineData("""{"method":"set_nickname","message":["{\"nickname\":\"Objector\"}"]}""", "message")]
+    [InlineData("""{"method":"set_nickname","message":7}""", "message")]
+    [InlineData("""{"method":["set_nickname"],"message":"{\"nickname\":\"Objector\"}"}""", "method")]
+    public void An_envelope_whose_method_or_message_is_no_string_is_refused_as_malformed(string text, string key)
+    {
+        var client = rig.Login();
+        var before = client["login"].Text("nickname");
+
+        client.SendRaw(text);
+        var error = client["error"];
+        Assert.Equal((RefusalTitles.MalformedRequest, true), (error.Text("title"), error.Text("description").Contains($"\"{key}\"")));
+        Assert.Equal(["error"], client.Methods);
+        rig.Server.Edit(realm => Assert.Equal(before, realm.Hero.Nickname));
+
+        Assert.Contains("update_nickname", client.Ask("set_nickname", new { nickname = "Objector" }).Methods);
+    }
+
     /// <summary>Reads the key "k" in one of the forms that requests write.</summary>
     static string Read(string payload, string form)
     {

@@ -39,6 +39,9 @@ static class Program
             EnduranceCommands.Crowd(),
             EnduranceCommands.Attack(),
             EnduranceCommands.HoldConnections(),
+            EnduranceCommands.Flood(),
+            EnduranceCommands.FloodedPlayer(),
+            LoneServer.Command(),
         };
         command.SetAction(line => Drive(ReadOptions(line) with { Game = command.Read(line) }));
         return command.Run(arguments);

@@ -5,15 +5,21 @@ using Quelt.Server;
 namespace Quelt.Desktop;
 
 /// <summary>The local server behind real TLS on this machine. It comes up in the background while the game loads.</summary>
-sealed class LoopbackServer : IDisposable
+public sealed class LoopbackServer : IDisposable
 {
+    readonly Task<GameServer> server;
     readonly Task<ServerHost> host;
 
     public LoopbackServer(ServerOptions options)
     {
-        host = Task.Run(() => ServerHost.StartAsync(new GameServer(options)));
+        server = Task.Run(() => new GameServer(options));
+        host = Task.Run(async () => await ServerHost.StartAsync(await server));
         Sockets = new WebSocketFactory(Endpoint(options.Log));
     }
+
+    /// <summary>What the game is told of a damaged save that the server found as it started.</summary>
+    public static SaveDamage? SaveDamageOf(GameServer server) =>
+        server.SaveDamage is { } damage ? new(damage.SetAside, damage.Recovered) : null;
 
     public ISocketFactory Sockets { get; }
 
@@ -25,7 +31,7 @@ sealed class LoopbackServer : IDisposable
         {
             var started = await host.ConfigureAwait(false);
             log.LogInformation("The local server listens on {Address}", started.Address);
-            return ServerEndpoint.Pinned(started.Address, started.Certificate);
+            return ServerEndpoint.Pinned(started.Address, started.Certificate, SaveDamageOf(await server.ConfigureAwait(false)));
         }
         catch (Exception error)
         {

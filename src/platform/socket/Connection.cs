@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Net.WebSockets;
 using System.Security.Authentication;
 using System.Security.Cryptography.X509Certificates;
@@ -19,6 +18,10 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
     readonly CancellationTokenSource abandon = new();
     volatile bool closing;
 
+    // What the TLS handshake got to, for the log when the connect fails.
+    volatile bool certificateShown;
+    volatile string? certificateRefusal;
+
     public bool IsOpen => !closing && socket.State == WebSocketState.Open;
 
     public bool IsClosing => closing;
@@ -31,13 +34,24 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
 
         socket.Options.KeepAliveInterval = waitTime;
         socket.Options.KeepAliveTimeout = waitTime;
+        socket.Options.CollectHttpResponseDetails = true;
         socket.Options.SetRequestHeader("Cookie", cookieHeader);
         using var invoker = new HttpMessageInvoker(HandlerFor(server));
-        await socket.ConnectAsync(server.Address, invoker, deadline.Token);
+        try
+        {
+            await socket.ConnectAsync(server.Address, invoker, deadline.Token);
+        }
+        catch (Exception error) when (!abandon.IsCancellationRequested)
+        {
+            var handshake = new Handshake(
+                server.Address, waitTime, deadline.IsCancellationRequested, certificateShown, certificateRefusal,
+                socket.HttpStatusCode);
+            throw new ConnectFailedException(handshake.Explain(error));
+        }
     }
 
     /// <summary>Sends and receives until the connection ends, and gives the server's reason.</summary>
-    public async Task<string> Exchange(Action<string> deliver)
+    public async Task<string> Exchange(Action<ReadOnlyMemory<byte>> deliver)
     {
         var sending = SendAll();
         await ReceiveAll(deliver);
@@ -62,7 +76,7 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
         socket.Dispose();
     }
 
-    static SocketsHttpHandler HandlerFor(ServerEndpoint server) => new()
+    SocketsHttpHandler HandlerFor(ServerEndpoint server) => new()
     {
         // A redirect would hand the token to whichever host it names.
         AllowAutoRedirect = false,
@@ -72,24 +86,38 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
         {
             EnabledSslProtocols = SslProtocols.Tls12,
             RemoteCertificateValidationCallback = (_, shown, chain, errors) =>
-                shown is X509Certificate2 certificate && server.Accepts(certificate, chain, errors),
+            {
+                certificateShown = true;
+                certificateRefusal = shown is X509Certificate2 certificate
+                    ? server.Refusal(certificate, chain, errors)
+                    : "the server showed none";
+                return certificateRefusal is null;
+            },
         },
     };
 
-    async Task ReceiveAll(Action<string> deliver)
+    async Task ReceiveAll(Action<ReadOnlyMemory<byte>> deliver)
     {
-        var message = new ArrayBufferWriter<byte>(ChunkBytes);
+        var (buffer, length) = (new byte[ChunkBytes], 0);
         while (true)
         {
-            var chunk = await socket.ReceiveAsync(message.GetMemory(ChunkBytes), abandon.Token);
+            // Doubled up to the longest message, and no further.
+            if (buffer.Length - length < ChunkBytes)
+                Array.Resize(ref buffer, Math.Min(2 * buffer.Length, GameSocket.MaxMessageBytes + ChunkBytes));
+
+            var chunk = await socket.ReceiveAsync(buffer.AsMemory(length), abandon.Token);
             if (chunk.MessageType == WebSocketMessageType.Close) return;
 
-            message.Advance(chunk.Count);
-            if (message.WrittenCount > GameSocket.MaxMessageBytes) throw new InvalidDataException("A message is too long.");
+            length += chunk.Count;
+            if (length > GameSocket.MaxMessageBytes) throw new InvalidDataException("A message is too long.");
             if (!chunk.EndOfMessage) continue;
 
-            if (chunk.MessageType == WebSocketMessageType.Text) deliver(Encoding.UTF8.GetString(message.WrittenSpan));
-            message.ResetWrittenCount();
+            if (chunk.MessageType == WebSocketMessageType.Text) deliver(buffer.AsMemory(0, length));
+            LongMessages.Delivered(length);
+
+            // A long message is often followed by more; a short one gives up the room that they took.
+            if (length <= LongMessages.Shortest && buffer.Length > LongMessages.Shortest) buffer = new byte[ChunkBytes];
+            length = 0;
         }
     }
 

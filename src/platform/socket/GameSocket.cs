@@ -14,7 +14,7 @@ public sealed class GameSocket(Task<ServerEndpoint> endpoint, TimeSpan waitTime)
     volatile int attempts;
 
     public event Action? Opened;
-    public event Action<string>? MessageReceived;
+    public event Action<ReadOnlyMemory<byte>>? MessageReceived;
     public event Action<string>? Closed;
     public event Action<Exception>? Failed;
 

@@ -4,7 +4,8 @@ namespace Quelt.Platform;
 public interface IGameSocket
 {
     event Action? Opened;
-    event Action<string>? MessageReceived;
+    /// <summary>One text message as UTF-8. The bytes are the socket's own, and only until the handler returns.</summary>
+    event Action<ReadOnlyMemory<byte>>? MessageReceived;
 
     /// <summary>Ends every attempt to connect, with the server's reason or the empty text if it gave none.</summary>
     event Action<string>? Closed;

@@ -21,22 +21,42 @@ public sealed class ServerEndpoint
 
     public Uri Address { get; }
 
+    /// <summary>What the game's own server found damaged in the save as it started, if anything.</summary>
+    public SaveDamage? SaveDamage { get; private init; }
+
     /// <summary>A server that must show exactly this certificate.</summary>
-    public static ServerEndpoint Pinned(Uri address, X509Certificate2 certificate) => new(address, certificate, pinned: true);
+    public static ServerEndpoint Pinned(Uri address, X509Certificate2 certificate, SaveDamage? saveDamage = null) =>
+        new(address, certificate, pinned: true) { SaveDamage = saveDamage };
 
     /// <summary>A server that the system trusts, or whose certificate is or descends from <paramref name="extra"/>.</summary>
     public static ServerEndpoint Trusted(Uri address, X509Certificate2? extra = null) => new(address, extra, pinned: false);
 
-    internal bool Accepts(X509Certificate2 shown, X509Chain? sent, SslPolicyErrors errors)
+    /// <summary>Why a certificate that the server shows is refused, in words for the log; null if it is accepted.</summary>
+    internal string? Refusal(X509Certificate2 shown, X509Chain? sent, SslPolicyErrors errors)
     {
-        if (certificate is null) return errors == SslPolicyErrors.None;
-        if (pinned) return shown.RawDataMemory.Span.SequenceEqual(certificate.RawDataMemory.Span);
-        if (errors != SslPolicyErrors.RemoteCertificateChainErrors) return errors == SslPolicyErrors.None;
+        if (pinned)
+        {
+            return shown.RawDataMemory.Span.SequenceEqual(certificate!.RawDataMemory.Span)
+                ? null
+                : "it is not the one certificate that the game trusts for this server";
+        }
+
+        if (errors.HasFlag(SslPolicyErrors.RemoteCertificateNotAvailable)) return "the server showed none";
+        if (errors.HasFlag(SslPolicyErrors.RemoteCertificateNameMismatch))
+            return $"it is not made for the host {Address.IdnHost} (its subject is {shown.Subject})";
+        if (errors == SslPolicyErrors.None) return null;
+        if (certificate is null) return $"it descends from no authority that the system trusts ({Problems(sent)})";
 
         using var chain = new X509Chain();
         chain.ChainPolicy = sent?.ChainPolicy.Clone() ?? chain.ChainPolicy;
         chain.ChainPolicy.TrustMode = X509ChainTrustMode.CustomRootTrust;
         chain.ChainPolicy.CustomTrustStore.Add(certificate);
-        return chain.Build(shown);
+        return chain.Build(shown)
+            ? null
+            : $"it neither is nor descends from the certificate that the game was given to trust ({Problems(chain)})";
     }
+
+    static string Problems(X509Chain? chain) => chain?.ChainStatus is { Length: > 0 } problems
+        ? string.Join(", ", problems.Select(problem => problem.Status).Distinct())
+        : "no chain";
 }

@@ -11,4 +11,6 @@ public sealed class WebSocketFactory(Task<ServerEndpoint> endpoint) : ISocketFac
     public TimeSpan WaitTime { get; init; } = TimeSpan.FromSeconds(10);
 
     public IGameSocket Create() => new GameSocket(endpoint, WaitTime);
+
+    public SaveDamage? SaveDamage => endpoint.IsCompletedSuccessfully ? endpoint.Result.SaveDamage : null;
 }

@@ -5,7 +5,10 @@ using Quelt.Files;
 
 namespace Quelt.Platform;
 
-/// <summary>The folder that holds all the game keeps. Its files are private to the user and replaced atomically.</summary>
+/// <summary>
+/// The folder that holds all the game keeps. Its files are private to the user, also those that an older version left
+/// open, and replaced atomically.
+/// </summary>
 public sealed class DataFolder
 {
     readonly ILogger log;
@@ -13,7 +16,9 @@ public sealed class DataFolder
     public DataFolder(string path, ILogger log)
     {
         this.log = log;
-        Location = PrivateFiles.CreateFolder(path).FullName;
+        Location = Path.GetFullPath(path);
+        foreach (var refused in PrivateFiles.TakeFolder(Location))
+            log.LogWarning("Others may still read {File}", refused);
     }
 
     /// <summary>Where this system's convention puts a program's data.</summary>

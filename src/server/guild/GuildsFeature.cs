@@ -21,6 +21,13 @@ public sealed class GuildsFeature(Realm realm) : Feature(realm)
         guild.PassLeadershipTo(Hero);
     }
 
+    // A hero given back from a damaged save may name a guild that was lost with the rest of it.
+    public override void OnLogin()
+    {
+        if (Hero.GuildId.Length > 0 && Find(Hero.GuildId) is null)
+            Hero.GuildId = "";
+    }
+
     public override void OnHeroDeleted(Hero hero)
     {
         ForgetPapersOf(hero);

@@ -2,6 +2,7 @@ using System.Net;
 using System.Security.Authentication;
 using System.Text;
 using System.Threading.Channels;
+using Quelt.Drive;
 using Quelt.Platform;
 
 namespace Quelt.Tests;
@@ -120,6 +121,50 @@ public sealed class GameSocketTests : IDisposable
         Assert.Equal(opens, await Record.ExceptionAsync(async () => (await accepted).Dispose()) is null);
     }
 
+    // What the log says of a first connect that fails: a server's author should know what to mend.
+    [Theory]
+    [InlineData("a handshake that hangs", "did not finish the handshake within 1 s")]
+    [InlineData("a server that never starts TLS", "did not finish the handshake within 1 s")]
+    [InlineData("a certificate made for another host", "its certificate was refused: it is not made for the host")]
+    [InlineData("a certificate unknown to the system", "its certificate was refused: it descends from no authority that")]
+    [InlineData("another pinned certificate", "its certificate was refused: it is not the one certificate")]
+    [InlineData("TLS 1.3 only", "TLS 1.2")]
+    [InlineData("nothing listening", "nothing accepts connections")]
+    [InlineData("a web page", "answered the handshake with HTTP 404")]
+    public async Task SaysWhyAConnectFailed(string situation, string reason)
+    {
+        using var stranger = new ScriptedServer
+        {
+            Certificate = ScriptedServer.NewCertificate(situation.Contains("another host") ? IPAddress.Broadcast : IPAddress.Loopback),
+            Protocols = situation == "TLS 1.3 only" ? SslProtocols.Tls13 : SslProtocols.Tls12,
+        };
+        var address = stranger.Address;
+        Task answered = situation switch
+        {
+            "a handshake that hangs" => stranger.Hang(afterTls: true),
+            "a server that never starts TLS" => stranger.Hang(afterTls: false),
+            "a web page" => stranger.Refuse(),
+            "nothing listening" => Task.CompletedTask,
+            _ => stranger.Accept(),
+        };
+        if (situation == "nothing listening") stranger.Dispose();
+        var socket = new WebSocketFactory(situation switch
+        {
+            "a certificate unknown to the system" => ServerEndpoint.Trusted(address),
+            "another pinned certificate" => ServerEndpoint.Pinned(address, server.Certificate),
+            _ => ServerEndpoint.Trusted(address, stranger.Certificate),
+        }) { WaitTime = TimeSpan.FromSeconds(1) }.Create();
+        var failure = new TaskCompletionSource<Exception>();
+        socket.Failed += error => failure.TrySetResult(error);
+
+        socket.Connect();
+
+        var logged = (await failure.Task.WaitAsync(ScriptedServer.Patience)).GetBaseException().Message;
+        Assert.Contains(reason, logged);
+        Assert.Contains(address.Authority, logged);
+        await Record.ExceptionAsync(() => answered);
+    }
+
     [Fact]
     public async Task FollowsNoRedirectEvenToAServerThatItWouldTrust()
     {
@@ -140,7 +185,7 @@ public sealed class GameSocketTests : IDisposable
     {
         var socket = new WebSocketFactory(endpoint) { WaitTime = TimeSpan.FromSeconds(waitSeconds) }.Create();
         socket.Opened += () => events.Writer.TryWrite("opened");
-        socket.MessageReceived += text => events.Writer.TryWrite($"message {text}");
+        socket.MessageReceived += message => events.Writer.TryWrite($"message {Encoding.UTF8.GetString(message.Span)}");
         socket.Failed += _ => events.Writer.TryWrite("failed");
         socket.Closed += reason => events.Writer.TryWrite($"closed {reason}");
         return socket;

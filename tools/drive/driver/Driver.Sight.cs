@@ -30,6 +30,9 @@ public sealed partial class Driver
     /// <summary>What a player would see as broken right now.</summary>
     public IReadOnlyList<string> Flaws() => new LayoutCheck(Look(), Stage.Root).Run();
 
+    /// <summary>The captions that show a text key, in any language that the game ships.</summary>
+    public IReadOnlyList<string> KeysShown() => KeyCheck.Run(Stage, Stage.Root);
+
     /// <summary>Shows a node in place of the game, to try it by itself.</summary>
     public Driver Show(Node node)
     {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quelt.Platform;
 
 namespace Quelt.Drive;
 
@@ -62,6 +63,49 @@ static class EnduranceCommands
                 line.GetValue(connections), line.GetValue(seconds), line.GetValue(unknown), line.GetValue(nameLength));
             return new Siege(sizes, Console.Out).Run() ? 0 : 1;
         });
+        return command;
+    }
+
+    public static Command Flood()
+    {
+        var messages = new Option<int>("--messages")
+        {
+            Description = "How many long messages to send", DefaultValueFactory = _ => 30,
+        };
+        var bytes = new Option<int>("--bytes")
+        {
+            Description = "How long each is, at most the longest that the game takes",
+            DefaultValueFactory = _ => GameSocket.MaxMessageBytes,
+        };
+        var rows = new Option<int>("--rows") { Description = "How many mails each lists", DefaultValueFactory = _ => 200_000 };
+        var shown = new Option<bool>("--shown") { Description = "Let the game read the mails and show them in the open mailbox" };
+        var command = new Command(
+            "flood", "Flood the game in its window with long messages over a secure socket and print its memory (needs Xvfb)")
+        {
+            messages,
+            bytes,
+            rows,
+            shown,
+        };
+        command.SetAction(line =>
+        {
+            var sizes = new FloodSizes(line.GetValue(messages), line.GetValue(bytes), line.GetValue(rows), line.GetValue(shown));
+            return new Flood(sizes, Console.Out).Run() ? 0 : 1;
+        });
+        return command;
+    }
+
+    public static Command FloodedPlayer()
+    {
+        var server = new Argument<string>("SERVER");
+        var certificate = new Argument<string>("CERTIFICATE");
+        var folder = new Argument<string>("DIR");
+        var screen = new Argument<string>("SCREEN");
+        var command = new Command(Drive.FloodedPlayer.Command) { server, certificate, folder, screen };
+        command.Hidden = true;
+        command.SetAction(line => Drive.FloodedPlayer.Play(
+            line.GetRequiredValue(server), line.GetRequiredValue(certificate), line.GetRequiredValue(folder),
+            mailbox: line.GetValue(screen) == "mailbox"));
         return command;
     }
 

@@ -20,9 +20,11 @@ sealed class Tripwire(ISocketFactory sockets, int lastAnswer) : ISocketFactory
         return socket;
     }
 
-    void Hear(string text)
+    public SaveDamage? SaveDamage => sockets.SaveDamage;
+
+    void Hear(ReadOnlyMemory<byte> message)
     {
-        if (Ledger.StepAnsweredBy(Json.Read<MessageParser>(text).method) is not { } step || ++answers != lastAnswer) return;
+        if (Ledger.StepAnsweredBy(MessageParser.Read(message.Span).method) is not { } step || ++answers != lastAnswer) return;
         Console.WriteLine(step);
         process.Kill();
     }

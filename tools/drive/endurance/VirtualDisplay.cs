@@ -12,7 +12,9 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay() => name = $":{server.StandardOutput.ReadLine()}";
 
-    public Process Start(string program, IEnumerable<string> arguments) => Programs.Start(program, arguments, name);
+    public Process Start(
+        string program, IEnumerable<string> arguments, IReadOnlyDictionary<string, string?>? environment = null) =>
+        Programs.Start(program, arguments, name, environment);
 
     /// <summary>Runs xdotool on this display and gives what it prints.</summary>
     public string Do(params string[] arguments)

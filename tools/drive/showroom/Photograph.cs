@@ -38,6 +38,7 @@ public sealed record Photograph(string Name, SKImage? Image, IReadOnlyList<strin
 
         if (exhibit.Frames > 1) return new Photograph(exhibit.Name, Film(exhibit, game, sheet), []);
         var flaws = new LayoutCheck(new Inspector(game.Stage), sheet ?? game.Stage.Root).Run();
+        flaws.AddRange(KeyCheck.Run(game.Stage, sheet ?? game.Stage.Root));
         flaws.RemoveAll(flaw => exhibit.Excused.Any(flaw.Contains));
         return new Photograph(exhibit.Name, Capture(game, sheet), flaws);
     }

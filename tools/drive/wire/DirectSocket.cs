@@ -1,3 +1,4 @@
+using System.Text;
 using Quelt.Platform;
 using Quelt.Server;
 
@@ -12,7 +13,7 @@ sealed class DirectSocket(Wire wire) : IGameSocket, IPeer
     int attempts;
 
     public event Action? Opened;
-    public event Action<string>? MessageReceived;
+    public event Action<ReadOnlyMemory<byte>>? MessageReceived;
     public event Action<string>? Closed;
     public event Action<Exception>? Failed;
 
@@ -39,7 +40,7 @@ sealed class DirectSocket(Wire wire) : IGameSocket, IPeer
 
     void IPeer.Send(string text) => wire.Post(() =>
     {
-        if (IsOpen) MessageReceived?.Invoke(text);
+        if (IsOpen) MessageReceived?.Invoke(Encoding.UTF8.GetBytes(text));
     });
 
     void IPeer.Close(string reason) => HangUp(reason);

@@ -1,3 +1,4 @@
+using System.Text;
 using Quelt.Platform;
 
 namespace Quelt.Drive;
@@ -12,13 +13,13 @@ sealed class TappedSocket : IGameSocket
         this.overhear = overhear;
         Inner = inner;
         inner.Opened += () => Opened?.Invoke();
-        inner.MessageReceived += Inject;
+        inner.MessageReceived += message => MessageReceived?.Invoke(message);
         inner.Closed += reason => Closed?.Invoke(reason);
         inner.Failed += error => Failed?.Invoke(error);
     }
 
     public event Action? Opened;
-    public event Action<string>? MessageReceived;
+    public event Action<ReadOnlyMemory<byte>>? MessageReceived;
     public event Action<string>? Closed;
     public event Action<Exception>? Failed;
 
@@ -38,5 +39,5 @@ sealed class TappedSocket : IGameSocket
 
     public void Close() => Inner.Close();
 
-    public void Inject(string text) => MessageReceived?.Invoke(text);
+    public void Inject(string text) => MessageReceived?.Invoke(Encoding.UTF8.GetBytes(text));
 }

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using System.Text;
 using System.Text.Json;
+using Quelt.Desktop;
 using Quelt.Platform;
 using Quelt.Server;
 
@@ -19,6 +21,8 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
     public GameServer? Server => server;
 
     public IReadOnlyList<Exception> Faults => server?.Faults ?? [];
+
+    public SaveDamage? SaveDamage => server is null ? remote?.SaveDamage : LoopbackServer.SaveDamageOf(server);
 
     public bool IsOpen => socket is { IsOpen: true };
 
@@ -107,15 +111,16 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
         lastRequest = text;
     }
 
-    void Remember(string text)
+    void Remember(ReadOnlyMemory<byte> message)
     {
         try
         {
-            if (Json.Read<MessageParser>(text) is not { method: { } method } envelope) return;
-            Answers[method] = envelope.value;
+            if (MessageParser.Read(message.Span) is not { method: { } method } envelope) return;
+            var payload = Encoding.UTF8.GetString(envelope.value.Span);
+            Answers[method] = payload;
             if (server is null) return;
-            if (WireCheck.Unread(method, envelope.value) is { } mismatch) unread.Enqueue(mismatch);
-            if (WireCheck.Misread(method, envelope.value) is { } misread) unread.Enqueue($"{misread} It was {lastRequest}");
+            if (WireCheck.Unread(method, payload) is { } mismatch) unread.Enqueue(mismatch);
+            if (WireCheck.Misread(method, payload) is { } misread) unread.Enqueue($"{misread} It was {lastRequest}");
         }
         catch (JsonException)
         {

@@ -11,6 +11,9 @@ namespace Quelt;
 /// </remarks>
 public static class Json
 {
+    /// <summary>A pool keeps what it is given back; a larger buffer is left to the collector.</summary>
+    internal const int LargestPooled = 1 << 20;
+
     /// <exception cref="JsonException">The text is not JSON, or a value cannot become its field's type.</exception>
     public static T Read<T>(string json) where T : class => (T)Read(json, typeof(T), new RecordReader());
 
@@ -29,11 +32,27 @@ public static class Json
         return unknown;
     }
 
+    /// <summary>Reads a record from UTF-8 text, as it came off the socket.</summary>
+    /// <inheritdoc cref="Read{T}"/>
+    public static object Read(ReadOnlySpan<byte> utf8, Type record) => Read(utf8, record, new RecordReader());
+
     static object Read(string json, Type type, RecordReader reader)
     {
         // Going through UTF-8 replaces half a surrogate pair, which the parser would refuse.
-        using var buffer = MemoryPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(json));
-        using var document = JsonDocument.Parse(buffer.Memory[..Encoding.UTF8.GetBytes(json, buffer.Memory.Span)]);
-        return reader.Read(document.RootElement, type) ?? throw new JsonException($"Expected {type.Name} but found null.");
+        var length = Encoding.UTF8.GetByteCount(json);
+        if (length > LargestPooled) return Read(Encoding.UTF8.GetBytes(json), type, reader);
+
+        var buffer = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            return Read(buffer.AsSpan(0, Encoding.UTF8.GetBytes(json, buffer)), type, reader);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
     }
+
+    static object Read(ReadOnlySpan<byte> utf8, Type type, RecordReader reader) =>
+        reader.ReadWhole(utf8, type) ?? throw new JsonException($"Expected {type.Name} but found null.");
 }

@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 
@@ -15,12 +14,13 @@ sealed class RecordFields(Type record)
         .ToDictionary(field => field.Name)
         .GetAlternateLookup<ReadOnlySpan<char>>();
 
-    public FieldInfo? Find(JsonProperty property)
+    /// <summary>The field named by the key on which the reader stands.</summary>
+    public FieldInfo? Find(ref Utf8JsonReader reader)
     {
         Span<char> plain = stackalloc char[LongestPlainKey];
-        var raw = JsonMarshal.GetRawUtf8PropertyName(property);
-        if (Encoding.UTF8.TryGetChars(raw, plain, out var length) && fields.TryGetValue(plain[..length], out var field))
+        if (!reader.ValueIsEscaped && Encoding.UTF8.TryGetChars(reader.ValueSpan, plain, out var length)
+            && fields.TryGetValue(plain[..length], out var field))
             return field;
-        return fields.Dictionary.GetValueOrDefault(Scalars.KeyOf(property));
+        return fields.Dictionary.GetValueOrDefault(Scalars.KeyOf(ref reader));
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
@@ -9,11 +8,11 @@ namespace Quelt;
 /// <summary>Turns a JSON text, number or truth value into a field's type, whichever of the three the server chose.</summary>
 static class Scalars
 {
-    /// <summary>The value, or null for an empty text in the place of anything but a text.</summary>
-    public static object? Read(JsonElement element, Type type)
+    /// <summary>The value on which the reader stands, or null for an empty text in the place of anything but a text.</summary>
+    public static object? Read(ref Utf8JsonReader reader, Type type)
     {
-        if (element.ValueKind == JsonValueKind.Number && PlainNumber(element, type) is { } number) return number;
-        var text = TextOf(element);
+        if (reader.TokenType == JsonTokenType.Number && PlainNumber(ref reader, type) is { } number) return number;
+        var text = TextOf(ref reader);
         if (type == typeof(string)) return text;
         if (text == "") return null;
 
@@ -26,39 +25,51 @@ static class Scalars
             TypeCode.Double => Finite<double>(text),
             _ => null,
         };
-        return value ?? throw Mismatch(element, type);
+        return value ?? throw Mismatch(reader.TokenType, type);
     }
 
-    public static string KeyOf(JsonProperty property) => Decode(JsonMarshal.GetRawUtf8PropertyName(property));
+    /// <summary>The key on which the reader stands.</summary>
+    public static string KeyOf(ref Utf8JsonReader reader) => Decode(reader.ValueSpan);
 
     /// <summary>Names the kinds and not the value, which may be a token.</summary>
-    public static JsonException Mismatch(JsonElement element, Type type) =>
-        new($"A value of the kind {element.ValueKind} cannot be read as {type.Name}.");
+    public static JsonException Mismatch(JsonTokenType token, Type type) =>
+        new($"A value of the kind {KindOf(token)} cannot be read as {type.Name}.");
+
+    /// <summary>The text of a string's bytes as they stand between its quotes, escapes and all.</summary>
+    /// <remarks>
+    /// The parser's own decoding throws on half a surrogate pair, so one player's cut-off emoji would cost everyone the chat.
+    /// It has checked the escapes by now, and each of JSON's means the same in a regular expression.
+    /// </remarks>
+    public static string Decode(ReadOnlySpan<byte> escaped) => Regex.Unescape(Encoding.UTF8.GetString(escaped));
+
+    static string KindOf(JsonTokenType token) => token switch
+    {
+        JsonTokenType.StartArray => "Array",
+        JsonTokenType.StartObject => "Object",
+        _ => token.ToString(),
+    };
 
     // Most of a long answer is numbers where numbers belong, which need not go through a text.
-    static object? PlainNumber(JsonElement element, Type type) => Type.GetTypeCode(type) switch
+    static object? PlainNumber(ref Utf8JsonReader reader, Type type) => Type.GetTypeCode(type) switch
     {
-        TypeCode.Int32 when element.TryGetInt32(out var number) => number,
-        TypeCode.Int64 when element.TryGetInt64(out var number) => number,
-        TypeCode.Double when element.TryGetDouble(out var number) && double.IsFinite(number) => number,
+        TypeCode.Int32 when reader.TryGetInt32(out var number) => number,
+        TypeCode.Int64 when reader.TryGetInt64(out var number) => number,
+        TypeCode.Double when reader.TryGetDouble(out var number) && double.IsFinite(number) => number,
         _ => null,
     };
 
-    static string TextOf(JsonElement element)
+    static string TextOf(ref Utf8JsonReader reader)
     {
+        if (reader.TokenType != JsonTokenType.String) return Encoding.UTF8.GetString(reader.ValueSpan);
         try
         {
-            return element.ValueKind == JsonValueKind.String ? element.ToString() : element.GetRawText();
+            return reader.GetString()!;
         }
         catch (InvalidOperationException)
         {
-            return Decode(JsonMarshal.GetRawUtf8Value(element)[1..^1]);
+            return Decode(reader.ValueSpan);
         }
     }
-
-    // The parser's own decoding throws on half a surrogate pair, so one player's cut-off emoji would cost everyone the chat.
-    // It has checked the escapes by now, and each of JSON's means the same in a regular expression.
-    static string Decode(ReadOnlySpan<byte> escaped) => Regex.Unescape(Encoding.UTF8.GetString(escaped));
 
     static bool? Truth(string text) => text switch
     {

@@ -35,7 +35,13 @@ public sealed class Lang : Singleton<Lang>
     Node GuiElement => Stage.Root;
 
     /// <summary>The text in the current language, else in English, else the key. Without a language, always the key.</summary>
-    public static string GetText(string key) => Current is { } table ? table.Find(key) ?? lang_en.Find(key) ?? key : key;
+    public static string GetText(string key) => Current is null ? key : Caption(key);
+
+    /// <summary>
+    /// What every caption shows: the text in the current language, else in English, else the key. Without a language, the
+    /// English text, since a caption has nothing else to fall back on.
+    /// </summary>
+    public static string Caption(string key) => Current?.Find(key) is { Length: > 0 } text ? text : English(key) ?? key;
 
     /// <summary>The same with its numbered holes filled.</summary>
     public static string Format(string key, params object[] values) =>
@@ -44,8 +50,8 @@ public sealed class Lang : Singleton<Lang>
     /// <summary>The text in the current language, else nothing.</summary>
     public static string Get(string key) => Current?.Find(key) ?? "";
 
-    internal static string English(string key) =>
-        lang_en.Find(key) ?? throw new ArgumentException($"There is no text with the key '{key}'.", nameof(key));
+    /// <summary>The English text, which every other language falls back on, or nothing where English has none.</summary>
+    public static string? English(string key) => lang_en.Find(key);
 
     public void ChangeLang() => ChangeLang(current_lang);
 

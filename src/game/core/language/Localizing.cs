@@ -6,20 +6,20 @@ namespace Quelt;
 public static class Localizing
 {
     /// <summary>
-    /// Makes a label, or the first label in a button, show a key's text. Where the language has none it keeps the text that
-    /// it was given, or shows the English one if it was given none.
+    /// Makes a label, or the first label in a button, show a key's text (<see cref="Lang.Caption"/>): where the language has
+    /// none, the English one. The text that the label was made with gives way at once.
     /// </summary>
     public static T Localized<T>(this T node, string key) where T : Node
     {
         var label = node.Find<Label>() ?? throw new ArgumentException($"{node} has no label.", nameof(node));
-        label.AddComponent(new LangText(label, key, Fallback(label.Text, key))).UpdateLocalization();
+        label.AddComponent(new LangText(label, Known(key))).UpdateLocalization();
         return node;
     }
 
-    /// <summary>Makes a field show a key's text while it is empty, with the same fallback as a label's.</summary>
+    /// <summary>Makes a field show a key's text while it is empty, by the same rule as a label's.</summary>
     public static InputField Prompting(this InputField field, string key)
     {
-        field.AddComponent(new LangPlaceholder(field, key, Fallback(field.Placeholder, key)));
+        field.AddComponent(new LangPlaceholder(field, Known(key)));
         return field;
     }
 
@@ -30,9 +30,7 @@ public static class Localizing
         return list;
     }
 
-    static string Fallback(string given, string key)
-    {
-        var english = Lang.English(key);
-        return given.Trim().Length > 0 ? given : english;
-    }
+    // A caption without an English text would show its key in every language.
+    static string Known(string key) =>
+        Lang.English(key) is null ? throw new ArgumentException($"There is no text with the key '{key}'.", nameof(key)) : key;
 }

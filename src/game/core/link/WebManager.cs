@@ -60,6 +60,17 @@ public sealed partial class WebManager : Singleton<WebManager>
         TryConnect(ws ??= CreateSocket());
     }
 
+    /// <summary>
+    /// Counts the connection as lost because no message came for as long as a rotator waited: the watchdog shows the network
+    /// error and connects again, as for any line that broke.
+    /// </summary>
+    public void GiveUpWaiting(double seconds)
+    {
+        if (!InSession) return;
+        Stage.Log.LogWarning("No message came for {Seconds} s while the player waited; the connection counts as lost", seconds);
+        ws?.Close();
+    }
+
     /// <summary>Replaces the token for the next connect and leaves the socket alone.</summary>
     public void UpdateToken(string token) => tokenId = token;
 
@@ -71,7 +82,7 @@ public sealed partial class WebManager : Singleton<WebManager>
     {
         var socket = Game.Services.Sockets.Create();
         socket.Opened += () => Post(WsOnOpen);
-        socket.MessageReceived += text => WsOnMessage(text, Post);
+        socket.MessageReceived += message => WsOnMessage(message.Span, Post);
         socket.Closed += reason => Post(() => WsOnClose(reason));
         socket.Failed += error => Post(() => WsOnError(error));
         return socket;
@@ -114,7 +125,7 @@ public sealed partial class WebManager : Singleton<WebManager>
         if (AuthManager.Instance.notifyToken is { } token) Requests.Send("notify_token", $$"""{"token": "{{token}}"}""");
     }
 
-    void WsOnMessage(string text, Action<Action> post) => MessageParser.CreateFromJSON(text, post, Stage.Log);
+    void WsOnMessage(ReadOnlySpan<byte> message, Action<Action> post) => MessageParser.CreateFromJSON(message, post, Stage.Log);
 
     void WsOnError(Exception error)
     {

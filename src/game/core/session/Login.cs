@@ -35,6 +35,7 @@ public sealed class Login : Response
             "login", ("status", "success"), ("gems", gems), ("king", king ? "active" : "inactive"), ("player_lvl", level));
         Requests.Send("generate_first_quest");
         MenuManager.Instance.CheckRedirectToContest();
+        WebManager.Instance.TellOfSaveDamage(uid);
     }
 
     void EnterStartScreen()

@@ -6,6 +6,9 @@ public sealed partial class CharacterEditor
     const int TabColumns = 14;
     const float TabWidth = 180, TabHeight = 142, TabGap = 8;
 
+    // The wardrobe's right-hand curtain comes this far in at its widest, above its tie-back; the sizes stand clear of it.
+    const float CurtainWidth = 130;
+
     internal readonly HeroFigure Character = new HeroFigure().Sized(330, 370).At(Anchor.Bottom, -250, 26);
 
     readonly Grid Tabs = new(TabColumns) { Gap = TabGap, MinWidth = TabColumns * (TabWidth + TabGap) - TabGap };
@@ -25,7 +28,7 @@ public sealed partial class CharacterEditor
         partsScroll = Ui.Scroll(Inventory);
         AddRange(
         [
-            Ui.Illustration(Banners.Wardrobe, Character, BuildFitting().Wide(470).At(Anchor.Right, -24)).Tall(440),
+            Ui.Illustration(Banners.Wardrobe, Character, BuildFitting().Wide(450).At(Anchor.Right, -CurtainWidth)).Tall(440),
             Ui.Well(new ScrollView(Tabs.Holding(Wardrobe.Categories.Select(TabButton))) { Horizontal = true }).Padded(10),
             Ui.Well(partsScroll).Padded(10).Grow(),
             new Node(paints, noPaintNote).Tall(Measures.Touch),

@@ -9,11 +9,31 @@ public sealed partial class MenuManager
     /// <summary>Whether either loading rotator is shown.</summary>
     public bool IsLoading => LoadingRotator.Active || LoadingRotatorSmall.Active;
 
+    /// <summary>How long a rotator turns, in real seconds, before the answer that it waits for counts as lost.</summary>
+    public const double RotatorPatienceSeconds = 30;
+
+    Routine? rotatorWatch;
+
     /// <summary>Shows the big or the small rotator and leaves the other as it is; hiding always hides both.</summary>
     public void ToggleLoadingRotator(bool visible, bool small)
     {
+        var wasLoading = IsLoading;
         if (visible) (small ? LoadingRotatorSmall : LoadingRotator).Active = true;
         else LoadingRotator.Active = LoadingRotatorSmall.Active = false;
+
+        if (!IsLoading) rotatorWatch?.Stop();
+        else if (!wasLoading) rotatorWatch = StartRoutine(AwaitAnswer());
+    }
+
+    // A server that never answers would otherwise keep the player behind the rotator, where even the back key waits. Nor
+    // may one that takes the next connection and then says nothing.
+    static IEnumerable<Wait> AwaitAnswer()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(RotatorPatienceSeconds);
+            WebManager.Instance.GiveUpWaiting(RotatorPatienceSeconds);
+        }
     }
 
     public void ShowInfo(string title, string description) => ToggleInfoPopup(true, title, description, input: false);

@@ -45,6 +45,7 @@ public sealed class Realm
     public Hero Hero => World.Heroes[Caller.HeroId];
 
     internal ServerOptions Options { get; }
+    internal DamagedSave? SaveDamage => store.Damage;
     internal Routes Routes { get; } = new();
     internal IReadOnlyList<Feature> Features { get; }
     internal List<Connection> Connections { get; } = [];

@@ -16,6 +16,9 @@ public sealed class Routes
 
     public void On(string method, Action handler, string errorCode = "") => On(method, _ => handler(), errorCode);
 
+    /// <summary>The methods that are answered.</summary>
+    public IReadOnlyCollection<string> Methods => routes.Keys;
+
     internal Action<Request>? Find(string method) => routes.TryGetValue(method, out var route) ? route.Handler : null;
 
     internal string ErrorCodeOf(string method) => routes.TryGetValue(method, out var route) ? route.ErrorCode : "";

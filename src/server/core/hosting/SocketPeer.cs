@@ -71,7 +71,10 @@ sealed class SocketPeer(WebSocket socket) : IPeer
 
             if (piece.EndOfMessage)
             {
-                connection.Receive(Encoding.UTF8.GetString(message.WrittenSpan));
+                if (piece.MessageType == WebSocketMessageType.Binary)
+                    connection.ReceiveBinary();
+                else
+                    connection.Receive(Encoding.UTF8.GetString(message.WrittenSpan));
                 message.ResetWrittenCount();
             }
         }

@@ -21,6 +21,9 @@ public sealed class Connection
     /// <summary>Handles one message of the client. Every answer has reached the peer when this returns.</summary>
     public void Receive(string text) => server.Receive(this, text);
 
+    /// <summary>Turns down a binary message, which no request is, as malformed.</summary>
+    public void ReceiveBinary() => server.ReceiveBinary(this);
+
     /// <summary>Tells the server that the client has gone.</summary>
     public void Disconnect() => server.Disconnect(this);
 

@@ -31,6 +31,9 @@ public sealed class GameServer
     /// <summary>The method of the latest of them, cut short if it was long.</summary>
     public string LatestUnknownRequest => Locked(() => latestUnknownRequest);
 
+    /// <summary>What the server found damaged in the save as it started and set aside, and whom it gave back; null if nothing.</summary>
+    public DamagedSave? SaveDamage => realm.SaveDamage;
+
     /// <summary>What features threw by mistake. Each was undone, and the client got an error.</summary>
     public IReadOnlyList<Exception> Faults => Locked(realm.Faults.ToArray);
 
@@ -64,12 +67,20 @@ public sealed class GameServer
 
     internal void Receive(Connection connection, string text)
     {
-        var (method, payload) = Envelope.Read(text);
+        var (method, payload, malformed) = Envelope.Read(text);
+        Answer(connection, method, () => Serve(method, malformed is null ? payload : throw malformed));
+    }
+
+    internal void ReceiveBinary(Connection connection) => Answer(connection, "", () => throw Envelope.Binary());
+
+    // Lets time do its work first, and then turns the request into its answers or into an error.
+    void Answer(Connection connection, string method, Action serve)
+    {
         lock (gate)
         {
             if (connection.IsOpen)
                 realm.Attempt(connection, () => realm.ForEachFeature(feature => feature.OnTick()));
-            if (connection.IsOpen && realm.Attempt(connection, () => Serve(method, payload)) is { } refusal)
+            if (connection.IsOpen && realm.Attempt(connection, serve) is { } refusal)
                 connection.Send(Envelope.Error(refusal, realm.Routes.ErrorCodeOf(method)));
         }
     }

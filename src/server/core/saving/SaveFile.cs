@@ -8,7 +8,8 @@ namespace Quelt.Server;
 /// Where the world is kept: a file that holds it whole and is replaced in one step, and beside it a journal with a line
 /// for each change since. A line counts once it is ended, so a crash costs at most the change that it cut short, which was
 /// never answered. Each run begins a journal of its own, which also proves that the folder can be written to, and so does
-/// a line after which the journal is as large as the world.
+/// a line after which the journal is as large as the world. Of a damaged save, a copy is set aside and whatever is whole in
+/// it and in the journal comes back.
 /// </summary>
 sealed class SaveFile(string path, TimeProvider clock, ILogger log)
 {
@@ -21,19 +22,30 @@ sealed class SaveFile(string path, TimeProvider clock, ILogger log)
     bool folded;
     long wholeLength, journalLength;
 
+    /// <summary>What the load found damaged and set aside, and whom it gave back; null if the save was sound.</summary>
+    public DamagedSave? Damage { get; private set; }
+
+    /// <summary>
+    /// Reads the save and replays its journal. Of a damaged save, it keeps a copy aside and gives back what can be read,
+    /// with every hero whose record the journal holds.
+    /// </summary>
     public World Load()
     {
         try
         {
-            var world = File.Exists(path) ? ReadOrSetAside() : null;
-            if (File.Exists(journal))
+            if (!File.Exists(path))
             {
-                if (world is null)
+                if (File.Exists(journal))
                     SetAside(journal, "The journal of a save that is not there");
-                else
-                    world = Replay(world);
+                return World.Empty();
             }
-            return world ?? World.Empty();
+
+            MakePrivate(path);
+            if (File.Exists(journal))
+                MakePrivate(journal);
+            var bytes = File.ReadAllBytes(path);
+            wholeLength = bytes.Length;
+            return Read(bytes) is { } world ? Replay(world) : Recover(bytes);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -83,40 +95,67 @@ sealed class SaveFile(string path, TimeProvider clock, ILogger log)
         }
     }
 
-    World? ReadOrSetAside()
+    static World? Read(byte[] bytes)
     {
         try
         {
-            MakePrivate(path);
-            var bytes = File.ReadAllBytes(path);
-            wholeLength = bytes.Length;
             return SaveFormat.Read(bytes);
         }
         catch (JsonException)
         {
-            SetAside(path, "The save");
             return null;
         }
     }
 
     World Replay(World world)
     {
+        if (!File.Exists(journal))
+            return world;
+        if (ReplayLines(ref world))
+            return world;
+
+        // Whatever follows a damaged line may rest on it, so the world goes on from the lines before it.
+        WriteWhole(SaveFormat.Write(world));
+        Damage = new(SetAside(journal, "The journal of the save holds a damaged line, and"), world.Heroes.Keys.ToHashSet());
+        return world;
+    }
+
+    // The copy of the damaged save stays aside, and the world that could be given back takes its place at once: a crash
+    // before that would find the save and the journal as they were, and a crash after it would replay lines that are in.
+    World Recover(byte[] damaged)
+    {
+        var aside = PrivateFiles.SetAside(damaged, Stem(path));
+        log.LogWarning("The save was damaged, and a copy has been set aside as {Path}.", aside);
+        var world = SaveFormat.Salvage(damaged);
+        var salvaged = world.Heroes.Count;
+        if (File.Exists(journal))
+            ReplayLines(ref world);
+
+        // The count of ids may have been lost with the rest of the world.
+        world.LastId = Math.Max(world.LastId, SaveFormat.HighestId(world));
+        WriteWhole(SaveFormat.Write(world));
+        if (File.Exists(journal))
+            SetAside(journal, "The journal of the damaged save is in what was given back, and");
+        log.LogWarning("{Salvaged} heroes could be read from the damaged save, and {Heroes} are back with its journal.", salvaged,
+            world.Heroes.Count);
+        Damage = new(aside, world.Heroes.Keys.ToHashSet());
+        return world;
+    }
+
+    // Applies each ended line in turn, and says whether all were sound; the world is left as the sound ones made it.
+    bool ReplayLines(ref World world)
+    {
         var lines = File.ReadAllBytes(journal);
         var start = 0;
         for (int end; (end = lines.AsSpan(start).IndexOf((byte)'\n')) >= 0; start += end + 1)
         {
             if (ReadChange(lines.AsSpan(start, end)) is not { } change)
-            {
-                // Whatever follows a damaged line may rest on it, so the world goes on from the lines before it.
-                WriteWhole(SaveFormat.Write(world));
-                SetAside(journal, "The journal of the save");
-                return world;
-            }
+                return false;
             world = change.ApplyTo(world);
         }
 
         // What follows the last ended line was cut short by a crash. The run's first change writes the world whole.
-        return world;
+        return true;
     }
 
     static Change? ReadChange(ReadOnlySpan<byte> line)
@@ -166,11 +205,15 @@ sealed class SaveFile(string path, TimeProvider clock, ILogger log)
         }
     }
 
-    void SetAside(string damaged, string what)
+    /// <param name="what">Begins the line of the log.</param>
+    string SetAside(string damaged, string what)
     {
-        var aside = PrivateFiles.SetAside(damaged, $"{damaged}.damaged-{clock.GetUtcNow().ToUnixTimeSeconds()}");
-        log.LogWarning("{What} was damaged and has been set aside as {Path}.", what, aside);
+        var aside = PrivateFiles.SetAside(damaged, Stem(damaged));
+        log.LogWarning("{What} has been set aside as {Path}.", what, aside);
+        return aside;
     }
+
+    string Stem(string damaged) => $"{damaged}.damaged-{clock.GetUtcNow().ToUnixTimeSeconds()}";
 
     void MakePrivate(string file)
     {

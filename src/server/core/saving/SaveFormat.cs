@@ -1,8 +1,10 @@
 using System.Buffers;
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.RegularExpressions;
 
 namespace Quelt.Server;
 
@@ -10,7 +12,7 @@ namespace Quelt.Server;
 /// How state is written: as JSON, with every public field and auto-property and without computed properties. The world
 /// is kept as records, one for each hero and one for the rest, and written whole as one object of them all.
 /// </summary>
-static class SaveFormat
+static partial class SaveFormat
 {
     static readonly JsonSerializerOptions Options = new()
     {
@@ -30,6 +32,116 @@ static class SaveFormat
 
     public static World Read(byte[] bytes) =>
         JsonSerializer.Deserialize<World>(bytes, Options) ?? throw new JsonException("The save holds no world.");
+
+    /// <summary>
+    /// What can still be read of a damaged save: every hero whose record is whole and sound, and every member of the rest
+    /// that is. Reading stops at the first fault, such as the end of a save that was cut short.
+    /// </summary>
+    public static World Salvage(byte[] bytes)
+    {
+        var heroes = new HeroTable();
+        var members = new List<byte[]>();
+        var reader = new Utf8JsonReader(bytes, isFinalBlock: false, state: default);
+        try
+        {
+            if (reader.Read() && reader.TokenType == JsonTokenType.StartObject)
+            {
+                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+                {
+                    var start = (int)reader.TokenStartIndex;
+                    if (reader.ValueTextEquals(nameof(World.Heroes)))
+                    {
+                        if (!SalvageHeroes(ref reader, bytes, heroes))
+                            break;
+                    }
+                    else if (reader.Read() && reader.TrySkip())
+                    {
+                        members.Add(bytes[start..(int)reader.BytesConsumed]);
+                    }
+                    else
+                    {
+                        break;
+                    }
+                }
+            }
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            // What came before the fault is kept. The other kind is thrown for a name that holds half of a surrogate pair.
+        }
+
+        var rest = SalvageRest(members);
+        rest.Heroes.TakeOver(heroes);
+        return rest;
+    }
+
+    // Reads the table of heroes up to its end, or up to the first record that is not whole; says whether it ended.
+    static bool SalvageHeroes(ref Utf8JsonReader reader, byte[] bytes, HeroTable heroes)
+    {
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            return false;
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonTokenType.PropertyName)
+                return reader.TokenType == JsonTokenType.EndObject;
+            var id = reader.GetString()!;
+            if (!reader.Read())
+                return false;
+            var start = (int)reader.TokenStartIndex;
+            if (!reader.TrySkip())
+                return false;
+            try
+            {
+                heroes.Restore(id, ReadHero(bytes[start..(int)reader.BytesConsumed]));
+            }
+            catch (Exception error) when (error is JsonException or InvalidOperationException)
+            {
+                // A record that is whole and yet unreadable, as an editor may leave it, loses that hero alone.
+            }
+        }
+        return false;
+    }
+
+    // The rest of the world from those of its members, each with its name, that can be read.
+    static World SalvageRest(List<byte[]> members) => ReadRest(AsObject(members.Where(member =>
+    {
+        try
+        {
+            ReadRest(AsObject([member]));
+            return true;
+        }
+        catch (JsonException)
+        {
+            // That member goes, and the world has it as new.
+            return false;
+        }
+    })));
+
+    static byte[] AsObject(IEnumerable<byte[]> members)
+    {
+        var json = new ArrayBufferWriter<byte>();
+        json.Write("{"u8);
+        foreach (var (member, index) in members.Select((member, index) => (member, index)))
+        {
+            if (index > 0)
+                json.Write(","u8);
+            json.Write(member);
+        }
+        json.Write("}"u8);
+        return json.WrittenSpan.ToArray();
+    }
+
+    /// <summary>
+    /// The highest number of an id such as "item-17" that the world's records hold: a world that has lost its count of ids
+    /// must go on above it, or it would give one of them out again.
+    /// </summary>
+    public static long HighestId(World world) => IdNumber().Matches(Encoding.UTF8.GetString(Write(world)))
+        .Select(id => long.TryParse(id.Groups[1].ValueSpan, out var number) ? number : 0)
+        .DefaultIfEmpty()
+        .Max();
+
+    [GeneratedRegex("\"[a-z]+-([0-9]{1,15})\"")]
+    private static partial Regex IdNumber();
 
     public static Hero ReadHero(byte[] record) =>
         JsonSerializer.Deserialize<Hero>(record, Options) ?? throw new JsonException("The record holds no hero.");

@@ -24,6 +24,9 @@ sealed class WorldStore
 
     public World World { get; private set; }
 
+    /// <summary>What was found damaged in the save as it was read, if anything.</summary>
+    public DamagedSave? Damage => file?.Damage;
+
     /// <summary>Saves what has changed, if anything, and refuses when that fails.</summary>
     public void Commit()
     {

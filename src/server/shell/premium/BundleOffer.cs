@@ -6,7 +6,7 @@ public sealed record BundleOffer(string Id, string Name, string Description, int
     public static IReadOnlyList<BundleOffer> All { get; } =
     [
         new("squire", "Squire's Bundle", "A gift from the town for a promising hero.", 5, false,
-            new(Goods.Gold, 1500), new(Goods.Gems, 20), new(Goods.WheelTickets)),
+            new(Goods.Gold, 1500), new(Goods.Gems, 20), new(Goods.WheelTickets, 2)),
         new("bard", "The Bard's Thanks", "Sing our praises, and the bard pays for the song.", 10, true,
             new(Goods.Gems, 60), new(Goods.RedGems, 15), new(Goods.Hammers, 2)),
         new("champion", "Champion's Hoard", "Few come this far. Take what the road has earned you.", 40, false,

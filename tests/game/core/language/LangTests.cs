@@ -26,19 +26,24 @@ public sealed class LangTests : IDisposable
         Assert.Equal("NO_SUCH_KEY", Lang.GetText("NO_SUCH_KEY"));
     }
 
+    // The ranking's tabs are made with their keys as their captions, and the chests' note with words of its own.
     [Theory]
-    [InlineData("de", "Offline-Training starten", "Monster suchen")]
-    [InlineData("hr", "Go now", "Traži čudovišta")]
-    [InlineData("xx", "Go now", "Find a foe")]
-    [InlineData("en", "Start offline training", "Search monsters")]
-    public void Where_a_language_lacks_a_key_the_caption_keeps_the_text_it_was_given(string code, string caption, string prompt)
+    [InlineData("de", "Offline-Training starten", "Monster suchen", "Level", "You don't have enough chests.")]
+    [InlineData("hr", "Start offline training", "Traži čudovišta", "Level", "You don't have enough chests.")]
+    [InlineData("xx", "Start offline training", "Search monsters", "Level", "You don't have enough chests.")]
+    [InlineData("en", "Start offline training", "Search monsters", "Level", "You don't have enough chests.")]
+    public void Where_a_language_lacks_a_key_the_caption_shows_the_English_text(
+        string code, string caption, string prompt, string tab, string note)
     {
         var label = bench.Show(new Label("Go now", new TextStyle()).Localized("OFFLINE_TRAINING_START"));
         var field = bench.Show(new InputField(new TextStyle()) { Placeholder = "Find a foe" }.Prompting("SEARCH_MONSTERS"));
+        var tabCaption = bench.Show(new Label("LEVEL", new TextStyle()).Localized("LEVEL"));
+        var noteCaption = bench.Show(new Label("You have none of these chests", new TextStyle()).Localized("DONT_HAVE_ENOUGH_CHESTS"));
 
         Lang.Instance.ChangeLang(code);
 
-        Assert.Equal((caption, prompt), (label.Text, field.Placeholder));
+        Assert.Equal((caption, prompt, tab, note), (label.Text, field.Placeholder, tabCaption.Text, noteCaption.Text));
+        Assert.Equal((caption, prompt), (Lang.Caption("OFFLINE_TRAINING_START"), Lang.Caption("SEARCH_MONSTERS")));
     }
 
     [Fact]
@@ -59,13 +64,18 @@ public sealed class LangTests : IDisposable
     public void Only_a_new_key_rewrites_the_label()
     {
         var label = bench.Show(NewLabel());
-        var localized = label.AddComponent(new LangText(label, "SHOP", ""));
+        var localized = label.AddComponent(new LangText(label, "SHOP"));
         label.Text = "by hand";
 
         localized.TranslationName = "SHOP";
         Assert.Equal("by hand", label.Text);
         localized.TranslationName = "GUILD";
         Assert.Equal("Guild", label.Text);
+
+        // A new key brings its own English text to fall back on.
+        Lang.Instance.ChangeLang("pt");
+        localized.TranslationName = "LAST_SEASON";
+        Assert.Equal(("Last season", "Last season"), (label.Text, localized.FallbackText));
     }
 
     [Fact]
@@ -85,7 +95,7 @@ public sealed class LangTests : IDisposable
     {
         var english = Table("en");
 
-        Assert.Equal([97, 83, 83, 82, 83, 79, 59, 83, 83, 83, 83, 83, 83, 55, 48], Lang.Codes.Select(code => Table(code).Count));
+        Assert.Equal([100, 86, 86, 85, 86, 82, 62, 86, 86, 86, 86, 86, 86, 58, 51], Lang.Codes.Select(code => Table(code).Count));
         Assert.All(Lang.Codes.SelectMany(Table), entry => Assert.Equal(Skeleton(english[entry.Key]), Skeleton(entry.Value)));
     }
 

@@ -11,7 +11,8 @@ public sealed class TranslationTests : IDisposable
     static readonly string[] LookedUp =
     [
         "ADD_TICKETS_BOSS_LOTTERY", "AFTER_LANG_SELECT", "AUTOFIGHT_STATS", "BTN_LEVEL", "BTN_RANKING", "ERROR", "FIGHT_HEADING",
-        "PLAY_GAMES_ERROR", .. Enumerable.Range(1, 14).Select(step => $"TUTORIAL_{step}"),
+        "PLAY_GAMES_ERROR", "SAVE_DAMAGED", "SAVE_RECOVERED", "SAVE_NOT_RECOVERED",
+        .. Enumerable.Range(1, 14).Select(step => $"TUTORIAL_{step}"),
     ];
 
     // The game has no colour sliders, roadmap, games-service error of its own, hide button or notification switch without a
@@ -48,5 +49,18 @@ public sealed class TranslationTests : IDisposable
         Assert.True(list.EmptyNote.ActiveInHierarchy);
         Assert.True(game.Shows("Keine Ergebnisse"));
         Assert.Equal("Suchen", MenuManager.Instance.ValueOf<Engine.InputField>("arenaInput").Placeholder);
+    }
+
+    [Theory]
+    [InlineData("de")]
+    [InlineData("hr")]
+    public void The_ranking_tabs_show_English_texts_where_a_language_has_none(string code)
+    {
+        Lang.Instance.ChangeLang(code);
+        game.Open("ranking");
+
+        Assert.Equal(["Level", "Trophies", "Guilds", "Last season"], StatsManager.Instance.ValueOf<TabStrip>("rankTabs").Tabs
+            .Select(tab => tab.Caption.Text));
+        Assert.Empty(game.KeysShown());
     }
 }

@@ -15,6 +15,7 @@ sealed class EconomyGallery : Gallery
         State("popup-premium-item", game => game.Login().Open("premium").Tap("goTo", 0)),
         State("popup-bundle", game => Bundles(game).Tap("goTo", 2)),
         State("popup-bundle-rating", game => Bundles(game).Tap("goTo", 1)),
+        State("popup-bundle-single", game => Bundles(game).Tap("goTo", 0)),
         State("rewards", game => game.Login().Open("rewards")),
         State("rewards-turning", game => game.Login().Open("rewards").Tap("freeTicketBtn").Settle().Tap("spinBtn").Wait(9)),
         State(

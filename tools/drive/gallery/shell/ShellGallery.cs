@@ -19,6 +19,8 @@ sealed class ShellGallery : Gallery
         State("exit", game => game.Login().Back()),
         State("popup-info", game => game.Login().Receive("show_info_popup",
             """{"title": "Well fought!", "description": "You found <color=yellow>120 gold</color> in the wolf's den."}""")),
+        State("popup-save-recovered", game => DamageTheSave(game, "save-veteran.json")),
+        State("popup-save-lost", game => DamageTheSave(game, "save.json", journal: false)).AsNewHero(),
         State("popup-confirm", game => InGame(game).Logout()),
         State("popup-network-error", LoseTheLine),
         State("popup-connecting", Connecting),
@@ -32,6 +34,16 @@ sealed class ShellGallery : Gallery
     {
         game.Login();
         return MenuManager.Instance;
+    }
+
+    // Cuts the save in half, and without its journal the hero is lost with it.
+    static void DamageTheSave(Driver game, string name, bool journal = true)
+    {
+        game.Login().Server.Edit(realm => realm.Hero.Nickname = "Renamed");
+        var save = Path.Combine(game.DataFolder, name);
+        if (!journal) File.Delete(save + ".journal");
+        File.WriteAllBytes(save, File.ReadAllBytes(save)[..(int)(new FileInfo(save).Length / 2)]);
+        game.Restart().SignIn().WaitUntil(() => game.Has("infoPopup")).Settle();
     }
 
     static void Connecting(Driver game)

@@ -2,10 +2,10 @@ using System.Net.WebSockets;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Quelt.Tests;
+namespace Quelt.Drive;
 
 /// <summary>The server's end of one connection. Disposing it drops the line without a goodbye.</summary>
-sealed record ScriptedPeer(WebSocket Socket, string Cookies) : IDisposable
+public sealed record ScriptedPeer(WebSocket Socket, string Cookies) : IDisposable
 {
     const string HandshakeGuid = "258EAFA5-E914-47DA-95CA-C5AB0DC85B11";
 

@@ -7,10 +7,10 @@ using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using Quelt.Platform;
 
-namespace Quelt.Tests;
+namespace Quelt.Drive;
 
 /// <summary>A secure WebSocket server on loopback that does only what a test tells it to, misbehaviour included.</summary>
-sealed class ScriptedServer : IDisposable
+public sealed class ScriptedServer : IDisposable
 {
     /// <summary>Only a failing test waits this long.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
@@ -45,6 +45,18 @@ sealed class ScriptedServer : IDisposable
         var location = new UriBuilder(elsewhere) { Scheme = Uri.UriSchemeHttps };
         await stream.WriteAsync(
             Encoding.ASCII.GetBytes($"HTTP/1.1 302 Found\r\nLocation: {location}\r\nContent-Length: 0\r\n\r\n"));
+        return stream;
+    });
+
+    /// <summary>Takes the next connection and then says nothing, after the TLS handshake or before it.</summary>
+    public Task<IDisposable> Hang(bool afterTls) => afterTls
+        ? Answer<IDisposable>(stream => Task.FromResult<IDisposable>(stream))
+        : Task.Run<IDisposable>(async () => await listener.AcceptSocketAsync());
+
+    /// <summary>Answers the next handshake with a plain web page.</summary>
+    public Task<Stream> Refuse() => Answer(async stream =>
+    {
+        await stream.WriteAsync(Encoding.ASCII.GetBytes("HTTP/1.1 404 Not Found\r\nContent-Length: 0\r\n\r\n"));
         return stream;
     });
 
