@@ -96,6 +96,25 @@ public class ServerHostTests
         }
     }
 
+    [Fact]
+    public async Task An_idle_server_sets_no_timer_going_and_still_drops_a_silent_connection_when_its_time_is_up()
+    {
+        var clock = new CountingClock();
+        await using var host = await ServerHost.StartAsync(rig.Server, clock);
+        using var player = await Connect(host, rig.Token());
+        await Read(player);
+        var beforeIdling = clock.Ticks;
+        await Task.Delay(TimeSpan.FromSeconds(1), patience);
+        Assert.Equal(beforeIdling, clock.Ticks);
+
+        using var silent = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        await silent.ConnectAsync(IPAddress.Loopback, host.Address.Port, patience);
+        var waited = Stopwatch.StartNew();
+        await Until(() => ClosedByServer(silent), TimeSpan.FromSeconds(15));
+        // The five seconds that a connection has to show its token.
+        Assert.InRange(waited.Elapsed, TimeSpan.FromSeconds(4.5), TimeSpan.FromSeconds(15));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(256)]
@@ -282,5 +301,22 @@ public class ServerHostTests
         while (socket.CloseStatus is null)
             await Read(socket);
         return socket.CloseStatusDescription;
+    }
+
+    /// <summary>The system's clock, counting how often a timer that it made has gone off.</summary>
+    sealed class CountingClock : TimeProvider
+    {
+        int ticks;
+
+        public int Ticks => Volatile.Read(ref ticks);
+
+        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period) =>
+            base.CreateTimer(
+                given =>
+                {
+                    Interlocked.Increment(ref ticks);
+                    callback(given);
+                },
+                state, dueTime, period);
     }
 }

@@ -10,7 +10,8 @@ namespace Quelt.Server;
 /// makes way for a newcomer. A connection whose client has gone frees its place at once. All of them together stay far
 /// below what a process may open, so that the game's own files can always be opened.
 /// </summary>
-sealed class Doorway
+/// <param name="clock">What the patience and the grace are timed by.</param>
+sealed class Doorway(TimeProvider clock)
 {
     /// <summary>
     /// How many may be in their handshakes at once. The more go on at once, the sooner a newcomer's turn comes behind
@@ -27,13 +28,10 @@ sealed class Doorway
     /// <summary>How long a handshake may go on before it makes way for a newcomer when the room is full.</summary>
     public static readonly TimeSpan Grace = TimeSpan.FromSeconds(1);
 
-    static readonly TimeSpan SweepTime = TimeSpan.FromMilliseconds(100);
-
     readonly Lock gate = new();
     readonly LinkedList<Visitor> waiting = [];
-    readonly TimeProvider clock = TimeProvider.System;
     int admitted;
-    TaskCompletionSource? freed;
+    TaskCompletionSource? freed, arrived;
 
     int Room => Math.Min(MostWaiting - waiting.Count, MostConnections - waiting.Count - admitted);
 
@@ -81,7 +79,12 @@ sealed class Doorway
     {
         var visitor = new Visitor(socket, clock.GetTimestamp());
         lock (gate)
+        {
             visitor.Place = waiting.AddLast(visitor);
+            arrived?.TrySetResult();
+            arrived = null;
+        }
+
         return visitor;
     }
 
@@ -115,11 +118,13 @@ sealed class Doorway
     /// <summary>Drops those that have waited too long, until the server stops; then drops all that wait.</summary>
     public async Task Sweep(CancellationToken stopping)
     {
-        using var timer = new PeriodicTimer(SweepTime, clock);
         try
         {
-            while (await timer.WaitForNextTickAsync(stopping).ConfigureAwait(false))
+            while (true)
+            {
+                await Due(stopping).ConfigureAwait(false);
                 DropWhere(visitor => Age(visitor) >= Patience);
+            }
         }
         catch (OperationCanceledException)
         {
@@ -127,6 +132,19 @@ sealed class Doorway
         }
 
         DropWhere(_ => true);
+    }
+
+    // Until the oldest that waits has run out of patience, or while nobody waits, until somebody comes: an idle server is
+    // not woken at all.
+    Task Due(CancellationToken stopping)
+    {
+        lock (gate)
+        {
+            if (waiting.First?.Value is { } oldest)
+                return Task.Delay(TimeSpan.FromTicks(Math.Max(0, (Patience - Age(oldest)).Ticks)), clock, stopping);
+            arrived ??= new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            return arrived.Task.WaitAsync(stopping);
+        }
     }
 
     // The oldest is first, so those who have waited too long are at the front.

@@ -19,16 +19,17 @@ public sealed class ServerHost : IAsyncDisposable
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource stopping = new();
     readonly X509Certificate2 certificateWithKey = LoopbackCertificate.Create();
-    readonly Doorway doorway = new();
+    readonly Doorway doorway;
     readonly GameServer server;
     readonly Lock gate = new();
     readonly List<Task> connections = [];
     readonly SslServerAuthenticationOptions tls;
     readonly Task serving, sweeping;
 
-    ServerHost(GameServer server)
+    ServerHost(GameServer server, TimeProvider doorClock)
     {
         this.server = server;
+        doorway = new Doorway(doorClock);
         tls = new SslServerAuthenticationOptions
         {
             // Made once: from a bare certificate, each handshake would make its context anew.
@@ -52,7 +53,9 @@ public sealed class ServerHost : IAsyncDisposable
     public X509Certificate2 Certificate { get; }
 
     /// <summary>Starts listening. The work takes a moment and is done off the calling thread.</summary>
-    public static Task<ServerHost> StartAsync(GameServer server) => Task.Run(() => new ServerHost(server));
+    /// <param name="doorClock">What times how long a connection may take to show its token; the system's clock if null.</param>
+    public static Task<ServerHost> StartAsync(GameServer server, TimeProvider? doorClock = null) =>
+        Task.Run(() => new ServerHost(server, doorClock ?? TimeProvider.System));
 
     /// <summary>
     /// Opens a connection that only this process can reach, for the game's own player: however other programs crowd the
