@@ -61,6 +61,7 @@ public sealed class DesktopGame : IDisposable
             if (instance?.TakeHandOver() is { } link) ComeForward(link);
             Stage.Tick(Math.Min(now - previous, LongestFrame));
             previous = now;
+            audio.Rests = Stage.Audio.Rests;
 
             input.ShowState();
             window.KeepDisplayAwake(Stage.KeepsDisplayAwake);

@@ -10,6 +10,7 @@ static class Program
     {
         [BareWindow.Command] => BareWindow.Run(),
         [Visit.Command, var data] => Visit.Run(data),
+        [IdleLoop.Command, .. var rest] => IdleLoop.Run(rest),
         _ => Measure(arguments),
     };
 

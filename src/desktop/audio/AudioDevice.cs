@@ -13,6 +13,7 @@ sealed unsafe class AudioDevice : IDisposable
 
     readonly SDL_AudioStream* stream;
     readonly GCHandle<Mixer> source;
+    bool resting;
 
     public AudioDevice(Mixer mixer, ILogger log)
     {
@@ -27,6 +28,28 @@ sealed unsafe class AudioDevice : IDisposable
             log.LogInformation("There is no sound: {Reason}", SDL_GetError());
         else
             SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    /// <summary>
+    /// Whether the device asks for no sound, while the mixer has none to give. What it still held is dropped, as it is silent.
+    /// </summary>
+    public bool Rests
+    {
+        get => resting;
+        set
+        {
+            if (stream is null || resting == value) return;
+            resting = value;
+            if (value)
+            {
+                SDL_PauseAudioStreamDevice(stream);
+                SDL_ClearAudioStream(stream);
+            }
+            else
+            {
+                SDL_ResumeAudioStreamDevice(stream);
+            }
+        }
     }
 
     public void Dispose()

@@ -38,7 +38,9 @@ sealed unsafe class GameWindow : IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
-        var unseen = SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
+        const SDL_WindowFlags Unseen =
+            SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+        var unseen = SDL_GetWindowFlags(Handle) & Unseen;
         if (unseen != 0 || width < 1 || height < 1) return false;
 
         var size = new Vector2(width, height);

@@ -2,7 +2,8 @@ namespace Quelt.Engine;
 
 /// <summary>
 /// Adds up what the sources play. The game moves it on with <see cref="Advance"/>; a device, if there is one, pulls samples
-/// with <see cref="Mix"/> from its own thread. Without a device the sources behave the same and no sample is ever made.
+/// with <see cref="Mix"/> from its own thread. Without a device the sources behave the same and no sample is ever made; nor is
+/// one of a clip that plays at no volume, which only moves on through its clip.
 /// </summary>
 public sealed class Mixer
 {
@@ -12,6 +13,9 @@ public sealed class Mixer
     /// <summary>The level above which peaks are rounded off instead of clipping.</summary>
     const float Knee = 0.8f;
 
+    /// <summary>Seconds of silence after which a device may rest.</summary>
+    const float RestAfter = 1;
+
     // Only the game's thread changes this list, so it needs the gate for writing only.
     readonly List<Playback> playbacks = [];
     readonly Lock gate = new();
@@ -19,11 +23,34 @@ public sealed class Mixer
     readonly List<Playback> mixing = [];
     readonly float[] scratch = new float[1024];
 
+    float silentFor;
+
     public float Volume { get; set; } = 1;
+
+    /// <summary>
+    /// Whether nothing has been heard for a while, nor is about to be: a device may then stop asking for samples until this
+    /// turns false, and the clips that play silently move on by the game's clock instead.
+    /// </summary>
+    public bool Rests => silentFor >= RestAfter && IsSilent;
+
+    bool IsSilent
+    {
+        get
+        {
+            foreach (var playback in playbacks)
+            {
+                if (!playback.IsSilent(Volume)) return false;
+            }
+
+            return true;
+        }
+    }
 
     public void Advance(float seconds)
     {
-        foreach (var playback in playbacks) playback.Advance(seconds);
+        var rests = Rests;
+        foreach (var playback in playbacks) playback.Advance(seconds, rests, Volume);
+        silentFor = IsSilent ? silentFor + seconds : 0;
         lock (gate) playbacks.RemoveAll(static playback => playback.IsSpent);
     }
 

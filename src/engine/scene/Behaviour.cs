@@ -1,8 +1,13 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Quelt.Engine;
 
 /// <summary>What nodes and components share: a life cycle on the stage, and routines and tweens that end with them.</summary>
 public abstract class Behaviour
 {
+    static readonly ConcurrentDictionary<Type, bool> UpdatingTypes = new();
+
     List<Routine>? routines;
     bool created, enabled, started;
 
@@ -91,6 +96,11 @@ public abstract class Behaviour
         started = true;
         Run(static self => self.OnStart());
     }
+
+    /// <summary>Whether its type does anything in <see cref="OnUpdate"/>, so that it is worth calling every frame.</summary>
+    internal bool UpdatesEachFrame => UpdatingTypes.GetOrAdd(GetType(), static type =>
+        type.GetMethod(nameof(OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType !=
+        typeof(Behaviour));
 
     internal void Update()
     {

@@ -54,6 +54,7 @@ public partial class Node : Behaviour
         child.Detach();
         children.Insert(Math.Min(index, children.Count), child);
         child.Parent = this;
+        Stage.TreeChanged();
         InvalidateLayout();
         child.RefreshActivity();
         return child;
@@ -76,6 +77,7 @@ public partial class Node : Behaviour
     {
         component.AttachTo(this);
         (components ??= []).Add(component);
+        Stage.TreeChanged();
         component.SyncLifeCycle();
         return component;
     }
@@ -146,6 +148,7 @@ public partial class Node : Behaviour
     {
         if (activeInHierarchy == ShouldBeActive) return;
         activeInHierarchy = !activeInHierarchy;
+        Stage.TreeChanged();
         changed.Add(this);
         foreach (var child in children) child.Propagate(changed);
     }
@@ -154,6 +157,7 @@ public partial class Node : Behaviour
     {
         if (Parent is null) return;
         Parent.children.RemoveAt(Parent.children.LastIndexOf(this));
+        Stage.TreeChanged();
         Parent.InvalidateLayout();
         Parent = null;
     }

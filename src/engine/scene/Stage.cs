@@ -17,8 +17,10 @@ public sealed partial class Stage : IDisposable
     readonly ConcurrentQueue<Action> posted = [];
     readonly Dictionary<Type, object> values = [];
     readonly List<Behaviour> shown = [];
+    readonly List<Behaviour> updated = [];
     readonly List<Exception> errors = [];
     double fixedTime;
+    bool shownChanged = true;
 
     /// <summary>Makes a stage, which becomes the current one.</summary>
     public Stage(TimeProvider clock, Random random, ILogger log)
@@ -112,12 +114,10 @@ public sealed partial class Stage : IDisposable
 
         Audio.Advance(RealDeltaTime);
         ContinueLoading();
-        shown.Clear();
-        Root.CollectActive(shown);
-        foreach (var behaviour in shown) behaviour.StartOnce();
+        if (shownChanged) Collect();
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--) Guard(action);
         for (; fixedTime + FixedTickSeconds <= Time; fixedTime += FixedTickSeconds) Routines.Resume(Phase.FixedTick);
-        foreach (var behaviour in shown) behaviour.Update();
+        foreach (var behaviour in updated) behaviour.Update();
         Routines.Resume(Phase.Frame);
         Tweens.Advance(DeltaTime);
         Layout();
@@ -125,6 +125,9 @@ public sealed partial class Stage : IDisposable
         Layout();
         Input.EndFrame();
     }
+
+    /// <summary>Says that a node was shown, hidden, moved or given a component, so that the next frame looks again.</summary>
+    internal void TreeChanged() => shownChanged = true;
 
     /// <summary>Brings the layout up to date now, for code that needs a size before the frame's end.</summary>
     public void Layout()
@@ -134,6 +137,25 @@ public sealed partial class Stage : IDisposable
         {
             Guard(static root => root.Arrange(new Rect(0, 0, Width, Height)), Root);
         }
+    }
+
+    /// <summary>
+    /// Lists what is shown, in the order of the tree, and those of it that act every frame, and starts what has not started.
+    /// Everything that could have changed the lists since the last time says so, so a frame in which nothing was shown or
+    /// hidden keeps them.
+    /// </summary>
+    void Collect()
+    {
+        shownChanged = false;
+        shown.Clear();
+        Root.CollectActive(shown);
+        updated.Clear();
+        foreach (var behaviour in shown)
+        {
+            if (behaviour.UpdatesEachFrame) updated.Add(behaviour);
+        }
+
+        foreach (var behaviour in shown) behaviour.StartOnce();
     }
 
     /// <summary>Runs foreign code; an exception is logged and ends only that call.</summary>

@@ -31,6 +31,34 @@ public sealed class SoundsTests
             Assert.InRange(Loudness(RenderClean(effect, sharpestStep: 0.4f)[..(Second / 8)]), -28, -10));
     }
 
+    [Fact]
+    public void A_piece_that_goes_by_unheard_goes_on_where_it_would_have_been()
+    {
+        var piece = Sounds.MainPlaylist[0];
+        var whole = Read(piece.Open(), 32);
+
+        // A short pause is gone through note by note, so nothing changes.
+        var paused = piece.Open();
+        Assert.Equal(Second / 20, paused.Skip(Second / 20));
+        Assert.Equal(whole[(Second / 20)..(Second / 20 + Second)], Read(paused, 1));
+
+        // A long one only winds the notes on: the piece goes on as loud as it was, and ends where it did.
+        var wound = paused;
+        Assert.Equal(29 * Second, wound.Skip(29 * Second));
+        var heard = Read(wound, 2);
+        Assert.InRange(Loudness(heard[(Second / 2)..]) - Loudness(whole[(30 * Second + Second / 2)..]), -1.5, 1.5);
+        var left = (int)(piece.Length * Mixer.SampleRate) * Mixer.Channels - 32 * Second - Second / 20;
+        Assert.InRange(wound.Skip(int.MaxValue), left, left + 1000);
+        Assert.Equal(0, wound.Read(new float[100]));
+    }
+
+    static float[] Read(ISampleReader reader, int seconds)
+    {
+        var samples = new float[seconds * Second];
+        Assert.Equal(samples.Length, reader.Read(samples));
+        return samples;
+    }
+
     /// <summary>Reads in uneven portions, as a device does, and checks length, peaks, clicks and both ends.</summary>
     static float[] RenderClean(AudioClip clip, float sharpestStep)
     {

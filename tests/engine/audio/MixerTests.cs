@@ -59,6 +59,56 @@ public sealed class MixerTests
         Assert.All(Pull(0.35f), sample => Assert.InRange(sample, 0.9f, 1));
     }
 
+    [Fact]
+    public void A_clip_at_no_volume_is_not_made_and_comes_back_where_the_clock_has_got_to()
+    {
+        var clip = new CountingClip();
+        var source = new AudioSource(mixer) { Clip = clip };
+        source.Play();
+        Pull(0.1f);
+        source.Volume = 0;
+        Pull(0.05f);
+        var made = clip.Reader!.Made;
+
+        // The device goes on asking for a second, and moves the clip on; then it rests, and the game's clock does.
+        Run(0.9f);
+        Assert.False(mixer.Rests);
+        Run(2.25f);
+        Assert.True(mixer.Rests);
+        Assert.Equal(made, clip.Reader.Made);
+
+        source.Volume = 1;
+        Assert.False(mixer.Rests);
+        var heard = Pull(0.02f);
+        Assert.Equal(made + heard.Length, clip.Reader.Made);
+        var resumed = heard[^1] / CountingReader.Scale / Mixer.SampleRate - 0.02;
+        Assert.InRange(resumed, 3.25 - 0.06, 3.25 + 0.06);
+    }
+
+    [Fact]
+    public void A_clip_that_starts_silent_rises_from_its_beginning_without_a_click()
+    {
+        var clip = new CountingClip();
+        var source = new AudioSource(mixer) { Clip = clip, Volume = 0 };
+        source.Play();
+        Pull(0.02f);
+        source.Volume = 1;
+
+        var samples = Pull(0.02f);
+        Assert.InRange(samples[0] / CountingReader.Scale, 0, 5);
+        Assert.Equal(0.04f * Mixer.SampleRate - 1, samples[^1] / CountingReader.Scale);
+    }
+
+    /// <summary>Frames of the game, with a device that asks for what they last unless the mixer lets it rest.</summary>
+    void Run(float seconds)
+    {
+        for (var frame = 0; frame < Math.Round(seconds / 0.05f); frame++)
+        {
+            mixer.Advance(0.05f);
+            if (!mixer.Rests) Pull(0.05f);
+        }
+    }
+
     float[] Pull(float seconds)
     {
         var samples = new float[(int)(seconds * Mixer.SampleRate) * Mixer.Channels];
@@ -75,6 +125,37 @@ public sealed class MixerTests
         {
             Opened++;
             return new SteadyReader(level, (int)(seconds * Mixer.SampleRate) * Mixer.Channels);
+        }
+    }
+
+    /// <summary>An endless clip whose every sample tells the frame that it is in, and which counts what it has made.</summary>
+    sealed class CountingClip() : AudioClip("counting")
+    {
+        public CountingReader? Reader { get; private set; }
+        public override float Length => 3600;
+        public override ISampleReader Open() => Reader = new CountingReader();
+    }
+
+    sealed class CountingReader : ISampleReader
+    {
+        /// <summary>Keeps the first twenty seconds below the limiter's knee, and every frame's number exact.</summary>
+        public const float Scale = 1f / (1 << 20);
+
+        int position;
+
+        public int Made { get; private set; }
+
+        public int Read(Span<float> samples)
+        {
+            for (var i = 0; i < samples.Length; i++) samples[i] = (position + i) / Mixer.Channels * Scale;
+            (position, Made) = (position + samples.Length, Made + samples.Length);
+            return samples.Length;
+        }
+
+        public int Skip(int samples)
+        {
+            position += samples;
+            return samples;
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 using Quelt.Desktop;
+using static SDL.SDL3;
 
 namespace Quelt.Bench;
 
@@ -35,6 +36,11 @@ sealed class Visit : Node
             foreach (var wait in SignIn().Concat(Itinerary.Screens.SelectMany(Look))) yield return wait;
             foreach (var wait in Watch("animated_cpu_percent")) yield return wait;
             foreach (var wait in Look("settings").Concat(Watch("idle_cpu_percent"))) yield return wait;
+            SettingsManager.Instance.ToggleSound(false);
+            SettingsManager.Instance.ToggleSoundEffects(false);
+            foreach (var wait in Watch("idle_muted_cpu_percent")) yield return wait;
+            HideWindows();
+            foreach (var wait in Watch("hidden_muted_cpu_percent")) yield return wait;
             using var process = Process.GetCurrentProcess();
             report.Figure("peak_mb", process.PeakWorkingSet64 / 1024.0 / 1024);
             Conditions.OfTheGame(report, Stage.Viewport, mostPictureBytes);
@@ -61,6 +67,14 @@ sealed class Visit : Node
         yield return Wait.Until(() => !Itinerary.IsUnderWay);
         yield return Wait.Seconds(LookSeconds);
         mostPictureBytes = Math.Max(mostPictureBytes, Stage.CachedPixelBytes);
+    }
+
+    static unsafe void HideWindows()
+    {
+        int count;
+        var windows = SDL_GetWindows(&count);
+        for (var i = 0; i < count; i++) SDL_HideWindow(windows[i]);
+        SDL_free(windows);
     }
 
     IEnumerable<Wait> Watch(string figure)

@@ -85,15 +85,18 @@ public sealed partial class Driver : IDisposable
     public IReadOnlyList<string> Log => log.Lines;
 
     /// <summary>Runs frames without drawing them.</summary>
-    public Driver Step(int frames = 1)
+    public Driver Step(int frames = 1) => Step(frames, FrameTime);
+
+    /// <summary>Runs frames of another length than the usual, as the window does once nothing moves.</summary>
+    public Driver Step(int frames, TimeSpan frameTime)
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            if (steppedClock is null) Thread.Sleep(FrameTime);
-            else steppedClock.Advance(FrameTime);
+            if (steppedClock is null) Thread.Sleep(frameTime);
+            else steppedClock.Advance(frameTime);
             Stage.MakeCurrent();
             wire.Deliver();
-            Stage.Tick(1.0 / FramesPerSecond);
+            Stage.Tick(frameTime.TotalSeconds);
             ThrowNewErrors();
         }
 
@@ -158,7 +161,7 @@ public sealed partial class Driver : IDisposable
         wire = options.Game.Server switch
         {
             _ when options.Sockets is { } sockets => new Wire(remote: sockets),
-            null => new Wire(new GameServer(host.ServerOptions with { ChecksUnsavedChanges = true })),
+            null => new Wire(new GameServer(host.ServerOptions with { ChecksUnsavedChanges = options.ChecksUnsavedChanges })),
             GameOptions.NoServer => new Wire(),
             _ => new Wire(remote: host.RemoteSockets()),
         };

@@ -30,6 +30,12 @@ public sealed record DriverOptions
 
     public ILogger? Log { get; init; }
 
+    /// <summary>
+    /// Whether the local server fails a request that changes a hero it was not handed, as the tests want; the game itself
+    /// does not look, and a measure of its work leaves the check out.
+    /// </summary>
+    public bool ChecksUnsavedChanges { get; init; } = true;
+
     /// <summary>Sockets to play over instead of those that the game's options ask for.</summary>
     public ISocketFactory? Sockets { get; init; }
 }

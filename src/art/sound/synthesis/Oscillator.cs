@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quelt.Art;
@@ -22,7 +24,8 @@ sealed class Oscillator
     float bandPass;
 
     /// <param name="seed">Sets it apart from the other oscillators, which would else all start in step.</param>
-    public Oscillator(Note note, Layer layer, uint seed)
+    /// <param name="elapsed">Seconds of the note that have gone by unheard.</param>
+    public Oscillator(Note note, Layer layer, uint seed, float elapsed = 0)
     {
         this.layer = layer;
         frequency = note.Frequency;
@@ -33,40 +36,66 @@ sealed class Oscillator
         var angle = (Math.Clamp(note.Voice.Pan + layer.Pan, -1, 1) + 1) * MathF.PI / 4;
         left = note.Voice.Level * note.Strength * MathF.Cos(angle);
         right = note.Voice.Level * note.Strength * MathF.Sin(angle);
+        if (elapsed > 0) Pass(elapsed);
     }
 
     public bool IsOver => time > layer.Attack && level < Inaudible;
 
+    /// <summary>Lets time go by without sounding: the level is where it would be, and the phase, which nobody hears, stays.</summary>
+    public void Pass(float seconds)
+    {
+        time += seconds;
+        level = layer.LevelAt(time, length);
+    }
+
+    /// <summary>Adds the next block, left and right in turn, to <paramref name="block"/>.</summary>
     public void AddTo(float[] block, float[] scratch)
     {
         var cyclesPerSample = frequency * layer.RatioAt(time) / Mixer.SampleRate;
-        if (layer.Wave is { } wave) FillWithWave(scratch, wave.Table, cyclesPerSample);
-        else FillWithNoise(scratch, cyclesPerSample);
-
         time += (float)scratch.Length / Mixer.SampleRate;
         var glide = (layer.LevelAt(time, length) - level) / scratch.Length;
-        var (gain, sides) = (level, new Vector2(left, right));
-        var frames = MemoryMarshal.Cast<float, Vector2>(block.AsSpan());
+        if (layer.Wave is { } wave)
+        {
+            AddWave(block, wave.Table, cyclesPerSample, glide, scratch.Length);
+            return;
+        }
+
+        FillWithNoise(scratch, cyclesPerSample);
+        var gain = level;
         for (var i = 0; i < scratch.Length; i++)
         {
             gain += glide;
-            frames[i] += sides * (scratch[i] * gain);
+            var sample = scratch[i] * gain;
+            block[2 * i] += left * sample;
+            block[2 * i + 1] += right * sample;
         }
 
         level = gain;
     }
 
-    // The phase counts a whole period in the range of its type, so it wraps by itself; its top bits are the place in the table.
-    void FillWithWave(float[] samples, float[] table, float cyclesPerSample)
+    /// <summary>
+    /// Reads the wave from its table and adds it in one pass. The phase counts a whole period in the range of its type, so it
+    /// wraps by itself; its top bits are the place in the table, and the rest lies between that entry and the next.
+    /// </summary>
+    void AddWave(float[] block, float[] table, float cyclesPerSample, float glide, int frames)
     {
-        var (position, step) = (phase, (uint)(long)(cyclesPerSample * (1L << 32)));
-        for (var i = 0; i < samples.Length; i++, position += step)
+        // The loop is most of what the music costs. Its places cannot leave the arrays: the top bits of the phase are at most
+        // the last entry, which the table follows with its first once more, and the block holds two samples a frame.
+        Debug.Assert(table.Length == Waveform.Size + 1 && block.Length >= 2 * frames);
+        ref var entries = ref MemoryMarshal.GetArrayDataReference(table);
+        ref var output = ref MemoryMarshal.GetArrayDataReference(block);
+        var (position, step, gain, toLeft, toRight) = (phase, (uint)(long)(cyclesPerSample * (1L << 32)), level, left, right);
+        for (var i = 0; i < frames; i++, position += step)
         {
-            var (index, beyond) = ((int)(position / PhasePerEntry), (int)(position % PhasePerEntry));
-            samples[i] = table[index] + (table[index + 1] - table[index]) * (beyond * (1f / PhasePerEntry));
+            var (index, beyond) = (position / PhasePerEntry, position % PhasePerEntry);
+            var entry = Unsafe.Add(ref entries, index);
+            gain += glide;
+            var sample = (entry + (Unsafe.Add(ref entries, index + 1) - entry) * ((int)beyond * (1f / PhasePerEntry))) * gain;
+            Unsafe.Add(ref output, 2 * i) += toLeft * sample;
+            Unsafe.Add(ref output, 2 * i + 1) += toRight * sample;
         }
 
-        phase = position;
+        (phase, level) = (position, gain);
     }
 
     /// <summary>White noise through a state-variable band-pass filter, in the form that is stable at any frequency.</summary>
