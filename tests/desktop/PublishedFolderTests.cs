@@ -48,7 +48,7 @@ public sealed class PublishedFolderTests : IClassFixture<PublishedFolderTests.Pu
     }
 
     [Fact]
-    public void The_local_server_of_the_windows_build_starts_under_wine()
+    public void The_windows_build_signs_its_guest_in_to_its_own_local_server_under_wine()
     {
         var game = Path.Combine(publisher.Publish("win-x64", selfContained: true), "Thalvor.exe");
         var scratch = Directory.CreateTempSubdirectory("thalvor-wine-");
@@ -57,19 +57,26 @@ public sealed class PublishedFolderTests : IClassFixture<PublishedFolderTests.Pu
         {
             ["WINEPREFIX"] = Path.Combine(scratch.FullName, "prefix"),
             ["WINEDEBUG"] = "-all",
+            // As in scripts/wine: otherwise the runtime may fail in its finalizer a few screens in.
+            ["DOTNET_EnableWriteXorExecute"] = "0",
         };
         try
         {
-            using var display = new VirtualDisplay();
-            using var running = display.Start("wine", [game, "--data", $"Z:{data.FullName.Replace('/', '\\')}"], wine);
+            var at = WindowTests.PlacesOfTheControls();
+            using var screen = new VirtualScreen("wine", [game, "--data", $"Z:{data.FullName.Replace('/', '\\')}"], wine);
             var log = Path.Combine(data.FullName, LogFile.Name);
             string Logged() => File.Exists(log) ? File.ReadAllText(log) : "";
             Assert.True(
-                SpinWait.SpinUntil(() => Logged().Contains("The local server") || running.HasExited, TimeSpan.FromMinutes(3)),
+                SpinWait.SpinUntil(() => Logged().Contains("The local server") || screen.Game.HasExited, TimeSpan.FromMinutes(3)),
                 "The game under Wine says nothing of its server");
-            running.Kill();
-            running.WaitForExit();
             Assert.Contains("The local server listens on wss://127.0.0.1:", Logged());
+
+            // Wine's TLS cannot serve: the guest gets in only by the way within the process.
+            WindowTests.Repeat(
+                () => screen.Click(at["eulaAccept"]), () => WindowTests.Stored(data, "\"eula\""), "The licence is accepted");
+            WindowTests.Repeat(
+                () => screen.Click(at["signInGuest"]), () => data.GetFiles("*save*").Length > 0, "The server saves a hero");
+            Assert.Contains("Information: The socket is open", Logged());
         }
         finally
         {

@@ -118,7 +118,7 @@ public sealed class WindowTests
     }
 
     // A window shows nothing of when it is ready, so an input is given again until its effect is there.
-    static void Repeat(Action input, Func<bool> effect, string what)
+    internal static void Repeat(Action input, Func<bool> effect, string what)
     {
         for (var attempt = 0; attempt < 40; attempt++)
         {
@@ -134,10 +134,10 @@ public sealed class WindowTests
     }
 
     // The save's latest changes are in its journal.
-    static bool Stored(DirectoryInfo data, string text) =>
+    internal static bool Stored(DirectoryInfo data, string text) =>
         data.GetFiles("*.json*").Any(file => File.ReadAllText(file.FullName).Contains(text));
 
-    static Dictionary<string, Vector2> PlacesOfTheControls()
+    internal static Dictionary<string, Vector2> PlacesOfTheControls()
     {
         using var game = new Driver();
         var places = new Dictionary<string, Vector2>();

@@ -170,9 +170,7 @@ public class ServerHostTests
         await tcp.ConnectAsync(IPAddress.Loopback, host.Address.Port, patience);
         await using var stream = new SslStream(tcp.GetStream(), leaveInnerStreamOpen: false, (_, _, _, _) => true);
         await stream.AuthenticateAsClientAsync(new SslClientAuthenticationOptions { TargetHost = "localhost" }, patience);
-        var request = "GET / HTTP/1.1\r\nHost: localhost\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
-            + "Sec-WebSocket-Key: dGhlIHNhbXBsZSBub25jZQ==\r\nSec-WebSocket-Version: 13\r\n"
-            + $"Cookie: {ServerRig.Cookies("forged.token")}\r\n\r\n";
+        var request = UpgradeHead + $"Cookie: {ServerRig.Cookies("forged.token")}\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(request), patience);
 
         // The beginning of a message of a megabyte that never ends, in one frame masked with a key of zeros.
@@ -223,10 +221,9 @@ public class ServerHostTests
             using var handler = new SocketsHttpHandler
             {
                 ConnectCallback = (_, _) => ValueTask.FromResult(host.ConnectInside()),
-                SslOptions = { RemoteCertificateValidationCallback = (_, shown, _, _) =>
-                    shown?.GetCertHashString() == host.Certificate.GetCertHashString() },
             };
-            await inside.ConnectAsync(host.Address, new HttpMessageInvoker(handler), patience);
+            var plain = new UriBuilder(host.Address) { Scheme = Uri.UriSchemeWs }.Uri;
+            await inside.ConnectAsync(plain, new HttpMessageInvoker(handler), patience);
             Assert.StartsWith("{\"method\":\"login\"", await Read(inside));
             await Ask(inside, "get_stats", "get_stats");
 
@@ -237,6 +234,32 @@ public class ServerHostTests
         finally
         {
             stalled.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    [Theory]
+    [InlineData("ann", null)]
+    [InlineData("forged", "Unauthorized")]
+    [InlineData(null, "Unauthorized")]
+    public async Task The_way_inside_speaks_the_websocket_in_the_clear_and_still_checks_the_token(string? uid, string? refusal)
+    {
+        await using var host = await ServerHost.StartAsync(rig.Server);
+        await using var inside = host.ConnectInside();
+        var token = uid switch { null => "", "forged" => "forged.token", _ => rig.Token(uid) };
+        var cookie = uid is null ? "" : $"Cookie: {ServerRig.Cookies(token)}\r\n";
+        await inside.WriteAsync(Encoding.ASCII.GetBytes(UpgradeHead + cookie + "\r\n"), patience);
+
+        // The answer comes in plain HTTP: had the server waited for a TLS handshake, it would have dropped the request.
+        Assert.StartsWith("HTTP/1.1 101 Switching Protocols\r\n", await ReadHead(inside));
+        using var socket = WebSocket.CreateFromStream(inside, new WebSocketCreationOptions());
+        if (refusal is null)
+        {
+            Assert.StartsWith("{\"method\":\"login\"", await Read(socket));
+            await Ask(socket, "get_stats", "get_stats");
+        }
+        else
+        {
+            Assert.Equal(refusal, await ReasonOfClosing(socket));
         }
     }
 
@@ -253,6 +276,19 @@ public class ServerHostTests
         Assert.StartsWith("{\"method\":\"error\"", answer);
         Assert.Contains(RefusalTitles.MalformedRequest, answer);
         await Ask(socket, "get_stats", "get_stats");
+    }
+
+    const string UpgradeHead = "GET / HTTP/1.1\r\nHost: localhost\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
+        + "Sec-WebSocket-Key: dGhlIHNhbXBsZSBub25jZQ==\r\nSec-WebSocket-Version: 13\r\n";
+
+    /// <summary>Reads up to the blank line that ends an HTTP head, or as much as came before the stream ended.</summary>
+    async Task<string> ReadHead(Stream stream)
+    {
+        var head = new StringBuilder();
+        var one = new byte[1];
+        while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal) && await stream.ReadAsync(one, patience) == 1)
+            head.Append((char)one[0]);
+        return head.ToString();
     }
 
     static bool ClosedByServer(Socket socket) => socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0;

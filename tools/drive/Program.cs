@@ -42,7 +42,6 @@ static class Program
             EnduranceCommands.Churn(),
             EnduranceCommands.Flood(),
             EnduranceCommands.FloodedPlayer(),
-            LoneServer.Command(),
         };
         command.SetAction(line => Drive(ReadOptions(line) with { Game = command.Read(line) }));
         return command.Run(arguments);

@@ -4,7 +4,10 @@ using Quelt.Server;
 
 namespace Quelt.Desktop;
 
-/// <summary>The local server behind real TLS on this machine. It comes up in the background while the game loads.</summary>
+/// <summary>
+/// The local server, behind real TLS on a loopback port for other programs and by a way within the process for the game's
+/// own player. It comes up in the background while the game loads.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     readonly Task<GameServer> server;

@@ -39,7 +39,7 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
         using var invoker = new HttpMessageInvoker(HandlerFor(server));
         try
         {
-            await socket.ConnectAsync(server.Address, invoker, deadline.Token);
+            await socket.ConnectAsync(server.ConnectAddress, invoker, deadline.Token);
         }
         catch (Exception error) when (!abandon.IsCancellationRequested)
         {

@@ -25,13 +25,19 @@ public sealed class ServerEndpoint
     public SaveDamage? SaveDamage { get; private init; }
 
     /// <summary>
-    /// Opens the way to a server in this very process, which no other program can reach; TLS and the WebSocket go over
-    /// it as over the network. Null for a server that is reached over the network.
+    /// Opens the way to a server in this very process, which no other program can reach; the WebSocket and the token go
+    /// over it as over the network, but without TLS. Null for a server that is reached over the network.
     /// </summary>
     public Func<CancellationToken, ValueTask<Stream>>? Inside { get; private init; }
 
+    /// <summary>What the client connects to: the address itself, or its plain ws:// form over the way inside.</summary>
+    internal Uri ConnectAddress => Inside is null ? Address : new UriBuilder(Address) { Scheme = Uri.UriSchemeWs }.Uri;
+
     /// <summary>A server that must show exactly this certificate.</summary>
-    /// <param name="inside">The way to it, where it runs in this process; otherwise it is reached at its address.</param>
+    /// <param name="inside">
+    /// The way to it, where it runs in this process, with no TLS and so no certificate to check; otherwise it is reached at
+    /// its address.
+    /// </param>
     public static ServerEndpoint Pinned(
         Uri address, X509Certificate2 certificate, SaveDamage? saveDamage = null,
         Func<CancellationToken, ValueTask<Stream>>? inside = null) =>

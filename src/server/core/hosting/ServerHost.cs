@@ -59,7 +59,8 @@ public sealed class ServerHost : IAsyncDisposable
 
     /// <summary>
     /// Opens a connection that only this process can reach, for the game's own player: however other programs crowd the
-    /// port, nobody keeps him out. It speaks TLS and WebSocket, and shows its token, as a connection over the port does.
+    /// port, nobody keeps him out. It speaks the WebSocket and shows its token as a connection over the port does, but
+    /// without TLS: no other program can listen in or pose as the server here, and the game needs no TLS of the system.
     /// </summary>
     public Stream ConnectInside()
     {
@@ -150,7 +151,7 @@ public sealed class ServerHost : IAsyncDisposable
         patience.CancelAfter(Doorway.Patience);
         try
         {
-            await Serve(transport, () => patience.CancelAfter(Timeout.InfiniteTimeSpan), patience.Token);
+            await Speak(transport, () => patience.CancelAfter(Timeout.InfiniteTimeSpan), patience.Token);
         }
         catch (Exception error) when (EndsConnection(error))
         {
@@ -166,16 +167,21 @@ public sealed class ServerHost : IAsyncDisposable
     async Task Serve(Stream transport, Action admitted, CancellationToken patience)
     {
         await using var stream = new SslStream(transport);
+        await stream.AuthenticateAsServerAsync(tls, patience);
+        await Speak(stream, admitted, patience);
+    }
+
+    /// <summary>The WebSocket's handshake and then the game, over a connection that is private by now.</summary>
+    async Task Speak(Stream stream, Action admitted, CancellationToken patience)
+    {
         if (await Greet(stream, patience) is not { } request) return;
         using var socket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
         await new SocketPeer(socket).Serve(server, request.Cookies, admitted, stopping.Token);
     }
 
     /// <summary>The client's request, once it is granted; null if it has asked for anything but a WebSocket, or gone.</summary>
-    async Task<UpgradeRequest?> Greet(SslStream stream, CancellationToken patience)
+    static async Task<UpgradeRequest?> Greet(Stream stream, CancellationToken patience)
     {
-        await stream.AuthenticateAsServerAsync(tls, patience);
-
         if (await UpgradeRequest.Read(stream, patience) is not { } request) return null;
         await stream.WriteAsync(request.Answer(), patience);
         return request.IsForWebSocket ? request : null;
