@@ -75,9 +75,7 @@ public class ServerHostTests
         {
             for (var count = 0; count < 400; count++)
             {
-                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-                silent.Add(socket);
-                await socket.ConnectAsync(IPAddress.Loopback, host.Address.Port, patience);
+                silent.Add(await Knock(host));
             }
 
             // Those that came first are dropped as the others come, and the 16 that may wait once their time is up.
@@ -107,8 +105,7 @@ public class ServerHostTests
         await Task.Delay(TimeSpan.FromSeconds(1), patience);
         Assert.Equal(beforeIdling, clock.Ticks);
 
-        using var silent = new Socket(SocketType.Stream, ProtocolType.Tcp);
-        await silent.ConnectAsync(IPAddress.Loopback, host.Address.Port, patience);
+        using var silent = await Knock(host);
         var waited = Stopwatch.StartNew();
         await Until(() => ClosedByServer(silent), TimeSpan.FromSeconds(15));
         // The five seconds that a connection has to show its token.
@@ -210,9 +207,8 @@ public class ServerHostTests
             // More than may be in their handshakes at once; each begins one, so that none is silent, and goes no further.
             for (var count = 0; count < 24; count++)
             {
-                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                var socket = await Knock(host);
                 stalled.Add(socket);
-                await socket.ConnectAsync(IPAddress.Loopback, host.Address.Port, patience);
                 await socket.SendAsync(new byte[] { 0x16 }, patience);
             }
 
@@ -289,6 +285,22 @@ public class ServerHostTests
         while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal) && await stream.ReadAsync(one, patience) == 1)
             head.Append((char)one[0]);
         return head.ToString();
+    }
+
+    // A plain connection to the server's port, over which nothing has been sent.
+    async Task<Socket> Knock(ServerHost host)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            await socket.ConnectAsync(IPAddress.Loopback, host.Address.Port, patience);
+            return socket;
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
     }
 
     static bool ClosedByServer(Socket socket) => socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0;

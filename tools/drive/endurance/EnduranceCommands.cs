@@ -34,43 +34,17 @@ static class EnduranceCommands
 
     public static Command Attack()
     {
-        var connections = new Option<int>("--connections")
-        {
-            Description = "How many silent connections to hold", DefaultValueFactory = _ => 20_000,
-        };
-        var seconds = new Option<double>("--seconds")
-        {
-            Description = "How long to hold them", DefaultValueFactory = _ => 45,
-        };
-        var unknown = new Option<int>("--unknown")
-        {
-            Description = "How many requests for unknown methods to send", DefaultValueFactory = _ => 300,
-        };
-        var nameLength = new Option<int>("--name-length")
-        {
-            Description = "How long the names of those methods are", DefaultValueFactory = _ => 900_000,
-        };
-        var churnSeconds = new Option<double>("--churn-seconds")
-        {
-            Description = "How long one process churns connections while the game's processor time is measured",
-            DefaultValueFactory = _ => 10,
-        };
-        var signIns = new Option<int>("--sign-ins")
-        {
-            Description = "How many new players sign in while four processes churn", DefaultValueFactory = _ => 10,
-        };
-        var floodSeconds = new Option<double>("--flood-seconds")
-        {
-            Description = "How long connections with a forged token send endless messages", DefaultValueFactory = _ => 40,
-        };
-        var afterSeconds = new Option<double>("--after-seconds")
-        {
-            Description = "How long after that flood the memory is measured again", DefaultValueFactory = _ => 30,
-        };
-        var quickSignIn = new Option<double>("--quick-sign-in")
-        {
-            Description = "How many seconds 9 of 10 new players may take each to get in", DefaultValueFactory = _ => 3,
-        };
+        var connections = Setting<int>("--connections", "How many silent connections to hold", 20_000);
+        var seconds = Setting<double>("--seconds", "How long to hold them", 45);
+        var unknown = Setting<int>("--unknown", "How many requests for unknown methods to send", 300);
+        var nameLength = Setting<int>("--name-length", "How long the names of those methods are", 900_000);
+        var churnSeconds = Setting<double>(
+            "--churn-seconds", "How long one process churns connections while the game's processor time is measured", 10);
+        var signIns = Setting<int>("--sign-ins", "How many new players sign in while four processes churn", 10);
+        var floodSeconds = Setting<double>(
+            "--flood-seconds", "How long connections with a forged token send endless messages", 40);
+        var afterSeconds = Setting<double>("--after-seconds", "How long after that flood the memory is measured again", 30);
+        var quickSignIn = Setting<double>("--quick-sign-in", "How many seconds 9 of 10 new players may take each to get in", 3);
         var command = new Command(
             "attack", "Attack the running game over loopback from other processes and check that it stands (needs Xvfb)")
         {
@@ -97,16 +71,10 @@ static class EnduranceCommands
 
     public static Command Flood()
     {
-        var messages = new Option<int>("--messages")
-        {
-            Description = "How many long messages to send", DefaultValueFactory = _ => 30,
-        };
-        var bytes = new Option<int>("--bytes")
-        {
-            Description = "How long each is, at most the longest that the game takes",
-            DefaultValueFactory = _ => GameSocket.MaxMessageBytes,
-        };
-        var rows = new Option<int>("--rows") { Description = "How many mails each lists", DefaultValueFactory = _ => 200_000 };
+        var messages = Setting<int>("--messages", "How many long messages to send", 30);
+        var bytes = Setting<int>(
+            "--bytes", "How long each is, at most the longest that the game takes", GameSocket.MaxMessageBytes);
+        var rows = Setting<int>("--rows", "How many mails each lists", 200_000);
         var shown = new Option<bool>("--shown") { Description = "Let the game read the mails and show them in the open mailbox" };
         var command = new Command(
             "flood", "Flood the game in its window with long messages over a secure socket and print its memory (needs Xvfb)")
@@ -181,4 +149,7 @@ static class EnduranceCommands
         command.SetAction(line => new Soak(Console.Out).Run(line.GetValue(minutes) / 60.0) ? 0 : 1);
         return command;
     }
+
+    static Option<T> Setting<T>(string name, string description, T fallback) =>
+        new(name) { Description = description, DefaultValueFactory = _ => fallback };
 }
