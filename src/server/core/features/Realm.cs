@@ -15,6 +15,7 @@ public sealed class Realm
     readonly WorldStore store;
     readonly List<Action> outbox = [];
     Connection? caller;
+    bool callerClosed;
 
     internal Realm(ServerOptions options)
     {
@@ -91,7 +92,11 @@ public sealed class Realm
     {
         outbox.Add(() => connection.Close(reason));
         HasAnswered |= connection == caller;
+        callerClosed |= connection == caller;
     }
+
+    /// <summary>Settles what time has done for the caller, in every feature.</summary>
+    internal void Tick() => ForEachFeature(feature => feature.OnTick());
 
     internal void ForEachFeature(Action<Feature> visit)
     {
@@ -104,6 +109,31 @@ public sealed class Realm
         var handler = Routes.Find(method);
         handler?.Invoke(request);
         return handler is not null;
+    }
+
+    /// <summary>
+    /// Lets time do its work and then serves a request, as one piece of work that is saved once. If the request is refused,
+    /// time's work is done again on its own, so that it counts all the same; if time's work fails, the request is served
+    /// without it, as a request must be answered.
+    /// </summary>
+    internal Refusal? AttemptAfterTime(Connection connection, Action request)
+    {
+        var timeDone = false;
+        var refusal = Attempt(connection, () =>
+        {
+            Tick();
+            timeDone = true;
+            if (callerClosed)
+                return;
+            HasAnswered = false;
+            request();
+        });
+        if (refusal is null)
+            return null;
+        if (!timeDone)
+            return connection.IsOpen ? Attempt(connection, request) : null;
+        Attempt(connection, Tick);
+        return refusal;
     }
 
     /// <summary>Does the work whole or not at all, and says why not.</summary>
@@ -131,7 +161,7 @@ public sealed class Realm
     /// <summary>Works, saves, and only then lets the messages go. If anything throws, the world is as it was.</summary>
     internal void Transact(Connection connection, Action work)
     {
-        (caller, Now, HasAnswered) = (connection, Options.Clock.GetLocalNow(), false);
+        (caller, Now, HasAnswered, callerClosed) = (connection, Options.Clock.GetLocalNow(), false, false);
         Action[] deliveries;
         try
         {

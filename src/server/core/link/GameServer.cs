@@ -84,9 +84,7 @@ public sealed class GameServer
     {
         lock (gate)
         {
-            if (connection.IsOpen)
-                realm.Attempt(connection, () => realm.ForEachFeature(feature => feature.OnTick()));
-            if (connection.IsOpen && realm.Attempt(connection, serve) is { } refusal)
+            if (connection.IsOpen && realm.AttemptAfterTime(connection, serve) is { } refusal)
                 connection.Send(Envelope.Error(refusal, realm.Routes.ErrorCodeOf(method)));
         }
     }
