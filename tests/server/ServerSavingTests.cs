@@ -244,6 +244,66 @@ public sealed class ServerSavingTests : IDisposable
         Assert.False(File.Exists(SavePath));
     }
 
+    // Chest experience falls due and the server boss rises a second from now: time's work for the hero and for the world.
+    static void LetTimeBeDue(Realm realm)
+    {
+        (realm.Hero.ChestExp, realm.Hero.ChestExpDue) = (40, realm.Now.AddSeconds(1));
+        realm.World.ServerBoss = new Boss { Health = 0, Returns = realm.Now.AddSeconds(1) };
+    }
+
+    static (long, double, string) TimesWork(Realm realm) => (realm.Hero.Exp, realm.World.ServerBoss.Health, realm.Hero.Nickname);
+
+    [Fact]
+    public void Time_s_work_and_the_request_after_it_are_saved_as_one_line()
+    {
+        var rig = new ServerRig(folder: folder.FullName);
+        var ann = rig.Login();
+        rig.Server.Edit(LetTimeBeDue);
+        rig.Wait(2);
+        var lines = File.ReadAllLines(JournalPath).Length;
+
+        Assert.Equal(["get_boss_alert", "update_nickname"], ann.Ask("set_nickname", new { nickname = "Annabel" }).Methods);
+        using var line = JsonDocument.Parse(Assert.Single(File.ReadAllLines(JournalPath).Skip(lines)));
+        var hero = Assert.Single(line.RootElement.GetProperty("Heroes").EnumerateObject()).Value;
+        Assert.Equal((40, "Annabel"), (hero.GetProperty("Exp").GetInt64(), hero.GetProperty("Nickname").GetString()));
+        Assert.Equal(1, line.RootElement.GetProperty("World").GetProperty("ServerBoss").GetProperty("Health").GetDouble());
+    }
+
+    [Theory]
+    [InlineData("change_and_refuse", "error")]
+    [InlineData("change_and_fail", "error")]
+    [InlineData("no_such_request", "empty")]
+    public void A_request_that_is_refused_or_unknown_changes_nothing_and_time_s_work_before_it_still_counts(
+        string method, string answer)
+    {
+        var rig = new ServerRig(folder: folder.FullName, features: typeof(Stubborn));
+        var ann = rig.Login();
+        var nickname = ann["login"].Text("nickname");
+        rig.Server.Edit(LetTimeBeDue);
+        rig.Wait(2);
+
+        ann.SendRaw(JsonSerializer.Serialize(new { method, message = "" }));
+        Assert.Equal(["get_boss_alert", answer], ann.Methods);
+        Assert.Equal(method == "change_and_fail" ? 1 : 0, rig.Server.Faults.Count);
+        rig.Server.Edit(realm => Assert.Equal((40, 1, nickname), TimesWork(realm)));
+        rig.Restart();
+        rig.Login();
+        rig.Server.Edit(realm => Assert.Equal((40, 1, nickname), TimesWork(realm)));
+    }
+
+    [Fact]
+    public void A_request_is_served_though_time_s_work_before_it_fails()
+    {
+        var rig = new ServerRig(features: typeof(Stubborn));
+        var ann = rig.Login();
+        rig.Server.Edit(realm => realm.Hero.Nickname = Stubborn.Unlucky);
+
+        ann.SendRaw(JsonSerializer.Serialize(new { method = "set_nickname", message = JsonSerializer.Serialize(new { nickname = "Lucky" }) }));
+        Assert.Equal(["update_nickname"], ann.Methods);
+        Assert.IsType<InvalidOperationException>(Assert.Single(rig.Server.Faults));
+        rig.Server.Edit(realm => Assert.Equal(("Lucky", 1), (realm.Hero.Nickname, realm.Hero.Level)));
+    }
+
     [Fact]
     public void A_seeded_player_is_saved_once_he_has_changed()
     {
@@ -374,6 +434,42 @@ public sealed class ServerSavingTests : IDisposable
             Forward(request.Text("method"), JsonNode.Parse(request.Text("payload")));
             Send("census", new { handed_out = World.Heroes.HandedOut.ToList() });
         });
+    }
+
+    // Requests that change the hero and the world and then are refused or fail, and time's work that fails for one nickname.
+    sealed class Stubborn(Realm realm) : Feature(realm)
+    {
+        public const string Unlucky = "Unlucky";
+
+        public override void Register(Routes routes)
+        {
+            routes.On("change_and_refuse", () =>
+            {
+                Change();
+                throw new Refusal("No.", RefusalTitles.NotAllowed);
+            });
+            routes.On("change_and_fail", () =>
+            {
+                Change();
+                throw new InvalidOperationException("A fault.");
+            });
+        }
+
+        public override void OnTick()
+        {
+            if (Hero.Nickname == Unlucky)
+            {
+                Hero.Level++;
+                throw new InvalidOperationException("Time's work failed.");
+            }
+        }
+
+        void Change()
+        {
+            (Hero.Nickname, Hero.Exp) = ("Changed", 1000);
+            World.ServerBoss.Health = 0.5;
+            Send("changed");
+        }
     }
 
     // Renames somebody from a list of everybody, which is only for looking.
