@@ -149,6 +149,33 @@ static partial class SaveFormat
     /// <summary>The record of all that is not a hero's.</summary>
     public static byte[] WriteRest(World world) => JsonSerializer.SerializeToUtf8Bytes(world, RestOptions);
 
+    /// <summary>
+    /// Writes records as <see cref="Write"/> and <see cref="WriteRest"/> do, into a buffer that is used again for the next,
+    /// so that comparing a record with its saved form allocates nothing once the buffer has grown.
+    /// </summary>
+    public sealed class Scratch
+    {
+        readonly ArrayBufferWriter<byte> buffer = new();
+        readonly Utf8JsonWriter writer;
+
+        public Scratch() => writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { SkipValidation = true });
+
+        /// <summary>The hero's record, good until the next write.</summary>
+        public ReadOnlySpan<byte> Hero(Hero hero) => Written(hero, Options);
+
+        /// <summary>The rest's record, good until the next write.</summary>
+        public ReadOnlySpan<byte> Rest(World world) => Written(world, RestOptions);
+
+        ReadOnlySpan<byte> Written<T>(T state, JsonSerializerOptions options)
+        {
+            buffer.ResetWrittenCount();
+            writer.Reset(buffer);
+            JsonSerializer.Serialize(writer, state, options);
+            writer.Flush();
+            return buffer.WrittenSpan;
+        }
+    }
+
     /// <summary>A world with no heroes from <see cref="WriteRest"/>'s record.</summary>
     public static World ReadRest(byte[] record) =>
         JsonSerializer.Deserialize<World>(record, RestOptions) ?? throw new JsonException("The record holds no world.");

@@ -7,6 +7,7 @@ namespace Quelt.Server;
 sealed class WorldStore
 {
     readonly SaveFile? file;
+    readonly SaveFormat.Scratch scratch = new();
     readonly Dictionary<string, byte[]> savedHeroes = [];
     byte[] savedRest;
 
@@ -34,13 +35,20 @@ sealed class WorldStore
         var changed = new List<KeyValuePair<string, byte[]?>>();
         foreach (var id in heroes.HandedOut)
         {
-            var record = heroes.Peek(id) is { } hero ? SaveFormat.Write(hero) : null;
             var saved = savedHeroes.GetValueOrDefault(id);
-            if (record is null ? saved is not null : saved is null || !record.AsSpan().SequenceEqual(saved))
-                changed.Add(new(id, record));
+            if (heroes.Peek(id) is not { } hero)
+            {
+                if (saved is not null)
+                    changed.Add(new(id, null));
+                continue;
+            }
+            var record = scratch.Hero(hero);
+            if (saved is null || !record.SequenceEqual(saved))
+                changed.Add(new(id, record.ToArray()));
         }
-        var rest = SaveFormat.WriteRest(World);
-        var restChanged = !rest.AsSpan().SequenceEqual(savedRest);
+        var written = scratch.Rest(World);
+        var restChanged = !written.SequenceEqual(savedRest);
+        var rest = restChanged ? written.ToArray() : savedRest;
 
         if (changed.Count > 0 || restChanged)
         {
