@@ -253,19 +253,22 @@ public sealed class ServerSavingTests : IDisposable
 
     static (long, double, string) TimesWork(Realm realm) => (realm.Hero.Exp, realm.World.ServerBoss.Health, realm.Hero.Nickname);
 
-    [Fact]
-    public void Time_s_work_and_the_request_after_it_are_saved_as_one_line()
+    [Theory]
+    [InlineData("set_nickname", """{"nickname":"Annabel"}""", "update_nickname")]
+    [InlineData("get_stats", "", "get_stats")]
+    public void Time_s_work_and_the_request_after_it_are_saved_as_one_line(string method, string payload, string answer)
     {
         var rig = new ServerRig(folder: folder.FullName);
         var ann = rig.Login();
+        var nickname = method == "set_nickname" ? "Annabel" : ann["login"].Text("nickname");
         rig.Server.Edit(LetTimeBeDue);
         rig.Wait(2);
         var lines = File.ReadAllLines(JournalPath).Length;
 
-        Assert.Equal(["get_boss_alert", "update_nickname"], ann.Ask("set_nickname", new { nickname = "Annabel" }).Methods);
+        Assert.Equal(["get_boss_alert", answer], ann.Ask(method, payload).Methods);
         using var line = JsonDocument.Parse(Assert.Single(File.ReadAllLines(JournalPath).Skip(lines)));
         var hero = Assert.Single(line.RootElement.GetProperty("Heroes").EnumerateObject()).Value;
-        Assert.Equal((40, "Annabel"), (hero.GetProperty("Exp").GetInt64(), hero.GetProperty("Nickname").GetString()));
+        Assert.Equal((40, nickname), (hero.GetProperty("Exp").GetInt64(), hero.GetProperty("Nickname").GetString()));
         Assert.Equal(1, line.RootElement.GetProperty("World").GetProperty("ServerBoss").GetProperty("Health").GetDouble());
     }
 
@@ -357,6 +360,33 @@ public sealed class ServerSavingTests : IDisposable
         var fault = Assert.IsType<InvalidOperationException>(Assert.Single(rig.Server.Faults));
         Assert.Contains(whom == "a hero" ? bob : SeededPlayers.Id(0), fault.Message);
         rig.Server.Edit(realm => Assert.DoesNotContain(realm.Players.All, player => player.Nickname == "Meddled"));
+    }
+
+    [Theory]
+    [InlineData("the caller")]
+    [InlineData("another hero")]
+    [InlineData("a seeded player")]
+    [InlineData("the world")]
+    [InlineData("a hero, who joins")]
+    [InlineData("a hero, who leaves")]
+    public void A_request_that_only_reads_and_yet_changes_something_fails_and_changes_nothing(string what)
+    {
+        var rig = new ServerRig(folder: folder.FullName, features: typeof(Meddler));
+        var bob = rig.Login("bob")["login"].Text("uid");
+        var ann = rig.Login();
+        var journal = File.ReadAllText(JournalPath);
+
+        ann.SendRaw(JsonSerializer.Serialize(new { method = "peek", message = JsonSerializer.Serialize(new { what }) }));
+        Assert.Equal(["error"], ann.Methods);
+        var fault = Assert.IsType<InvalidOperationException>(Assert.Single(rig.Server.Faults));
+        Assert.Contains("only reads", fault.Message);
+        Assert.Equal(journal, File.ReadAllText(JournalPath));
+        rig.Server.Edit(realm =>
+        {
+            Assert.DoesNotContain(realm.Players.All, player => player.Nickname == "Meddled");
+            Assert.Equal((1.0, 2), (realm.World.ServerBoss.Health, realm.World.Heroes.Count));
+            Assert.True(realm.World.Heroes.ContainsKey(bob));
+        });
     }
 
     [Theory]
@@ -455,13 +485,12 @@ public sealed class ServerSavingTests : IDisposable
             });
         }
 
+        public override bool IsTickDue => Hero.Nickname == Unlucky;
+
         public override void OnTick()
         {
-            if (Hero.Nickname == Unlucky)
-            {
-                Hero.Level++;
-                throw new InvalidOperationException("Time's work failed.");
-            }
+            Hero.Level++;
+            throw new InvalidOperationException("Time's work failed.");
         }
 
         void Change()
@@ -472,16 +501,32 @@ public sealed class ServerSavingTests : IDisposable
         }
     }
 
-    // Renames somebody from a list of everybody, which is only for looking.
+    // Renames somebody from a list of everybody, which is only for looking, or changes something in a request that only reads.
     sealed class Meddler(Realm realm) : Feature(realm)
     {
-        public override void Register(Routes routes) => routes.On("meddle", request =>
+        public override void Register(Routes routes)
         {
-            var victim = request.Text("whom") == "a hero"
-                ? Players.All.First(player => player != Hero && !SeededPlayers.Has(player.Id))
-                : Players.Rivals.First();
-            victim.Nickname = "Meddled";
-            Send("meddle");
-        });
+            routes.On("meddle", request =>
+            {
+                var victim = request.Text("whom") == "a hero"
+                    ? Players.All.First(player => player != Hero && !SeededPlayers.Has(player.Id))
+                    : Players.Rivals.First();
+                victim.Nickname = "Meddled";
+                Send("meddle");
+            });
+            routes.On("peek", request =>
+            {
+                switch (request.Text("what"))
+                {
+                    case "the caller": Hero.Nickname = "Meddled"; break;
+                    case "another hero": Players.Get(Players.All.First(player => player != Hero).Id).Nickname = "Meddled"; break;
+                    case "a seeded player": Players.Get(SeededPlayers.Id(3)).Nickname = "Meddled"; break;
+                    case "the world": World.ServerBoss.Health = 0.5; break;
+                    case "a hero, who joins": World.Heroes["hero-new"] = new Hero { Id = "hero-new" }; break;
+                    default: World.Heroes.Remove(Players.All.First(player => player != Hero).Id); break;
+                }
+                Send("peek");
+            }, readOnly: true);
+        }
     }
 }

@@ -41,7 +41,13 @@ public abstract class Feature(Realm realm)
     /// <summary>Runs after "login" has been sent.</summary>
     public virtual void OnLogin() { }
 
-    /// <summary>Runs before every request, so at least once a second: the place to settle what time has done.</summary>
+    /// <summary>
+    /// Whether time has done something that <see cref="OnTick"/> is to settle now. It only looks, as it is asked before every
+    /// request, so at least once a second.
+    /// </summary>
+    public virtual bool IsTickDue => false;
+
+    /// <summary>Runs before a request whenever <see cref="IsTickDue"/> says so: the place to settle what time has done.</summary>
     public virtual void OnTick() { }
 
     /// <summary>Hears of what the hero did in any feature.</summary>

@@ -15,7 +15,7 @@ public sealed class Realm
     readonly WorldStore store;
     readonly List<Action> outbox = [];
     Connection? caller;
-    bool callerClosed;
+    bool callerClosed, onlyReads;
 
     internal Realm(ServerOptions options)
     {
@@ -95,8 +95,19 @@ public sealed class Realm
         callerClosed |= connection == caller;
     }
 
-    /// <summary>Settles what time has done for the caller, in every feature.</summary>
-    internal void Tick() => ForEachFeature(feature => feature.OnTick());
+    /// <summary>Settles what time has done for the caller, in every feature that has something to settle. Says whether one had.</summary>
+    bool Tick()
+    {
+        var ticked = false;
+        foreach (var feature in Features)
+        {
+            if (!feature.IsTickDue)
+                continue;
+            (ticked, onlyReads) = (true, false);
+            feature.OnTick();
+        }
+        return ticked;
+    }
 
     internal void ForEachFeature(Action<Feature> visit)
     {
@@ -106,9 +117,11 @@ public sealed class Realm
 
     internal bool Dispatch(string method, Request request)
     {
-        var handler = Routes.Find(method);
-        handler?.Invoke(request);
-        return handler is not null;
+        if (Routes.Find(method) is not { } route)
+            return false;
+        onlyReads &= route.ReadOnly;
+        route.Handler(request);
+        return true;
     }
 
     /// <summary>
@@ -116,13 +129,16 @@ public sealed class Realm
     /// time's work is done again on its own, so that it counts all the same; if time's work fails, the request is served
     /// without it, as a request must be answered.
     /// </summary>
+    /// <remarks>
+    /// Where time had no work and the request only reads, nothing is compared with the save: the world is as it was saved.
+    /// </remarks>
     internal Refusal? AttemptAfterTime(Connection connection, Action request)
     {
-        var timeDone = false;
+        bool? ticked = null;
         var refusal = Attempt(connection, () =>
         {
-            Tick();
-            timeDone = true;
+            onlyReads = true;
+            ticked = Tick();
             if (callerClosed)
                 return;
             HasAnswered = false;
@@ -130,9 +146,10 @@ public sealed class Realm
         });
         if (refusal is null)
             return null;
-        if (!timeDone)
+        if (ticked is null)
             return connection.IsOpen ? Attempt(connection, request) : null;
-        Attempt(connection, Tick);
+        if (ticked == true)
+            Attempt(connection, () => Tick());
         return refusal;
     }
 
@@ -161,15 +178,23 @@ public sealed class Realm
     /// <summary>Works, saves, and only then lets the messages go. If anything throws, the world is as it was.</summary>
     internal void Transact(Connection connection, Action work)
     {
-        (caller, Now, HasAnswered, callerClosed) = (connection, Options.Clock.GetLocalNow(), false, false);
+        (caller, Now, HasAnswered, callerClosed, onlyReads) = (connection, Options.Clock.GetLocalNow(), false, false, false);
         Action[] deliveries;
         try
         {
             work();
             if (Options.ChecksUnsavedChanges)
                 CheckSaving();
-            Players.KeepChanged();
-            store.Commit();
+            if (onlyReads)
+            {
+                Players.Settle();
+                store.Settle();
+            }
+            else
+            {
+                Players.KeepChanged();
+                store.Commit();
+            }
             deliveries = [.. outbox];
         }
         catch
@@ -190,13 +215,16 @@ public sealed class Realm
 
     void CheckSaving()
     {
-        List<string> missed = [.. Players.Unsaved(), .. store.Unsaved()];
-        if (missed.Count == 0)
+        List<string> missed = [.. Players.Unsaved(handedOutToo: onlyReads), .. store.Unsaved(handedOutToo: onlyReads)];
+        var restMissed = onlyReads && store.RestUnsaved();
+        if (missed.Count == 0 && !restMissed)
             return;
-        // Handed out now, they are put back with the rest of the request's work.
+        // Handed out now, they are put back with the rest of the request's work, and the rest of the world always is.
         foreach (var id in missed)
             World.Heroes.HandOut(id);
-        throw new InvalidOperationException(
-            $"The request changed {string.Join(", ", missed)} without being handed them, so the change would not be saved.");
+        var changes = string.Join(", ", restMissed ? [.. missed, "the rest of the world"] : missed);
+        throw new InvalidOperationException(onlyReads
+            ? $"The request only reads, and yet it changed {changes}, which would not be saved."
+            : $"The request changed {changes} without being handed them, so the change would not be saved.");
     }
 }

@@ -47,11 +47,17 @@ public sealed class Roster(Realm realm)
         handedOut.Clear();
     }
 
-    /// <summary>The seeded players whom the request was not handed and yet left different from how they were made.</summary>
-    internal IEnumerable<string> Unsaved() => seeded
-        .Where(pair => !handedOut.Contains(pair.Key) && realm.World.Heroes.Peek(pair.Key) is null)
+    /// <summary>
+    /// The seeded players whom the request was not handed, or also those whom it was, and yet left different from how they
+    /// were made.
+    /// </summary>
+    internal IEnumerable<string> Unsaved(bool handedOutToo) => seeded
+        .Where(pair => (handedOutToo || !handedOut.Contains(pair.Key)) && realm.World.Heroes.Peek(pair.Key) is null)
         .Where(pair => !SaveFormat.Write(pair.Value.Hero).AsSpan().SequenceEqual(pair.Value.AsMade))
         .Select(pair => pair.Key);
+
+    /// <summary>Ends a request that changed nobody.</summary>
+    internal void Settle() => handedOut.Clear();
 
     internal void ForgetChanges()
     {

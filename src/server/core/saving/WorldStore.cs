@@ -69,15 +69,25 @@ sealed class WorldStore
         heroes.Settle();
     }
 
-    /// <summary>The heroes whom the request was not handed and yet left different from their saved records.</summary>
-    public IEnumerable<string> Unsaved()
+    /// <summary>
+    /// The heroes whom the request was not handed, or also those whom it was, and yet left different from their saved
+    /// records; a hero who has come or gone among them.
+    /// </summary>
+    public IEnumerable<string> Unsaved(bool handedOutToo)
     {
         var heroes = World.Heroes;
-        return heroes.Unseen
-            .Where(pair => !heroes.HandedOut.Contains(pair.Key))
+        var changed = heroes.Unseen
+            .Where(pair => handedOutToo || !heroes.HandedOut.Contains(pair.Key))
             .Where(pair => !SaveFormat.Write(pair.Value).AsSpan().SequenceEqual(savedHeroes.GetValueOrDefault(pair.Key)))
             .Select(pair => pair.Key);
+        return handedOutToo ? changed.Concat(savedHeroes.Keys.Where(id => !heroes.ContainsKey(id))) : changed;
     }
+
+    /// <summary>Whether the rest of the world differs from its saved record.</summary>
+    public bool RestUnsaved() => !scratch.Rest(World).SequenceEqual(savedRest);
+
+    /// <summary>Ends a request that changed nothing.</summary>
+    public void Settle() => World.Heroes.Settle();
 
     /// <summary>Puts back every hero that the request was handed, and the rest of the world, as they were last saved.</summary>
     public void RollBack()

@@ -33,11 +33,17 @@ public sealed class BossesFeature(Realm realm) : Feature(realm)
 
     public override void SetBadges(Badges badges) => badges.Boss |= Hero.ServerBossRewardWaits || Hero.SoloBossRewardWaits;
 
+    bool SoloBossReturns => Hero.SoloBoss.Health < 1 && Now >= Hero.SoloBoss.Returns;
+
+    bool ServerBossReturns => ServerBoss.Health <= 0 && Now >= ServerBoss.Returns;
+
+    public override bool IsTickDue => SoloBossReturns || ServerBossReturns;
+
     public override void OnTick()
     {
-        if (Hero.SoloBoss.Health < 1 && Now >= Hero.SoloBoss.Returns)
+        if (SoloBossReturns)
             Hero.SoloBoss.Health = 1;
-        if (ServerBoss.Health > 0 || Now < ServerBoss.Returns)
+        if (!ServerBossReturns)
             return;
         ServerBoss.Health = 1;
         Send("get_boss_alert", new { status = Hero.Settings.BossNotifications });

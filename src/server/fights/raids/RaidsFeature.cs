@@ -24,7 +24,11 @@ public sealed class RaidsFeature(Realm realm) : Feature(realm)
     }
 
     // Loot that has been won waits for ever.
-    public override void OnTick() => Hero.RaidRuns.RemoveAll(run => run.Score is null && Now >= run.Started + RaidInfo.TimeLimit);
+    public override bool IsTickDue => Hero.RaidRuns.Exists(HasRunOut);
+
+    public override void OnTick() => Hero.RaidRuns.RemoveAll(HasRunOut);
+
+    bool HasRunOut(RaidRun run) => run.Score is null && Now >= run.Started + RaidInfo.TimeLimit;
 
     static RaidInfo Named(Request request) => Raids.Get(request.Text("raid_id"));
 

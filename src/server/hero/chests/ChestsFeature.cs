@@ -30,10 +30,10 @@ public sealed class ChestsFeature(Realm realm) : Feature(realm)
     public override void SetUpVeteran() => Wallet.Give(
         ChestKind.Wooden.AsReward(11), ChestKind.Iron.AsReward(5), ChestKind.Royal.AsReward(3), ChestKind.Dragon.AsReward());
 
+    public override bool IsTickDue => Hero.ChestExp != 0 && Now >= Hero.ChestExpDue;
+
     public override void OnTick()
     {
-        if (Hero.ChestExp == 0 || Now < Hero.ChestExpDue)
-            return;
         Wallet.Give(Goods.Exp, Hero.ChestExp);
         Hero.ChestExp = 0;
     }

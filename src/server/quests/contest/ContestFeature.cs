@@ -13,12 +13,13 @@ sealed class ContestFeature(Realm realm) : Feature(realm)
 
     public override void SetUpVeteran() => Hero.Bag[Goods.ContestTokens] = VeteransTokens;
 
+    DateOnly LatestStart => Running.LastStart(Now).GameDay();
+
+    public override bool IsTickDue => Hero.ContestStart != LatestStart;
+
     public override void OnTick()
     {
-        var start = Running.LastStart(Now).GameDay();
-        if (Hero.ContestStart == start)
-            return;
-        Hero.ContestStart = start;
+        Hero.ContestStart = LatestStart;
         Hero.Bag.Remove(Goods.ContestTokens);
     }
 

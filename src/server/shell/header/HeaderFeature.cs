@@ -5,7 +5,7 @@ public sealed class HeaderFeature(Realm realm) : Feature(realm)
 {
     public override void Register(Routes routes)
     {
-        routes.On("get_stats", SendStats);
+        routes.On("get_stats", SendStats, readOnly: true);
         routes.On("check_mails", SendBadges);
     }
 
