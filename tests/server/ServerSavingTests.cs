@@ -301,7 +301,8 @@ public sealed class ServerSavingTests : IDisposable
         var ann = rig.Login();
         rig.Server.Edit(realm => realm.Hero.Nickname = Stubborn.Unlucky);
 
-        ann.SendRaw(JsonSerializer.Serialize(new { method = "set_nickname", message = JsonSerializer.Serialize(new { nickname = "Lucky" }) }));
+        var rename = JsonSerializer.Serialize(new { nickname = "Lucky" });
+        ann.SendRaw(JsonSerializer.Serialize(new { method = "set_nickname", message = rename }));
         Assert.Equal(["update_nickname"], ann.Methods);
         Assert.IsType<InvalidOperationException>(Assert.Single(rig.Server.Faults));
         rig.Server.Edit(realm => Assert.Equal(("Lucky", 1), (realm.Hero.Nickname, realm.Hero.Level)));

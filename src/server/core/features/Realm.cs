@@ -95,7 +95,7 @@ public sealed class Realm
         callerClosed |= connection == caller;
     }
 
-    /// <summary>Settles what time has done for the caller, in every feature that has something to settle. Says whether one had.</summary>
+    /// <summary>Settles what time has done for the caller, in each feature that has work of it; says whether one had.</summary>
     bool Tick()
     {
         var ticked = false;

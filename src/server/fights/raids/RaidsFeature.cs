@@ -23,11 +23,11 @@ public sealed class RaidsFeature(Realm realm) : Feature(realm)
         Get<RaidRunsFeature>().Begin(Raids.Get("tombs"), attacksSoFar: [3, 4, 3]);
     }
 
-    // Loot that has been won waits for ever.
     public override bool IsTickDue => Hero.RaidRuns.Exists(HasRunOut);
 
     public override void OnTick() => Hero.RaidRuns.RemoveAll(HasRunOut);
 
+    // Loot that has been won waits for ever.
     bool HasRunOut(RaidRun run) => run.Score is null && Now >= run.Started + RaidInfo.TimeLimit;
 
     static RaidInfo Named(Request request) => Raids.Get(request.Text("raid_id"));
