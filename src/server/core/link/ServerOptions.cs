@@ -19,7 +19,8 @@ public sealed record ServerOptions
 
     /// <summary>
     /// Whether each request ends by comparing every hero whom it was not handed with his saved form, and fails if one has
-    /// changed, since saving would have missed him. It costs as much as saving the whole world, so it is for tests.
+    /// changed, since saving would have missed him; after a request that only reads, every hero and the rest of the world.
+    /// It costs as much as saving the whole world, so it is for tests.
     /// </summary>
     public bool ChecksUnsavedChanges { get; init; }
 
