@@ -6,7 +6,7 @@ namespace Quelt.Desktop;
 public sealed class FramePacer
 {
     const double IdleAfter = 0.5;
-    const int IdleFrameRate = 20;
+    const int IdleFrameRate = 10;
 
     double lastBusy;
 
