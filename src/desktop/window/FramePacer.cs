@@ -6,7 +6,8 @@ namespace Quelt.Desktop;
 public sealed class FramePacer
 {
     const double IdleAfter = 0.5;
-    const int IdleFrameRate = 20;
+    /// <summary>Frames a second once nothing has happened for a while.</summary>
+    public const int IdleFrameRate = 10;
 
     double lastBusy;
 

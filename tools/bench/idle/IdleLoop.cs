@@ -11,8 +11,7 @@ static class IdleLoop
 {
     public const string Command = "idle";
 
-    /// <summary>The rate of the window once nothing has happened for a while.</summary>
-    const int FramesPerSecond = 20;
+    const int FramesPerSecond = Desktop.FramePacer.IdleFrameRate;
 
     /// <summary>A device asks for this many frames of sound at a time.</summary>
     const int DeviceFrames = 512;

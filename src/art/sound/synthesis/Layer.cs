@@ -29,17 +29,19 @@ public sealed record Layer(Waveform? Wave, float Level)
     /// <summary>Its place beside the voice's own, so that an ensemble spreads out.</summary>
     public float Pan { get; init; }
 
+    // Both are worked out for every few milliseconds of every note, so the parts that a layer does not have are left out.
+
     public float LevelAt(float time, float noteLength)
     {
         var rise = Math.Min(time / Attack, 1);
         var fall = time / Decay + Math.Max(time - noteLength, 0) / Release;
-        return Level * rise * rise * (3 - 2 * rise) * MathF.Exp(-fall);
+        return Level * rise * rise * (3 - 2 * rise) * (fall == 0 ? 1 : MathF.Exp(-fall));
     }
 
     public float RatioAt(float time)
     {
         // A player lets a note speak before adding vibrato. Detuned layers waver at rates of their own.
-        var waver = Vibrato * Math.Min(time / 0.6f, 1) * MathF.Sin(MathF.Tau * (5.2f + Pan) * time);
-        return Ratio * (1 + waver + Bend * MathF.Exp(-time / BendTime));
+        var waver = Vibrato == 0 ? 0 : Vibrato * Math.Min(time / 0.6f, 1) * MathF.Sin(MathF.Tau * (5.2f + Pan) * time);
+        return Ratio * (1 + waver + (Bend == 0 ? 0 : Bend * MathF.Exp(-time / BendTime)));
     }
 }

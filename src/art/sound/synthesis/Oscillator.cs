@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Quelt.Art;
 
@@ -9,6 +11,7 @@ sealed class Oscillator
 {
     const float Inaudible = 0.001f;
     const uint PhasePerEntry = (uint)((1L << 32) / Waveform.Size);
+    static readonly int PlaceShift = BitOperations.Log2(PhasePerEntry);
 
     readonly Layer layer;
     readonly float frequency;
@@ -80,22 +83,63 @@ sealed class Oscillator
     void AddWave(float[] block, float[] table, float cyclesPerSample, float glide, int frames)
     {
         // The loop is most of what the music costs. Its places cannot leave the arrays: the top bits of the phase are at most
-        // the last entry, which the table follows with its first once more, and the block holds two samples a frame.
-        Debug.Assert(table.Length == Waveform.Size + 1 && block.Length >= 2 * frames);
+        // the last entry, and the block holds two samples a frame.
+        Debug.Assert(table.Length == 2 * Waveform.Size && block.Length >= 2 * frames);
+        var step = (uint)(long)(cyclesPerSample * (1L << 32));
+        var start = Avx2.IsSupported ? AddWaveEightAtATime(block, table, step, glide, frames) : 0;
+
         ref var entries = ref MemoryMarshal.GetArrayDataReference(table);
         ref var output = ref MemoryMarshal.GetArrayDataReference(block);
-        var (position, step, gain, toLeft, toRight) = (phase, (uint)(long)(cyclesPerSample * (1L << 32)), level, left, right);
-        for (var i = 0; i < frames; i++, position += step)
+        var (position, gain, toLeft, toRight) = (phase, level, left, right);
+        for (var i = start; i < frames; i++, position += step)
         {
-            var (index, beyond) = (position / PhasePerEntry, position % PhasePerEntry);
-            var entry = Unsafe.Add(ref entries, index);
+            var (index, beyond) = (2 * (position / PhasePerEntry), position % PhasePerEntry);
             gain += glide;
-            var sample = (entry + (Unsafe.Add(ref entries, index + 1) - entry) * ((int)beyond * (1f / PhasePerEntry))) * gain;
+            var sample = (Unsafe.Add(ref entries, index) + Unsafe.Add(ref entries, index + 1) * ((int)beyond * (1f / PhasePerEntry))) * gain;
             Unsafe.Add(ref output, 2 * i) += toLeft * sample;
             Unsafe.Add(ref output, 2 * i + 1) += toRight * sample;
         }
 
         (phase, level) = (position, gain);
+    }
+
+    /// <summary>
+    /// The same for eight frames at a time, as far as they go, and the frames done. Each sample is worked out as above, but
+    /// for the level, which is counted from the block's start instead of added up: it differs by no more than its rounding.
+    /// </summary>
+    unsafe int AddWaveEightAtATime(float[] block, float[] table, uint step, float glide, int frames)
+    {
+        var done = frames & ~7;
+        var frame = Vector256.Create(1f, 2, 3, 4, 5, 6, 7, 8);
+        var position = Vector256.Create(phase) + Vector256.Create(0u, 1, 2, 3, 4, 5, 6, 7) * step;
+        var (toLeft, toRight) = (Vector256.Create(left), Vector256.Create(right));
+
+        // Each pair is read as one; sorting the pairs back into the order of the frames takes them in this order.
+        var gathering = Vector256.Create(0, 1, 4, 5, 2, 3, 6, 7);
+        fixed (float* entries = table, output = block)
+        {
+            for (var i = 0; i < done; i += 8)
+            {
+                var index = Avx2.PermuteVar8x32(Vector256.ShiftRightLogical(position, PlaceShift).AsInt32(), gathering);
+                var first = Avx2.GatherVector256((double*)entries, index.GetLower(), sizeof(double)).AsSingle();
+                var second = Avx2.GatherVector256((double*)entries, index.GetUpper(), sizeof(double)).AsSingle();
+                var (entry, rise) = (Avx.Shuffle(first, second, 0b10_00_10_00), Avx.Shuffle(first, second, 0b11_01_11_01));
+                var beyond = Vector256.ConvertToSingle((position & Vector256.Create(PhasePerEntry - 1)).AsInt32()) * (1f / PhasePerEntry);
+                var sample = (entry + rise * beyond) * (Vector256.Create(level) + frame * glide);
+                var (toLeftSide, toRightSide) = (toLeft * sample, toRight * sample);
+
+                // Left and right in turn: the first four frames, then the other four.
+                var (low, high) = (Avx.UnpackLow(toLeftSide, toRightSide), Avx.UnpackHigh(toLeftSide, toRightSide));
+                var at = output + 2 * i;
+                Avx.Store(at, Avx.LoadVector256(at) + Avx.Permute2x128(low, high, 0x20));
+                Avx.Store(at + 8, Avx.LoadVector256(at + 8) + Avx.Permute2x128(low, high, 0x31));
+                position += Vector256.Create(step * 8);
+                frame += Vector256.Create(8f);
+            }
+        }
+
+        (phase, level) = (phase + step * (uint)done, level + glide * done);
+        return done;
     }
 
     /// <summary>White noise through a state-variable band-pass filter, in the form that is stable at any frequency.</summary>
