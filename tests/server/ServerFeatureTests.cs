@@ -1,3 +1,4 @@
+using System.Reflection;
 using Quelt.Server;
 
 namespace Quelt.Tests;
@@ -23,6 +24,18 @@ public class ServerFeatureTests
         Assert.IsType<FormatException>(Assert.Single(rig.Server.Faults));
         client.SendRaw("""{"method":"get_stats"}""");
         Assert.Equal(before, client["get_stats"].ToString());
+    }
+
+    [Fact]
+    public void Every_feature_that_settles_time_s_work_says_when_it_has_some()
+    {
+        // Time's work runs only when its feature says that some is due, so a feature that forgot to say would never do it.
+        var settling = typeof(Feature).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Feature)) && Declares(type, nameof(Feature.OnTick)))
+            .ToList();
+
+        Assert.NotEmpty(settling);
+        Assert.All(settling, type => Assert.True(Declares(type, $"get_{nameof(Feature.IsTickDue)}"), type.Name));
     }
 
     [Fact]
@@ -114,4 +127,7 @@ public class ServerFeatureTests
                 Popup("Slain", deed.Subject);
         }
     }
+
+    static bool Declares(Type type, string member) =>
+        type.GetMethod(member, BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly) is not null;
 }
