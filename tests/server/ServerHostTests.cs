@@ -78,9 +78,10 @@ public class ServerHostTests
                 silent.Add(await Knock(host));
             }
 
-            // Those that came first are dropped as the others come, and the 16 that may wait once their time is up.
-            await Until(() => silent.Count(ClosedByServer) >= silent.Count - 16, TimeSpan.FromSeconds(2));
-            Assert.True(silent.Take(silent.Count - 16).All(ClosedByServer));
+            // Those that came first are dropped as the others come, once they have had a moment to speak, and those that
+            // fill the room beside the player once their time is up.
+            await Until(() => silent.Count(ClosedByServer) >= silent.Count - Room + 1, TimeSpan.FromSeconds(5));
+            Assert.True(silent.Take(silent.Count - Room + 1).All(ClosedByServer));
             using var newcomer = await Connect(host, rig.Token("bob"));
             Assert.StartsWith("{\"method\":\"login\"", await Read(newcomer));
             await Until(() => silent.All(ClosedByServer), TimeSpan.FromSeconds(15));
@@ -91,6 +92,83 @@ public class ServerHostTests
         finally
         {
             silent.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    [Fact]
+    public async Task Forty_players_with_valid_tokens_who_come_at_the_same_moment_all_get_in()
+    {
+        await using var host = await ServerHost.StartAsync(rig.Server);
+        var players = await Task.WhenAll(Enumerable.Range(0, 40).Select(async player =>
+        {
+            var socket = await Connect(host, rig.Token($"player-{player}"));
+            return (Socket: socket, Greeting: await Read(socket));
+        }));
+
+        Assert.All(players, player => Assert.StartsWith("{\"method\":\"login\"", player.Greeting));
+        foreach (var (socket, _) in players) socket.Dispose();
+    }
+
+    [Fact]
+    public async Task A_connection_that_has_only_just_come_is_not_pushed_out_though_it_has_not_spoken_yet()
+    {
+        var clock = new ManualClock();
+        await using var host = await ServerHost.StartAsync(rig.Server, clock);
+        var silent = new List<Socket>();
+        try
+        {
+            for (var count = 0; count < Room; count++) silent.Add(await Knock(host));
+            var coming = Connect(host, rig.Token("ann"));
+
+            // Pushed out by each newcomer as they were, most of them had gone by now.
+            await Task.Delay(500, patience);
+            Assert.DoesNotContain(silent, ClosedByServer);
+            Assert.False(coming.IsCompleted);
+
+            // Once the oldest has had its moment to speak, it makes way for the one who waits, and nobody else does.
+            clock.Advance(TimeSpan.FromMilliseconds(300));
+            using var player = await coming;
+            Assert.StartsWith("{\"method\":\"login\"", await Read(player));
+            Assert.True(ClosedByServer(silent[0]));
+            Assert.DoesNotContain(silent.Skip(1), ClosedByServer);
+        }
+        finally
+        {
+            silent.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    [Fact]
+    public async Task Connections_that_stall_in_their_handshakes_make_way_before_a_player_who_is_about_to_speak()
+    {
+        var clock = new ManualClock();
+        await using var host = await ServerHost.StartAsync(rig.Server, clock);
+        var stalled = new List<Socket>();
+        try
+        {
+            for (var count = 0; count < Room; count++) stalled.Add(await Stall(host));
+            clock.Advance(TimeSpan.FromSeconds(1));
+
+            // A client is accepted a moment before its first bytes arrive; meanwhile others keep coming.
+            using var early = await Knock(host);
+            await Until(() => ClosedByServer(stalled[0]), TimeSpan.FromSeconds(5));
+            for (var count = 0; count < 20; count++) stalled.Add(await Stall(host));
+            await Until(() => stalled.Take(21).All(ClosedByServer), TimeSpan.FromSeconds(5));
+
+            using var player = new ClientWebSocket();
+            player.Options.SetRequestHeader("Cookie", ServerRig.Cookies(rig.Token("ann")));
+            using var handler = new SocketsHttpHandler
+            {
+                ConnectCallback = (_, _) => ValueTask.FromResult<Stream>(new NetworkStream(early)),
+                SslOptions = { RemoteCertificateValidationCallback = (_, _, _, _) => true },
+            };
+            await player.ConnectAsync(host.Address, new HttpMessageInvoker(handler), patience);
+            Assert.StartsWith("{\"method\":\"login\"", await Read(player));
+            Assert.DoesNotContain(stalled.Skip(21), ClosedByServer);
+        }
+        finally
+        {
+            stalled.ForEach(socket => socket.Dispose());
         }
     }
 
@@ -204,13 +282,8 @@ public class ServerHostTests
         var stalled = new List<Socket>();
         try
         {
-            // More than may be in their handshakes at once; each begins one, so that none is silent, and goes no further.
-            for (var count = 0; count < 24; count++)
-            {
-                var socket = await Knock(host);
-                stalled.Add(socket);
-                await socket.SendAsync(new byte[] { 0x16 }, patience);
-            }
+            // More than the room holds; each begins its handshake, so that none is silent, and goes no further.
+            for (var count = 0; count < Room + 44; count++) stalled.Add(await Stall(host));
 
             using var inside = new ClientWebSocket();
             inside.Options.SetRequestHeader("Cookie", ServerRig.Cookies(rig.Token("ann")));
@@ -223,7 +296,8 @@ public class ServerHostTests
             Assert.StartsWith("{\"method\":\"login\"", await Read(inside));
             await Ask(inside, "get_stats", "get_stats");
 
-            using var outside = await Connect(host, rig.Token("bob"));
+            // Each stalled one had a second to show its token, and it used to wait behind them all.
+            using var outside = await Connect(host, rig.Token("bob"), TimeSpan.FromSeconds(5));
             Assert.StartsWith("{\"method\":\"login\"", await Read(outside));
             await Until(() => stalled.All(ClosedByServer), TimeSpan.FromSeconds(15));
         }
@@ -285,6 +359,17 @@ public class ServerHostTests
         while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal) && await stream.ReadAsync(one, patience) == 1)
             head.Append((char)one[0]);
         return head.ToString();
+    }
+
+    /// <summary>How many connections the server holds at once.</summary>
+    const int Room = 256;
+
+    // A connection that has begun its handshake with the first byte of a record, and goes no further.
+    async Task<Socket> Stall(ServerHost host)
+    {
+        var socket = await Knock(host);
+        await socket.SendAsync(new byte[] { 0x16 }, patience);
+        return socket;
     }
 
     // A plain connection to the server's port, over which nothing has been sent.

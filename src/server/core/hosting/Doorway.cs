@@ -4,36 +4,67 @@ namespace Quelt.Server;
 
 /// <summary>
 /// Keeps the connections within bounds, so that no other program on this machine can use up the process's files or keep
-/// players out. A connection waits here until its client has shown a valid token, and not for long. While the room is full
-/// of connections that are getting on with their handshakes, newcomers wait in the system's queue, in the order in which
-/// they came, and nobody is pushed out; one that has said nothing yet, or has taken far longer than a handshake takes,
-/// makes way for a newcomer. A connection whose client has gone frees its place at once. All of them together stay far
-/// below what a process may open, so that the game's own files can always be opened.
+/// players out. A connection waits here until its client has shown a valid token, and not for long. Waiting for a client's
+/// bytes costs a socket and a small buffer, so many may wait at once; only a few at a time may work on what their clients
+/// have sent, since that keeps a core busy, and they take their turns in the order in which their bytes came. When the room
+/// is full, the one whose client has kept it waiting longest makes way for a newcomer, but only once its client has had a
+/// moment to speak, and if it has spoken, time for its handshakes: a client is accepted a moment before its first bytes
+/// arrive, and the time that it waits for its turn is not its own. Until somebody may make way, newcomers wait in the
+/// system's queue, which that keeps short. A connection whose client has gone frees its place at once. All of them together
+/// stay far below what a process may open, so that the game's own files can always be opened.
 /// </summary>
-/// <param name="clock">What the patience and the grace are timed by.</param>
+/// <param name="clock">What the patience and the waits for the clients are timed by.</param>
 sealed class Doorway(TimeProvider clock)
 {
-    /// <summary>
-    /// How many may be in their handshakes at once. The more go on at once, the sooner a newcomer's turn comes behind
-    /// clients that are slow; but each keeps a core busy for a moment, and many at once make the system add threads, each
-    /// with memory of its own, which a flood of handshakes would leave behind.
-    /// </summary>
-    public const int MostWaiting = 16;
-
+    /// <summary>How many connections there may be, those that are let in and those that wait for their tokens.</summary>
     public const int MostConnections = 256;
+
+    /// <summary>
+    /// How many connections may work on their handshakes at once. Each keeps a core busy while it does, and more at once
+    /// than there are cores to spare would make the system add threads, each with memory of its own, which a flood of
+    /// handshakes would leave behind, and would take the cores that the game draws with.
+    /// </summary>
+    public static readonly int MostComputing = Math.Clamp(Environment.ProcessorCount / 2, 2, 8);
 
     /// <summary>How long the handshakes and the token may take. On this machine they take a few milliseconds.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
-    /// <summary>How long a handshake may go on before it makes way for a newcomer when the room is full.</summary>
-    public static readonly TimeSpan Grace = TimeSpan.FromSeconds(1);
+    /// <summary>
+    /// How long a connection that has sent nothing yet is not taken for silent. A client sends its first bytes as soon as it
+    /// is connected, but a busy machine may take a while to run it.
+    /// </summary>
+    public static readonly TimeSpan Hush = TimeSpan.FromMilliseconds(200);
+
+    /// <summary>
+    /// How long the client of a connection that has spoken may keep it waiting for its bytes, all told, before it may have to
+    /// make way. A client's part of the handshakes takes far less, also on a busy machine; and the longer it is, the longer
+    /// a flood of stalled handshakes keeps newcomers in the system's queue.
+    /// </summary>
+    public static readonly TimeSpan Youth = TimeSpan.FromMilliseconds(500);
 
     readonly Lock gate = new();
     readonly LinkedList<Visitor> waiting = [];
+    readonly SemaphoreSlim computing = new(MostComputing);
     int admitted;
     TaskCompletionSource? freed, arrived;
 
-    int Room => Math.Min(MostWaiting - waiting.Count, MostConnections - waiting.Count - admitted);
+    int Room => MostConnections - waiting.Count - admitted;
+
+    /// <summary>
+    /// Whether a connection that has just been accepted has ended already. Most of those that connect and go at once end
+    /// here, before anything has been made for them.
+    /// </summary>
+    public static bool HasEnded(Socket socket)
+    {
+        try
+        {
+            return socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0;
+        }
+        catch (SocketException)
+        {
+            return true;
+        }
+    }
 
     /// <summary>
     /// Returns once the newcomer that has just been accepted can come in, having made way for it if it must. Until then it
@@ -44,11 +75,12 @@ sealed class Doorway(TimeProvider clock)
         while (true)
         {
             Visitor? leaving;
+            var untilDue = Timeout.InfiniteTimeSpan;
             Task turn = Task.CompletedTask;
             lock (gate)
             {
                 if (Room > 0) return;
-                leaving = Silent() ?? (waiting.First?.Value is { } oldest && Age(oldest) >= Grace ? oldest : null);
+                leaving = Outstayed(out untilDue);
                 if (leaving is not null)
                 {
                     Remove(leaving);
@@ -56,10 +88,7 @@ sealed class Doorway(TimeProvider clock)
                 else
                 {
                     freed ??= new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-                    var untilGrace = waiting.First?.Value is { } first
-                        ? TimeSpan.FromTicks(Math.Max(0, (Grace - Age(first)).Ticks))
-                        : Timeout.InfiniteTimeSpan;
-                    turn = Task.WhenAny(freed.Task, Task.Delay(untilGrace, clock, stopping));
+                    turn = freed.Task;
                 }
             }
 
@@ -69,7 +98,7 @@ sealed class Doorway(TimeProvider clock)
                 return;
             }
 
-            await turn.ConfigureAwait(false);
+            await Task.WhenAny(turn, Task.Delay(untilDue, clock, stopping)).ConfigureAwait(false);
             stopping.ThrowIfCancellationRequested();
         }
     }
@@ -77,7 +106,7 @@ sealed class Doorway(TimeProvider clock)
     /// <summary>Takes a new connection in; it must have room, made by <see cref="MakeRoom"/>.</summary>
     public Visitor Enter(Socket socket)
     {
-        var visitor = new Visitor(socket, clock.GetTimestamp());
+        var visitor = new Visitor(socket, clock);
         lock (gate)
         {
             visitor.Place = waiting.AddLast(visitor);
@@ -99,7 +128,16 @@ sealed class Doorway(TimeProvider clock)
             visitor.IsAdmitted = true;
             admitted++;
         }
+
+        visitor.Handshake?.End();
     }
+
+    /// <summary>
+    /// The stream of a connection that has spoken, over which its handshakes take their turns to be worked on. Closing it
+    /// closes the socket.
+    /// </summary>
+    public Stream Open(Visitor visitor) =>
+        visitor.Handshake = new Handshake(visitor, new NetworkStream(visitor.Socket, ownsSocket: true), computing);
 
     /// <summary>Frees the place of a connection that has ended, and closes its socket, on which nothing waits any more.</summary>
     public void Leave(Visitor visitor)
@@ -112,6 +150,8 @@ sealed class Doorway(TimeProvider clock)
             Free();
         }
 
+        // Its place for handshakes is given back, also if it ended before its stream was closed.
+        visitor.Handshake?.Dispose();
         visitor.Close();
     }
 
@@ -163,12 +203,34 @@ sealed class Doorway(TimeProvider clock)
         dropped.ForEach(visitor => visitor.Drop());
     }
 
-    Visitor? Silent()
+    /// <summary>
+    /// The one that has kept the server waiting longest for its client's bytes, of those that have had their time: a moment
+    /// to speak, and if they have spoken, time for their handshakes. Time spent on its turn for the work of a handshake is
+    /// not its client's, and does not count. Null if nobody has had his time; then how soon somebody may have.
+    /// </summary>
+    Visitor? Outstayed(out TimeSpan untilDue)
     {
-        for (var place = waiting.First; place is not null; place = place.Next)
-            if (place.Value.IsSilent) return place.Value;
-        return null;
+        // One that is worked on now may wait for its client next.
+        untilDue = Youth;
+        Visitor? longest = null;
+        var most = TimeSpan.Zero;
+        foreach (var visitor in waiting)
+        {
+            var (stalled, isWaiting) = visitor.Stalled();
+            if (stalled >= Youth || (stalled >= Hush && visitor.IsSilent))
+            {
+                if (longest is null || stalled > most) (longest, most) = (visitor, stalled);
+            }
+            else if (isWaiting)
+            {
+                untilDue = Shortest(untilDue, (stalled < Hush ? Hush : Youth) - stalled);
+            }
+        }
+
+        return longest;
     }
+
+    static TimeSpan Shortest(TimeSpan one, TimeSpan other) => other < one ? other : one;
 
     void Remove(Visitor visitor)
     {
@@ -186,14 +248,26 @@ sealed class Doorway(TimeProvider clock)
     TimeSpan Age(Visitor visitor) => clock.GetElapsedTime(visitor.Arrival);
 
     /// <summary>One connection, from its first byte until it ends.</summary>
-    public sealed class Visitor(Socket socket, long arrival)
+    public sealed class Visitor(Socket socket, TimeProvider clock)
     {
         // Its bytes are never looked at: peeking only tells whether any have come.
         static readonly byte[] Glimpse = new byte[1];
 
+        readonly CancellationTokenSource dropping = new();
+        readonly Lock watch = new();
         volatile bool hasSpoken;
 
+        // How long it has waited for its client's bytes, in the clock's units, not counting the wait that goes on now.
+        long stalled;
+        bool isWaiting = true;
+        long waitingSince = clock.GetTimestamp();
+
         public Socket Socket { get; } = socket;
+
+        /// <summary>Ends its handshakes, also while they wait for their turn, once it is dropped.</summary>
+        public CancellationToken Dropped => dropping.Token;
+
+        internal Handshake? Handshake { get; set; }
 
         /// <summary>
         /// Whether its client has sent nothing yet. The socket is asked too, since a busy machine may take a while to tell
@@ -215,7 +289,7 @@ sealed class Doorway(TimeProvider clock)
             }
         }
 
-        internal long Arrival { get; } = arrival;
+        internal long Arrival { get; } = clock.GetTimestamp();
 
         internal LinkedListNode<Visitor>? Place { get; set; }
 
@@ -241,13 +315,50 @@ sealed class Doorway(TimeProvider clock)
             }
 
             return peek.Answer.ContinueWith(
-                spoken => hasSpoken = spoken.Result, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously,
-                TaskScheduler.Default);
+                spoken =>
+                {
+                    Hears();
+                    return hasSpoken = spoken.Result;
+                },
+                CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        }
+
+        /// <summary>How long it has waited for its client's bytes, all told, and whether it waits for them now.</summary>
+        internal (TimeSpan Stalled, bool IsWaiting) Stalled()
+        {
+            lock (watch)
+            {
+                var now = clock.GetTimestamp();
+                return (clock.GetElapsedTime(0, stalled + (isWaiting ? now - waitingSince : 0)), isWaiting);
+            }
+        }
+
+        /// <summary>Begins to wait for its client's bytes.</summary>
+        internal void Waits()
+        {
+            lock (watch)
+            {
+                if (isWaiting) return;
+                isWaiting = true;
+                waitingSince = clock.GetTimestamp();
+            }
+        }
+
+        /// <summary>Its client's bytes have come, or it has gone.</summary>
+        internal void Hears()
+        {
+            lock (watch)
+            {
+                if (!isWaiting) return;
+                isWaiting = false;
+                stalled += clock.GetTimestamp() - waitingSince;
+            }
         }
 
         /// <summary>Closes its socket, which ends whatever step of the handshake it is in.</summary>
         internal void Drop()
         {
+            dropping.Cancel();
             try
             {
                 // A socket that is closed while a read waits on it is reset, and a client that has only just connected
@@ -286,6 +397,83 @@ sealed class Doorway(TimeProvider clock)
             }
 
             protected override void OnCompleted(SocketAsyncEventArgs e) => Finish();
+        }
+    }
+
+    /// <summary>
+    /// A connection's stream until its client is let in. It holds one of the few places for the work of handshakes while
+    /// it works on what its client has sent, and gives the place up whenever it waits for more; so those that stall cost
+    /// none, and those that have sent their bytes take their turns in the order in which they came.
+    /// </summary>
+    internal sealed class Handshake(Visitor visitor, Stream transport, SemaphoreSlim places) : ConnectionStream
+    {
+        bool holding, ended;
+
+        /// <summary>The client is let in: from now on the stream takes no turns, and its place is free for others.</summary>
+        public void End()
+        {
+            ended = true;
+            Give();
+        }
+
+        public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancel = default) =>
+            ended ? transport.ReadAsync(buffer, cancel) : ReadInTurn(buffer, cancel);
+
+        public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancel) =>
+            ReadAsync(buffer.AsMemory(offset, count), cancel).AsTask();
+
+        public override int Read(byte[] buffer, int offset, int count) => transport.Read(buffer, offset, count);
+
+        public override ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancel = default) =>
+            transport.WriteAsync(buffer, cancel);
+
+        public override Task WriteAsync(byte[] buffer, int offset, int count, CancellationToken cancel) =>
+            transport.WriteAsync(buffer, offset, count, cancel);
+
+        public override void Write(byte[] buffer, int offset, int count) => transport.Write(buffer, offset, count);
+
+        public override void Flush() => transport.Flush();
+
+        public override Task FlushAsync(CancellationToken cancel) => transport.FlushAsync(cancel);
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+            {
+                Give();
+                transport.Dispose();
+            }
+
+            base.Dispose(disposing);
+        }
+
+        async ValueTask<int> ReadInTurn(Memory<byte> buffer, CancellationToken cancel)
+        {
+            var reading = transport.ReadAsync(buffer, cancel);
+
+            // Bytes that have come already are worked on at once.
+            if (!reading.IsCompleted)
+            {
+                Give();
+                visitor.Waits();
+            }
+
+            var count = await reading.ConfigureAwait(false);
+            visitor.Hears();
+            if (count > 0 && !holding)
+            {
+                await places.WaitAsync(cancel).ConfigureAwait(false);
+                holding = true;
+            }
+
+            return count;
+        }
+
+        void Give()
+        {
+            if (!holding) return;
+            holding = false;
+            places.Release();
         }
     }
 }

@@ -3,7 +3,7 @@ using System.IO.Pipelines;
 namespace Quelt.Server;
 
 /// <summary>One end of a connection within the process: what one end writes, the other reads. Closing it ends both ways.</summary>
-sealed class InsideStream : Stream
+sealed class InsideStream : ConnectionStream
 {
     // The game's thread may open a connection, and its continuations must not queue behind the frames.
     static readonly PipeOptions Options = new(useSynchronizationContext: false);
@@ -18,17 +18,6 @@ sealed class InsideStream : Stream
         this.writer = writer;
         input = reader.AsStream();
         output = writer.AsStream();
-    }
-
-    public override bool CanRead => true;
-    public override bool CanWrite => true;
-    public override bool CanSeek => false;
-    public override long Length => throw new NotSupportedException();
-
-    public override long Position
-    {
-        get => throw new NotSupportedException();
-        set => throw new NotSupportedException();
     }
 
     /// <summary>The two ends of a new connection.</summary>
@@ -57,10 +46,6 @@ sealed class InsideStream : Stream
     public override void Flush() => output.Flush();
 
     public override Task FlushAsync(CancellationToken cancel) => output.FlushAsync(cancel);
-
-    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-
-    public override void SetLength(long value) => throw new NotSupportedException();
 
     protected override void Dispose(bool disposing)
     {

@@ -93,7 +93,10 @@ public sealed class ServerHost : IAsyncDisposable
             {
                 // Room is made only for one who has come: whoever has not spoken yet may be about to.
                 var socket = await listener.AcceptSocketAsync(stopping.Token);
-                if (await Room(socket)) Track(Serve(doorway.Enter(socket)));
+                if (Doorway.HasEnded(socket))
+                    socket.Dispose();
+                else if (await Room(socket))
+                    Track(Serve(doorway.Enter(socket)));
             }
             catch (Exception error) when (EndsConnection(error))
             {
@@ -129,11 +132,11 @@ public sealed class ServerHost : IAsyncDisposable
     {
         try
         {
-            // Most of those that connect and go at once end here, before the handshake has cost anything.
+            // Those that connect and go before their first byte end here, before the handshake has cost anything.
             if (!await visitor.FirstByte()) return;
             await Task.Yield();
             visitor.Socket.NoDelay = true;
-            await Serve(new NetworkStream(visitor.Socket, ownsSocket: true), () => doorway.Admit(visitor), stopping.Token);
+            await Serve(doorway.Open(visitor), () => doorway.Admit(visitor), visitor.Dropped);
         }
         catch (Exception error) when (EndsConnection(error))
         {
