@@ -10,9 +10,10 @@ public sealed class EnduranceTests
     [InlineData("soak 16")]
     [InlineData("crowd 5")]
     // Beside the other tests a sign-in takes longer than the game may take alone; churned out, as before, it never came.
+    // Behind 300 stallers it took 19 seconds, and 24 of 40 who came at once were dropped.
     [InlineData(
         "attack --connections 600 --seconds 6 --unknown 20 --name-length 100000 --churn-seconds 2 --flood-seconds 4 "
-        + "--after-seconds 2 --quick-sign-in 10")]
+        + "--after-seconds 2 --quick-sign-in 10 --stallers 300")]
     public async Task A_short_run_finds_nothing_lost_and_nothing_piling_up(string command)
     {
         using var run = Programs.Start("dotnet", [Programs.DriverFile, .. command.Split(' ')]);

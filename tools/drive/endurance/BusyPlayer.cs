@@ -10,10 +10,13 @@ namespace Quelt.Drive;
 /// </summary>
 static class BusyPlayer
 {
-    public const string Command = "busy-player", Plain = "--plain", Delay = "--delay";
+    public const string Command = "busy-player", Plain = "--plain", Delay = "--delay", Resting = "--resting";
 
     /// <summary>What it writes to standard error as it taps "Play as guest".</summary>
     public const string SigningIn = "Signing in as a guest";
+
+    /// <summary>What a resting player writes to standard output once he has left the sign-in screen.</summary>
+    public const string SignedIn = "signed in";
 
     static readonly Payload Fight =
         Payload.Raw("""{"type": "monster", "monster_id":"cellar_rat", "heal":"gold", "heal_level":85, "auto_energy":true}""");
@@ -26,17 +29,18 @@ static class BusyPlayer
     /// <param name="lastAnswer">The number of the answer upon which the game kills itself; 0 for none.</param>
     /// <param name="ballast">Whether the save is to be made slow to write.</param>
     /// <param name="delay">How many seconds it waits on the start screen before it signs in.</param>
-    public static void Play(string folder, int lastAnswer, bool ballast = true, double delay = 0)
+    /// <param name="resting">Whether it only signs in and then looks at the settings, as a player who thinks.</param>
+    public static void Play(string folder, int lastAnswer, bool ballast = true, double delay = 0, bool resting = false)
     {
         using var instance = SoleInstance.TryClaim(folder)
             ?? throw new StartupException("The killed game still holds the folder.");
         using var game = new DesktopGame(
             Options(folder), RendererKind.Cpu, new ConsoleLog(LogLevel.Information), sockets => new Tripwire(sockets, lastAnswer));
-        game.Stage.Root.StartRoutine(Steps(ballast, delay));
+        game.Stage.Root.StartRoutine(Steps(ballast, delay, resting));
         game.Run(instance);
     }
 
-    static IEnumerable<Wait> Steps(bool ballast, double delay)
+    static IEnumerable<Wait> Steps(bool ballast, double delay, bool resting)
     {
         while (!Game.IsLoaded) yield return Wait.Frame;
         yield return Wait.Seconds(0.1);
@@ -46,6 +50,15 @@ static class BusyPlayer
         Console.Error.WriteLine(SigningIn);
         AuthManager.Instance.SignInAsGuest();
         while (MenuManager.Instance.GetCurrentMenu() == "login") yield return Wait.Frame;
+        if (resting)
+        {
+            Console.WriteLine(SignedIn);
+
+            // The settings are still, where an idle game does least: on the start screen the hero moves.
+            while (MenuManager.Instance is { isAnimating: true } or { IsLoading: true }) yield return Wait.Frame;
+            MenuManager.Instance.Open("settings");
+            yield break;
+        }
 
         if (ballast) Requests.Send("change_language", $$"""{"lang": "{{Ballast}}"}""");
         Session.Owner.StartRoutine(Rename());

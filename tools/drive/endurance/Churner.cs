@@ -25,6 +25,15 @@ public enum ChurnKind
 
     /// <summary>Asks with a forged token, sends the beginning of a message that never ends, and waits to be dropped.</summary>
     Flood,
+
+    /// <summary>Sends one byte and waits to be dropped.</summary>
+    Byte,
+
+    /// <summary>Makes the TLS handshake, says nothing and waits to be dropped.</summary>
+    Mute,
+
+    /// <summary>Makes the TLS handshake, sends half the head of a request and waits to be dropped.</summary>
+    HalfHead,
 }
 
 /// <summary>
@@ -90,6 +99,14 @@ public static class Churner
         using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
         await socket.ConnectAsync(IPAddress.Loopback, port, time);
         if (kind == ChurnKind.Tcp) return;
+        if (kind == ChurnKind.Byte)
+        {
+            // The first byte of a TLS record, as a client that begins its handshake sends it.
+            await socket.SendAsync(new byte[] { 0x16 }, time);
+            await using var plain = new NetworkStream(socket);
+            await UntilDropped(plain, time);
+            return;
+        }
 
         await using var stream = new SslStream(new NetworkStream(socket), leaveInnerStreamOpen: false, (_, _, _, _) => true);
         await stream.AuthenticateAsClientAsync(
@@ -97,13 +114,27 @@ public static class Churner
         if (kind == ChurnKind.Tls) return;
 
         var cookie = kind == ChurnKind.Upgrade ? "" : $"Cookie: token=forged.token; version={WebManager.currentVersion}\r\n";
-        var request = "GET / HTTP/1.1\r\nHost: localhost\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
-            + $"Sec-WebSocket-Key: dGhlIHNhbXBsZSBub25jZQ==\r\nSec-WebSocket-Version: 13\r\n{cookie}\r\n";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes(request), time);
+        var request = Encoding.ASCII.GetBytes(
+            "GET / HTTP/1.1\r\nHost: localhost\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
+            + $"Sec-WebSocket-Key: dGhlIHNhbXBsZSBub25jZQ==\r\nSec-WebSocket-Version: 13\r\n{cookie}\r\n");
+        if (kind is ChurnKind.Mute or ChurnKind.HalfHead)
+        {
+            if (kind == ChurnKind.HalfHead) await stream.WriteAsync(request.AsMemory(0, request.Length / 2), time);
+            await UntilDropped(stream, time);
+            return;
+        }
+
+        await stream.WriteAsync(request, time);
         var answer = new byte[4096];
         if (await stream.ReadAsync(answer, time) == 0 || kind != ChurnKind.Flood) return;
 
         await SendEndlessMessage(stream, time);
+        await UntilDropped(stream, time);
+    }
+
+    static async Task UntilDropped(Stream stream, CancellationToken time)
+    {
+        var answer = new byte[4096];
         while (await stream.ReadAsync(answer, time) > 0)
         {
             // Whatever the server says, the connection waits until it is dropped.

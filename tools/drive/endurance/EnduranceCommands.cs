@@ -25,10 +25,12 @@ static class EnduranceCommands
         var lastAnswer = new Argument<int>("LAST_ANSWER");
         var plain = new Option<bool>(BusyPlayer.Plain) { Description = "Without the ballast that makes saving slow" };
         var delay = new Option<double>(BusyPlayer.Delay) { Description = "Seconds to wait before signing in" };
-        var command = new Command(BusyPlayer.Command) { folder, lastAnswer, plain, delay };
+        var resting = new Option<bool>(BusyPlayer.Resting) { Description = "Only sign in, and change nothing" };
+        var command = new Command(BusyPlayer.Command) { folder, lastAnswer, plain, delay, resting };
         command.Hidden = true;
         command.SetAction(line => BusyPlayer.Play(
-            line.GetRequiredValue(folder), line.GetValue(lastAnswer), !line.GetValue(plain), line.GetValue(delay)));
+            line.GetRequiredValue(folder), line.GetValue(lastAnswer), !line.GetValue(plain), line.GetValue(delay),
+            line.GetValue(resting)));
         return command;
     }
 
@@ -45,6 +47,9 @@ static class EnduranceCommands
             "--flood-seconds", "How long connections with a forged token send endless messages", 40);
         var afterSeconds = Setting<double>("--after-seconds", "How long after that flood the memory is measured again", 30);
         var quickSignIn = Setting<double>("--quick-sign-in", "How many seconds 9 of 10 new players may take each to get in", 3);
+        var atOnce = Setting<int>("--at-once", "How many new players sign in at the same moment", 40);
+        var stallers = Setting<int>(
+            "--stallers", "How many connections stall, each a step into its handshake, while new players sign in", 500);
         var command = new Command(
             "attack", "Attack the running game over loopback from other processes and check that it stands (needs Xvfb)")
         {
@@ -57,13 +62,15 @@ static class EnduranceCommands
             floodSeconds,
             afterSeconds,
             quickSignIn,
+            atOnce,
+            stallers,
         };
         command.SetAction(line =>
         {
             var sizes = new SiegeSizes(
                 line.GetValue(connections), line.GetValue(seconds), line.GetValue(unknown), line.GetValue(nameLength),
                 line.GetValue(churnSeconds), line.GetValue(signIns), line.GetValue(floodSeconds), line.GetValue(afterSeconds),
-                line.GetValue(quickSignIn));
+                line.GetValue(quickSignIn), line.GetValue(atOnce), line.GetValue(stallers));
             return new Siege(sizes, Console.Out).Run() ? 0 : 1;
         });
         return command;

@@ -50,32 +50,18 @@ public sealed partial class Siege
     }
 
     /// <summary>
-    /// One process that connects and drops at once, measured by the game's processor time; then four that go ever further
-    /// into the handshake, against a new game that signs its own player in meanwhile, while new players sign in one by one.
+    /// Four processes that go ever further into the handshake, against a new game that signs its own player in meanwhile,
+    /// while new players sign in one by one; then one process that connects and drops at once. Both are measured by that
+    /// game's whole processor time: its player only looks at the screen once he is in, so all else that it does is the
+    /// attack's.
     /// </summary>
-    void Churn(VirtualDisplay display, Victim victim, Uri address)
+    void Churn(VirtualDisplay display) => KillRun.InTemporaryFolder(folder =>
     {
-        // The player fights and renames without a pause, which keeps a core busy even when nobody attacks.
-        var idle = Cores(victim, IdleTime);
-        var cores = 0.0;
-        var opened = Churn(address, ChurnKind.Tcp, ChurnedAtOnce, () =>
-        {
-            Thread.Sleep(ChurnerStart);
-            cores = Cores(victim, TimeSpan.FromSeconds(sizes.ChurnSeconds));
-        });
-        Report("churn_tcp_per_second", Figure(opened.PerSecond));
-        Report("cores_before_churn", Figure(idle));
-        Report("cores_during_tcp_churn", Figure(cores));
-        Report("churn_tcp_cost_cores", Figure(cores - idle));
-        Require(cores - idle <= MostCores, $"One process that churns connections cost the game {cores - idle:0.00} cores.");
-
-        KillRun.InTemporaryFolder(folder =>
-        {
-            using var game = new Victim(display, folder, NewGameDelay);
-            if (!game.Address.Wait(Patience)) throw new DriverException("The new game did not start its local server.");
-            ChurnFour(game, folder, game.Address.Result);
-        });
-    }
+        using var game = new Victim(display, folder, NewGameDelay, resting: true);
+        if (!game.Address.Wait(Patience)) throw new DriverException("The new game did not start its local server.");
+        ChurnFour(game, folder, game.Address.Result);
+        ChurnOne(game, game.Address.Result);
+    });
 
     void ChurnFour(Victim game, DirectoryInfo folder, Uri address)
     {
@@ -87,27 +73,13 @@ public sealed partial class Siege
             Thread.Sleep(ChurnerStart);
             var processorTime = game.ProcessorTime;
             var watch = Stopwatch.StartNew();
-            var quick = 0;
-            for (var signIn = 1; signIn <= sizes.SignIns; signIn++)
-            {
-                var took = TimeSignIn(folder, address);
-                Report($"churn_sign_in_{signIn}_s", took is { } time ? Figure(time.TotalSeconds) : "failed");
-                if (took?.TotalSeconds <= sizes.QuickSignIn) quick++;
-            }
-
+            SignInOneByOne(folder, address, "churn");
             WaitUntil(
-                () => game.ServerAnswers.Count > 0 || game.HasExited || DateTime.UtcNow - game.SigningIn > SignInTime,
+                () => game.SignedIn is not null || game.HasExited || DateTime.UtcNow - game.SigningIn > SignInTime,
                 "The new game never signed in.");
-            var cores = (game.ProcessorTime - processorTime) / watch.Elapsed;
-            Report($"churn_sign_ins_within_{Figure(sizes.QuickSignIn)}s", $"{quick}/{sizes.SignIns}");
-            Report("cores_during_four_churns", Figure(cores));
-            Require(
-                quick >= Math.Ceiling(QuickShare * sizes.SignIns),
-                $"Only {quick} of {sizes.SignIns} new players got in quickly.");
+            Report("cores_during_four_churns", Figure((game.ProcessorTime - processorTime) / watch.Elapsed));
 
-            var ownTime = game.ServerAnswers is [var first, ..] && game.SigningIn is { } tapped
-                ? first - tapped
-                : (TimeSpan?)null;
+            var ownTime = game.SignedIn - game.SigningIn;
             Report("churn_own_player_s", ownTime is { } own ? Figure(own.TotalSeconds) : "failed");
             Require(ownTime < SignInTime, "The game's own player did not get in while four processes churned.");
         }
@@ -116,6 +88,40 @@ public sealed partial class Siege
             foreach (var (kind, churner) in FourKinds.Zip(churners))
                 Report($"churn_{kind.ToString().ToLowerInvariant()}_per_second", Figure(churner.Stop().PerSecond));
         }
+    }
+
+    /// <summary>One process that connects and drops at once, measured by all the processor time of a game at rest.</summary>
+    void ChurnOne(Victim game, Uri address)
+    {
+        // Whatever the four churners left the game to finish has ended by then.
+        Thread.Sleep(SettlingTime);
+        Report("cores_at_rest", Figure(Cores(game, IdleTime)));
+        var cores = 0.0;
+        var opened = Churn(address, ChurnKind.Tcp, ChurnedAtOnce, () =>
+        {
+            Thread.Sleep(ChurnerStart);
+            cores = Cores(game, TimeSpan.FromSeconds(sizes.ChurnSeconds));
+        });
+        Report("churn_tcp_per_second", Figure(opened.PerSecond));
+        Report("cores_during_tcp_churn", Figure(cores));
+        Require(cores <= MostCores, $"One process that churns connections kept {cores:0.00} cores of the game busy.");
+    }
+
+    /// <summary>New players sign in one after another, of whom 9 of 10 must get in quickly.</summary>
+    void SignInOneByOne(DirectoryInfo folder, Uri address, string attack)
+    {
+        var quick = 0;
+        for (var signIn = 1; signIn <= sizes.SignIns; signIn++)
+        {
+            var took = TimeSignIn(folder, address);
+            Report($"{attack}_sign_in_{signIn}_s", took is { } time ? Figure(time.TotalSeconds) : "failed");
+            if (took?.TotalSeconds <= sizes.QuickSignIn) quick++;
+        }
+
+        Report($"{attack}_sign_ins_within_{Figure(sizes.QuickSignIn)}s", $"{quick}/{sizes.SignIns}");
+        Require(
+            quick >= Math.Ceiling(QuickShare * sizes.SignIns),
+            $"Only {quick} of {sizes.SignIns} new players got in quickly ({attack}).");
     }
 
     static (long Connections, double PerSecond) Churn(Uri address, ChurnKind kind, int atOnce, Action meanwhile)
@@ -128,16 +134,23 @@ public sealed partial class Siege
     /// <summary>How long a new player takes to be greeted, or null if he is not within a few seconds.</summary>
     TimeSpan? TimeSignIn(DirectoryInfo folder, Uri address)
     {
+        var (took, socket) = TimeSignIn(address, Token(folder)).GetAwaiter().GetResult();
+        socket?.Dispose();
+        return took;
+    }
+
+    /// <summary>How long a new player takes to be greeted, and his connection; nulls if he is not within a few seconds.</summary>
+    async Task<(TimeSpan? Took, ClientWebSocket? Socket)> TimeSignIn(Uri address, string token)
+    {
         var watch = Stopwatch.StartNew();
         try
         {
-            var time = TimeSpan.FromSeconds(Math.Max(SlowestSignIn, sizes.QuickSignIn));
-            Enter(folder, address, time).GetAwaiter().GetResult().Dispose();
-            return watch.Elapsed;
+            var socket = await Enter(address, token, TimeSpan.FromSeconds(Math.Max(SlowestSignIn, sizes.QuickSignIn)));
+            return (watch.Elapsed, socket);
         }
         catch (Exception error) when (error is WebSocketException or OperationCanceledException or DriverException)
         {
-            return null;
+            return (null, null);
         }
     }
 

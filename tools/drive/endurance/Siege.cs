@@ -18,14 +18,17 @@ namespace Quelt.Drive;
 /// <param name="FloodSeconds">How long connections with a forged token send messages that never end.</param>
 /// <param name="AfterSeconds">How long after that flood the game's memory is measured again.</param>
 /// <param name="QuickSignIn">How many seconds 9 of 10 of those new players may take each.</param>
+/// <param name="AtOnce">How many new players sign in at the same moment.</param>
+/// <param name="Stallers">How many connections stall in their handshakes while new players sign in one after another.</param>
 public sealed record SiegeSizes(
     int Connections, double Seconds, int UnknownRequests, int NameLength, double ChurnSeconds = 10, int SignIns = 10,
-    double FloodSeconds = 40, double AfterSeconds = 30, double QuickSignIn = 3);
+    double FloodSeconds = 40, double AfterSeconds = 30, double QuickSignIn = 3, int AtOnce = 40, int Stallers = 500);
 
 /// <summary>
 /// Attacks the running game from other processes over loopback, as any program on the machine could, without a token of the
-/// player's: it floods the game with connections that have a forged token and send endless messages, churns connections, holds
-/// silent ones, asks for unknown methods with huge names and sends messages over the limit. It
+/// player's: it floods the game with connections that have a forged token and send endless messages, churns connections,
+/// stalls them in their handshakes, holds silent ones, asks for unknown methods with huge names and sends messages over the
+/// limit; and many new players come at once. It
 /// checks that the game stands, keeps answering and saving its player and lets newcomers in, and prints one "name value" a
 /// line of what it measured.
 /// </summary>
@@ -76,7 +79,9 @@ public sealed partial class Siege(SiegeSizes sizes, TextWriter output)
         using var sampling = new CancellationTokenSource();
         var sampler = Sample(victim, sampling.Token);
         Attack(victim, "unsigned_flood", () => FloodWithoutToken(victim, address));
-        Attack(victim, "churn", () => Churn(display, victim, address));
+        Attack(victim, "churn", () => Churn(display));
+        Attack(victim, "at_once", () => AllAtOnce(folder, address));
+        Attack(victim, "stalls", () => Stall(victim, folder, address));
         Attack(victim, "flood", () => Flood(victim, folder, address));
         Attack(victim, "unknown_methods", () => AskForUnknownMethods(victim, folder, address));
         Attack(victim, "oversized_messages", () => SendOversizedMessages(folder, address));
@@ -243,10 +248,18 @@ public sealed partial class Siege(SiegeSizes sizes, TextWriter output)
     }
 
     /// <summary>Signs a new guest in, with a token that the game's own key signs, and waits for the greeting.</summary>
-    async Task<ClientWebSocket> Enter(DirectoryInfo folder, Uri address, TimeSpan? patience = null)
+    Task<ClientWebSocket> Enter(DirectoryInfo folder, Uri address, TimeSpan? patience = null) =>
+        Enter(address, Token(folder), patience);
+
+    /// <summary>A valid token of a new guest, signed by the game's own key.</summary>
+    string Token(DirectoryInfo folder)
     {
         var signer = new TokenSigner(new DataFolder(folder.FullName, NullLogger.Instance), TimeProvider.System);
-        var token = signer.Issue($"newcomer-{++newcomers}", "guest");
+        return signer.Issue($"newcomer-{Interlocked.Increment(ref newcomers)}", "guest");
+    }
+
+    static async Task<ClientWebSocket> Enter(Uri address, string token, TimeSpan? patience = null)
+    {
         var socket = new ClientWebSocket();
 
         // The server's certificate is made anew on each start and this side has no copy; the address is loopback.

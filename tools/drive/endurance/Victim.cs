@@ -18,15 +18,17 @@ sealed class Victim : IDisposable
     readonly List<DateTime> serverAnswers = [];
     readonly List<string> errors = [];
     long loggedCharacters;
-    DateTime? signingIn;
+    DateTime? signingIn, signedIn;
 
     /// <param name="delay">How many seconds the player waits on the start screen before he signs in.</param>
-    public Victim(VirtualDisplay display, DirectoryInfo folder, double delay = 0)
+    /// <param name="resting">Whether the player only signs in and then changes nothing.</param>
+    public Victim(VirtualDisplay display, DirectoryInfo folder, double delay = 0, bool resting = false)
     {
         var settings = Path.Combine(AppContext.BaseDirectory, "Thalvor.runtimeconfig.json");
         game = display.Start("dotnet", [
             "exec", "--runtimeconfig", settings, Programs.DriverFile, BusyPlayer.Command, folder.FullName, "0",
             BusyPlayer.Plain, BusyPlayer.Delay, delay.ToString(CultureInfo.InvariantCulture),
+            .. resting ? [BusyPlayer.Resting] : Array.Empty<string>(),
         ]);
         game.OutputDataReceived += (_, line) => Answered(line.Data);
         game.ErrorDataReceived += (_, line) => Logged(line.Data);
@@ -54,6 +56,9 @@ sealed class Victim : IDisposable
 
     /// <summary>When the player tapped "Play as guest".</summary>
     public DateTime? SigningIn => Locked(() => signingIn);
+
+    /// <summary>When the player left the sign-in screen.</summary>
+    public DateTime? SignedIn => Locked(() => signedIn);
 
     /// <summary>The processor time that the process has used on all its threads.</summary>
     public TimeSpan ProcessorTime => Locked(() =>
@@ -114,6 +119,12 @@ sealed class Victim : IDisposable
         if (line is not { Length: > 0 }) return;
         lock (gate)
         {
+            if (line == BusyPlayer.SignedIn)
+            {
+                signedIn = DateTime.UtcNow;
+                return;
+            }
+
             steps.Add(line);
             if (line != Ledger.Adjusted) serverAnswers.Add(DateTime.UtcNow);
         }
