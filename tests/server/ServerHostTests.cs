@@ -118,6 +118,9 @@ public class ServerHostTests
         try
         {
             for (var count = 0; count < Room; count++) silent.Add(await Knock(host));
+
+            // Those that say nothing wait a moment at the entrance before they come in and fill the room.
+            await Task.Delay(200, patience);
             var coming = Connect(host, rig.Token("ann"));
 
             // Pushed out by each newcomer as they were, most of them had gone by now.

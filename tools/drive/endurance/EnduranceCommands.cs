@@ -50,6 +50,8 @@ static class EnduranceCommands
         var atOnce = Setting<int>("--at-once", "How many new players sign in at the same moment", 40);
         var stallers = Setting<int>(
             "--stallers", "How many connections stall, each a step into its handshake, while new players sign in", 500);
+        var churnInFlight = Setting<int>(
+            "--churn-in-flight", "How many connections the one process that connects and drops at once has in flight", 1);
         var command = new Command(
             "attack", "Attack the running game over loopback from other processes and check that it stands (needs Xvfb)")
         {
@@ -64,13 +66,15 @@ static class EnduranceCommands
             quickSignIn,
             atOnce,
             stallers,
+            churnInFlight,
         };
         command.SetAction(line =>
         {
             var sizes = new SiegeSizes(
                 line.GetValue(connections), line.GetValue(seconds), line.GetValue(unknown), line.GetValue(nameLength),
                 line.GetValue(churnSeconds), line.GetValue(signIns), line.GetValue(floodSeconds), line.GetValue(afterSeconds),
-                line.GetValue(quickSignIn), line.GetValue(atOnce), line.GetValue(stallers));
+                line.GetValue(quickSignIn), line.GetValue(atOnce), line.GetValue(stallers),
+                line.GetValue(churnInFlight));
             return new Siege(sizes, Console.Out).Run() ? 0 : 1;
         });
         return command;

@@ -97,7 +97,7 @@ public sealed partial class Siege
         Thread.Sleep(SettlingTime);
         Report("cores_at_rest", Figure(Cores(game, IdleTime)));
         var cores = 0.0;
-        var opened = Churn(address, ChurnKind.Tcp, ChurnedAtOnce, () =>
+        var opened = Churn(address, ChurnKind.Tcp, sizes.ChurnInFlight, () =>
         {
             Thread.Sleep(ChurnerStart);
             cores = Cores(game, TimeSpan.FromSeconds(sizes.ChurnSeconds));

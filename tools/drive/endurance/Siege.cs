@@ -20,9 +20,11 @@ namespace Quelt.Drive;
 /// <param name="QuickSignIn">How many seconds 9 of 10 of those new players may take each.</param>
 /// <param name="AtOnce">How many new players sign in at the same moment.</param>
 /// <param name="Stallers">How many connections stall in their handshakes while new players sign in one after another.</param>
+/// <param name="ChurnInFlight">How many connections the one process that connects and drops at once has in flight.</param>
 public sealed record SiegeSizes(
     int Connections, double Seconds, int UnknownRequests, int NameLength, double ChurnSeconds = 10, int SignIns = 10,
-    double FloodSeconds = 40, double AfterSeconds = 30, double QuickSignIn = 3, int AtOnce = 40, int Stallers = 500);
+    double FloodSeconds = 40, double AfterSeconds = 30, double QuickSignIn = 3, int AtOnce = 40, int Stallers = 500,
+    int ChurnInFlight = 1);
 
 /// <summary>
 /// Attacks the running game from other processes over loopback, as any program on the machine could, without a token of the

@@ -323,6 +323,13 @@ sealed class Doorway(TimeProvider clock)
                 CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
         }
 
+        /// <summary>Its client has sent its first bytes, before it came in.</summary>
+        public void Spoke()
+        {
+            hasSpoken = true;
+            Hears();
+        }
+
         /// <summary>How long it has waited for its client's bytes, all told, and whether it waits for them now.</summary>
         internal (TimeSpan Stalled, bool IsWaiting) Stalled()
         {

@@ -24,7 +24,8 @@ public sealed class ServerHost : IAsyncDisposable
     readonly Lock gate = new();
     readonly List<Task> connections = [];
     readonly SslServerAuthenticationOptions tls;
-    readonly Task serving, sweeping;
+    readonly Entrance entrance;
+    readonly Task sweeping;
 
     ServerHost(GameServer server, TimeProvider doorClock)
     {
@@ -44,7 +45,7 @@ public sealed class ServerHost : IAsyncDisposable
         Address = new Uri($"{Uri.UriSchemeWss}://{listener.LocalEndpoint}/");
         Certificate = X509CertificateLoader.LoadCertificate(certificateWithKey.RawData);
         sweeping = doorway.Sweep(stopping.Token);
-        serving = ServeAll();
+        entrance = new Entrance(listener.Server, Arrive, stopping.Token);
     }
 
     public Uri Address { get; }
@@ -73,7 +74,8 @@ public sealed class ServerHost : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await stopping.CancelAsync().ConfigureAwait(false);
-        await Task.WhenAll(serving, sweeping).ConfigureAwait(false);
+        entrance.Wake();
+        await Task.WhenAll(entrance.Ended, sweeping).ConfigureAwait(false);
         Task[] left;
         lock (gate) left = [.. connections];
         await Task.WhenAll(left).ConfigureAwait(false);
@@ -85,38 +87,14 @@ public sealed class ServerHost : IAsyncDisposable
     static bool EndsConnection(Exception error) => error is IOException or SocketException or AuthenticationException
         or OperationCanceledException or ObjectDisposedException;
 
-    async Task ServeAll()
+    /// <summary>
+    /// Takes in a connection that has come, on the entrance's thread, which waits until there is room for it: meanwhile
+    /// those behind it wait in the system's queue, unaccepted, which costs the process nothing.
+    /// </summary>
+    void Arrive(Socket socket, bool spoken)
     {
-        while (!stopping.IsCancellationRequested)
-        {
-            try
-            {
-                // Room is made only for one who has come: whoever has not spoken yet may be about to.
-                var socket = await listener.AcceptSocketAsync(stopping.Token);
-                if (Doorway.HasEnded(socket))
-                    socket.Dispose();
-                else if (await Room(socket))
-                    Track(Serve(doorway.Enter(socket)));
-            }
-            catch (Exception error) when (EndsConnection(error))
-            {
-                // Either it is time to stop, or that client has left before its turn.
-            }
-        }
-    }
-
-    async Task<bool> Room(Socket socket)
-    {
-        try
-        {
-            await doorway.MakeRoom(stopping.Token);
-            return true;
-        }
-        catch (OperationCanceledException)
-        {
-            socket.Dispose();
-            return false;
-        }
+        doorway.MakeRoom(stopping.Token).GetAwaiter().GetResult();
+        Track(Serve(doorway.Enter(socket), spoken));
     }
 
     void Track(Task connection)
@@ -128,12 +106,17 @@ public sealed class ServerHost : IAsyncDisposable
         }
     }
 
-    async Task Serve(Doorway.Visitor visitor)
+    async Task Serve(Doorway.Visitor visitor, bool spoken)
     {
         try
         {
             // Those that connect and go before their first byte end here, before the handshake has cost anything.
-            if (!await visitor.FirstByte()) return;
+            if (spoken)
+                visitor.Spoke();
+            else if (!await visitor.FirstByte())
+                return;
+
+            // The handshakes are not worked on by the entrance's thread.
             await Task.Yield();
             visitor.Socket.NoDelay = true;
             await Serve(doorway.Open(visitor), () => doorway.Admit(visitor), visitor.Dropped);
