@@ -20,9 +20,8 @@ sealed class Doorway(TimeProvider clock)
     public const int MostConnections = 256;
 
     /// <summary>
-    /// How many connections may work on their handshakes at once. Each keeps a core busy while it does, and more at once
-    /// than there are cores to spare would make the system add threads, each with memory of its own, which a flood of
-    /// handshakes would leave behind, and would take the cores that the game draws with.
+    /// How many connections may be worked on at once, each on a thread of the <see cref="Workbench"/>. Each keeps a core
+    /// busy while it is, and more at once than there are cores to spare would take those that the game draws with.
     /// </summary>
     public static readonly int MostComputing = Math.Clamp(Environment.ProcessorCount / 2, 2, 8);
 
@@ -42,29 +41,29 @@ sealed class Doorway(TimeProvider clock)
     /// </summary>
     public static readonly TimeSpan Youth = TimeSpan.FromMilliseconds(500);
 
+    /// <summary>How many may leave without having been let in before their memory is given back, once the door is quiet.</summary>
+    const int LeftBeforeGivingBack = 1024;
+
+    /// <summary>How long the door is quiet before the memory of those that left goes back to the system.</summary>
+    static readonly TimeSpan Quiet = TimeSpan.FromSeconds(2);
+
     readonly Lock gate = new();
     readonly LinkedList<Visitor> waiting = [];
-    readonly SemaphoreSlim computing = new(MostComputing);
+
+    /// <summary>
+    /// Gives the memory of connections that came and went back to the system. Many that overlap outlive the collections of
+    /// short-lived memory, and the game, which makes little garbage of its own, would keep what a flood of them grew it to.
+    /// </summary>
+    readonly ITimer givingBack = TimeProvider.System.CreateTimer(
+        _ => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true), null, Timeout.InfiniteTimeSpan,
+        Timeout.InfiniteTimeSpan);
+
+    int leftUnadmitted;
+    readonly Workbench bench = new(MostComputing);
     int admitted;
     TaskCompletionSource? freed, arrived;
 
     int Room => MostConnections - waiting.Count - admitted;
-
-    /// <summary>
-    /// Whether a connection that has just been accepted has ended already. Most of those that connect and go at once end
-    /// here, before anything has been made for them.
-    /// </summary>
-    public static bool HasEnded(Socket socket)
-    {
-        try
-        {
-            return socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0;
-        }
-        catch (SocketException)
-        {
-            return true;
-        }
-    }
 
     /// <summary>
     /// Returns once the newcomer that has just been accepted can come in, having made way for it if it must. Until then it
@@ -137,15 +136,17 @@ sealed class Doorway(TimeProvider clock)
     /// closes the socket.
     /// </summary>
     public Stream Open(Visitor visitor) =>
-        visitor.Handshake = new Handshake(visitor, new NetworkStream(visitor.Socket, ownsSocket: true), computing);
+        visitor.Handshake = new Handshake(visitor, new NetworkStream(visitor.Socket, ownsSocket: true), bench);
 
     /// <summary>Frees the place of a connection that has ended, and closes its socket, on which nothing waits any more.</summary>
     public void Leave(Visitor visitor)
     {
+        bool wasAdmitted;
         lock (gate)
         {
             if (visitor.Place is not null) Remove(visitor);
-            if (visitor.IsAdmitted) admitted--;
+            wasAdmitted = visitor.IsAdmitted;
+            if (wasAdmitted) admitted--;
             visitor.IsAdmitted = false;
             Free();
         }
@@ -153,6 +154,8 @@ sealed class Doorway(TimeProvider clock)
         // Its place for handshakes is given back, also if it ended before its stream was closed.
         visitor.Handshake?.Dispose();
         visitor.Close();
+        if (!wasAdmitted && Interlocked.Increment(ref leftUnadmitted) % LeftBeforeGivingBack == 0)
+            givingBack.Change(Quiet, Timeout.InfiniteTimeSpan);
     }
 
     /// <summary>Drops those that have waited too long, until the server stops; then drops all that wait.</summary>
@@ -172,6 +175,8 @@ sealed class Doorway(TimeProvider clock)
         }
 
         DropWhere(_ => true);
+        givingBack.Dispose();
+        bench.Dispose();
     }
 
     // Until the oldest that waits has run out of patience, or while nobody waits, until somebody comes: an idle server is
@@ -408,20 +413,16 @@ sealed class Doorway(TimeProvider clock)
     }
 
     /// <summary>
-    /// A connection's stream until its client is let in. It holds one of the few places for the work of handshakes while
-    /// it works on what its client has sent, and gives the place up whenever it waits for more; so those that stall cost
-    /// none, and those that have sent their bytes take their turns in the order in which they came.
+    /// A connection's stream until its client is let in. What its client has sent is worked on on the <see cref="Workbench"/>,
+    /// in turn, until it waits for more; so those that stall take no turns, and those that have sent their bytes take them in
+    /// the order in which they came.
     /// </summary>
-    internal sealed class Handshake(Visitor visitor, Stream transport, SemaphoreSlim places) : ConnectionStream
+    internal sealed class Handshake(Visitor visitor, Stream transport, Workbench bench) : ConnectionStream
     {
-        bool holding, ended;
+        bool ended;
 
-        /// <summary>The client is let in: from now on the stream takes no turns, and its place is free for others.</summary>
-        public void End()
-        {
-            ended = true;
-            Give();
-        }
+        /// <summary>The client is let in: from now on the stream takes no turns.</summary>
+        public void End() => ended = true;
 
         public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancel = default) =>
             ended ? transport.ReadAsync(buffer, cancel) : ReadInTurn(buffer, cancel);
@@ -445,42 +446,25 @@ sealed class Doorway(TimeProvider clock)
 
         protected override void Dispose(bool disposing)
         {
-            if (disposing)
-            {
-                Give();
-                transport.Dispose();
-            }
-
+            if (disposing) transport.Dispose();
             base.Dispose(disposing);
         }
 
         async ValueTask<int> ReadInTurn(Memory<byte> buffer, CancellationToken cancel)
         {
             var reading = transport.ReadAsync(buffer, cancel);
-
-            // Bytes that have come already are worked on at once.
-            if (!reading.IsCompleted)
-            {
-                Give();
-                visitor.Waits();
-            }
-
+            if (!reading.IsCompleted) visitor.Waits();
             var count = await reading.ConfigureAwait(false);
             visitor.Hears();
-            if (count > 0 && !holding)
+
+            // Bytes that have come at once are worked on in the same turn.
+            if (count > 0 && !Workbench.IsHere)
             {
-                await places.WaitAsync(cancel).ConfigureAwait(false);
-                holding = true;
+                await bench.NextTurn();
+                cancel.ThrowIfCancellationRequested();
             }
 
             return count;
-        }
-
-        void Give()
-        {
-            if (!holding) return;
-            holding = false;
-            places.Release();
         }
     }
 }

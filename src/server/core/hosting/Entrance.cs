@@ -129,11 +129,11 @@ sealed class Entrance
                 return;
             }
 
-            if (Doorway.HasEnded(socket))
+            if (HasEnded(socket))
             {
                 socket.Dispose();
             }
-            else if (socket.Available > 0)
+            else if (HasSpoken(socket))
             {
                 GoOn(socket, spoken: true);
             }
@@ -155,7 +155,7 @@ sealed class Entrance
     /// <param name="spoken">Whether its client has sent something; if not, or if the socket says nothing, it has gone.</param>
     void GoOn(Socket socket, bool spoken)
     {
-        if (spoken && Doorway.HasEnded(socket))
+        if (spoken && HasEnded(socket))
         {
             socket.Dispose();
             return;
@@ -175,6 +175,32 @@ sealed class Entrance
         {
             socket.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>Whether the client of a connection has gone: the socket can be read, and has nothing to read.</summary>
+    static bool HasEnded(Socket socket)
+    {
+        try
+        {
+            return socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0;
+        }
+        catch (SocketException)
+        {
+            return true;
+        }
+    }
+
+    static bool HasSpoken(Socket socket)
+    {
+        try
+        {
+            return socket.Available > 0;
+        }
+        catch (SocketException)
+        {
+            // It has gone meanwhile, which the server finds out as it takes it in.
+            return true;
         }
     }
 

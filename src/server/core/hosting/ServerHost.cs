@@ -13,16 +13,13 @@ namespace Quelt.Server;
 /// </summary>
 public sealed class ServerHost : IAsyncDisposable
 {
-    /// <summary>A few times as many as may be connected: only then are those that have ended cleared from the list.</summary>
-    const int ConnectionsBeforePruning = 4 * Doorway.MostConnections;
-
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource stopping = new();
     readonly X509Certificate2 certificateWithKey = LoopbackCertificate.Create();
     readonly Doorway doorway;
     readonly GameServer server;
     readonly Lock gate = new();
-    readonly List<Task> connections = [];
+    readonly HashSet<Task> connections = [];
     readonly SslServerAuthenticationOptions tls;
     readonly Entrance entrance;
     readonly Task sweeping;
@@ -97,13 +94,21 @@ public sealed class ServerHost : IAsyncDisposable
         Track(Serve(doorway.Enter(socket), spoken));
     }
 
+    /// <summary>
+    /// Keeps a connection until it ends, so that stopping can wait for it. One that has ended is let go at once: kept on,
+    /// with all that it held, it would outlive the collections of short-lived memory, and a flood of connections would
+    /// leave the memory full of them.
+    /// </summary>
     void Track(Task connection)
     {
-        lock (gate)
-        {
-            if (connections.Count >= ConnectionsBeforePruning) connections.RemoveAll(task => task.IsCompleted);
-            connections.Add(connection);
-        }
+        lock (gate) connections.Add(connection);
+        connection.ContinueWith(
+            (ended, host) =>
+            {
+                var self = (ServerHost)host!;
+                lock (self.gate) self.connections.Remove(ended);
+            },
+            this, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
     async Task Serve(Doorway.Visitor visitor, bool spoken)
