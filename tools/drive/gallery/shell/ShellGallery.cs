@@ -21,6 +21,7 @@ sealed class ShellGallery : Gallery
             """{"title": "Well fought!", "description": "You found <color=yellow>120 gold</color> in the wolf's den."}""")),
         State("popup-save-recovered", game => DamageTheSave(game, "save-veteran.json")),
         State("popup-save-lost", game => DamageTheSave(game, "save.json", journal: false)).AsNewHero(),
+        State("popup-save-unreadable", StandInTheSavesWay),
         State("popup-confirm", game => InGame(game).Logout()),
         State("popup-network-error", LoseTheLine),
         State("popup-connecting", Connecting),
@@ -44,6 +45,15 @@ sealed class ShellGallery : Gallery
         if (!journal) File.Delete(save + ".journal");
         File.WriteAllBytes(save, File.ReadAllBytes(save)[..(int)(new FileInfo(save).Length / 2)]);
         game.Restart().SignIn().WaitUntil(() => game.Has("infoPopup")).Settle();
+    }
+
+    // A folder where the save belongs: nothing can be saved, and the player is told where the save stands.
+    static void StandInTheSavesWay(Driver game)
+    {
+        var save = Path.Combine(game.DataFolder, "save-veteran.json");
+        File.Delete(save);
+        Directory.CreateDirectory(save);
+        game.Restart().AcceptLicence().Tap("signInGuest").WaitUntil(() => game.Has("infoPopup")).Settle();
     }
 
     static void Connecting(Driver game)
