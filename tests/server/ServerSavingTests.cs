@@ -287,10 +287,11 @@ public sealed class ServerSavingTests : IDisposable
             return;
         }
 
-        var cameBack = ids.Where((id, guest) => rig.Login($"guest-{guest}")["login"].Text("uid") == id).ToList();
+        // A new hero may be given the id of one who was lost, but not his name.
+        var cameBack = ids.Where((id, guest) => rig.Login($"guest-{guest}")["login"] is var login
+            && (login.Text("uid"), login.Text("nickname")) == (id, $"Guest {guest}")).ToList();
         Assert.Equal(back, cameBack.Count);
         Assert.Equal([], lost.Intersect(cameBack));
-        Assert.Equal("Guest 1", rig.Login("guest-1")["login"].Text("nickname"));
         if (damaged is null)
             return;
         Assert.Subset(damaged.Recovered.ToHashSet(), cameBack.ToHashSet());
