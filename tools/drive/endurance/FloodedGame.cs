@@ -25,8 +25,8 @@ sealed class FloodedGame : IDisposable
         var settings = Path.Combine(AppContext.BaseDirectory, "Thalvor.runtimeconfig.json");
         game = display.Start("dotnet",
         [
-            "exec", "--runtimeconfig", settings, Programs.DriverFile, FloodedPlayer.Command, Server.Address.ToString(), certificate,
-            Path.Combine(folder.FullName, "data"), screen,
+            "exec", "--runtimeconfig", settings, Programs.DriverFile, FloodedPlayer.Command, Server.Address.ToString(),
+            certificate, Path.Combine(folder.FullName, "data"), screen,
         ]);
         game.OutputDataReceived += (_, line) => Heard(line.Data);
         game.ErrorDataReceived += (_, line) => Logged(line.Data);

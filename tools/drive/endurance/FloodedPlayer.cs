@@ -17,7 +17,8 @@ static class FloodedPlayer
     public static void Play(string server, string certificate, string folder, string screen)
     {
         var options = new GameOptions { Data = folder, Server = server, Certificate = certificate };
-        using var game = new DesktopGame(options, RendererKind.Cpu, new ConsoleLog(LogLevel.Warning), sockets => new Counter(sockets));
+        using var game = new DesktopGame(
+            options, RendererKind.Cpu, new ConsoleLog(LogLevel.Warning), sockets => new Counter(sockets));
         game.Stage.Root.StartRoutine(Steps(screen));
         var stage = game.Stage;
         new Thread(() => TakeTaps(stage)) { IsBackground = true }.Start();

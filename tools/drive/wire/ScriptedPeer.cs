@@ -38,7 +38,7 @@ public sealed record ScriptedPeer(WebSocket Socket, string Cookies) : IDisposabl
         return result.MessageType == WebSocketMessageType.Close ? null : Encoding.UTF8.GetString(buffer, 0, result.Count);
     }
 
-    /// <summary>Reads and forgets whatever comes, which answers the client's pings and its goodbye, until the line ends.</summary>
+    /// <summary>Reads and forgets whatever comes until the line ends, which answers the client's pings and goodbye.</summary>
     public async Task Drain()
     {
         var buffer = new byte[4096];

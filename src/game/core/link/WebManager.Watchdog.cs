@@ -6,7 +6,7 @@ public sealed partial class WebManager
 {
     const float CheckSeconds = 1, NewSessionSeconds = 3, TokenRefreshSeconds = 600;
 
-    /// <summary>How long, in real seconds, a new connection may stay without the server's greeting before it counts as lost.</summary>
+    /// <summary>How long, in real seconds, a connection may go without the server's greeting before it counts as lost.</summary>
     const double GreetingPatienceSeconds = MenuManager.RotatorPatienceSeconds;
 
     Routine? watchdog, tokenRefresh;

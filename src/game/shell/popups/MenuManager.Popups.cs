@@ -15,12 +15,12 @@ public sealed partial class MenuManager
     Routine? rotatorWatch;
 
     /// <summary>Shows the big or the small rotator and leaves the other as it is; hiding always hides both.</summary>
-    /// <remarks>While the network error stands no rotator comes up: the answer that it would wait for has no line to come by.</remarks>
+    /// <remarks>While the network error stands none comes up: the answer that it would wait for has no line to come by.</remarks>
     public void ToggleLoadingRotator(bool visible, bool small)
     {
         var wasLoading = IsLoading;
-        if (visible && !networkError) (small ? LoadingRotatorSmall : LoadingRotator).Active = true;
-        else LoadingRotator.Active = LoadingRotatorSmall.Active = false;
+        if (!visible) LoadingRotator.Active = LoadingRotatorSmall.Active = false;
+        else if (!networkError) (small ? LoadingRotatorSmall : LoadingRotator).Active = true;
 
         if (!IsLoading) rotatorWatch?.Stop();
         else if (!wasLoading) rotatorWatch = StartRoutine(AwaitAnswer());

@@ -79,7 +79,8 @@ public sealed class UnansweredRequestTests
 
         // Behind it the game went on connecting: to silence, which counted as lost in its turn, or to a line that broke.
         Assert.True(Opened(game) >= opened + 2, $"{Opened(game) - opened} connections after the loss");
-        if (!breaksAgain) Assert.Contains(game.Log, line => line.StartsWith("No greeting came for 30 s", StringComparison.Ordinal));
+        if (!breaksAgain)
+            Assert.Contains(game.Log, line => line.StartsWith("No greeting came for 30 s", StringComparison.Ordinal));
 
         game.Mutes = false;
         game.WaitUntil(() => !Menu.networkError && game.IsConnected, within: Patience + 5).Settle();
