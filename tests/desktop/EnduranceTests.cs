@@ -9,6 +9,8 @@ public sealed class EnduranceTests
     [InlineData("kill 6")]
     [InlineData("soak 16")]
     [InlineData("crowd 5")]
+    // The first wait for an answer takes its whole half minute; the run counts what the player sees after it.
+    [InlineData("flood --mute --mute-seconds 40 --sample-from 33")]
     // Beside the other tests a sign-in takes longer than the game may take alone; churned out, as before, it never came.
     [InlineData(
         "attack --connections 600 --seconds 6 --unknown 20 --name-length 100000 --churn-seconds 2 --flood-seconds 4 "

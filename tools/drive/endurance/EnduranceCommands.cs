@@ -76,6 +76,12 @@ static class EnduranceCommands
             "--bytes", "How long each is, at most the longest that the game takes", GameSocket.MaxMessageBytes);
         var rows = Setting<int>("--rows", "How many mails each lists", 200_000);
         var shown = new Option<bool>("--shown") { Description = "Let the game read the mails and show them in the open mailbox" };
+        var mute = new Option<bool>("--mute")
+        {
+            Description = "Instead, answer the first connection but never the inventory, then take every new one and say nothing",
+        };
+        var muteSeconds = Setting<double>("--mute-seconds", "How long the player waits for his inventory before he logs out", 96);
+        var sampleFrom = Setting<double>("--sample-from", "From when on what he sees is counted, once a second", 36);
         var command = new Command(
             "flood", "Flood the game in its window with long messages over a secure socket and print its memory (needs Xvfb)")
         {
@@ -83,9 +89,14 @@ static class EnduranceCommands
             bytes,
             rows,
             shown,
+            mute,
+            muteSeconds,
+            sampleFrom,
         };
         command.SetAction(line =>
         {
+            if (line.GetValue(mute))
+                return new Mute(new MuteSizes(line.GetValue(muteSeconds), line.GetValue(sampleFrom)), Console.Out).Run() ? 0 : 1;
             var sizes = new FloodSizes(line.GetValue(messages), line.GetValue(bytes), line.GetValue(rows), line.GetValue(shown));
             return new Flood(sizes, Console.Out).Run() ? 0 : 1;
         });
@@ -102,7 +113,7 @@ static class EnduranceCommands
         command.Hidden = true;
         command.SetAction(line => Drive.FloodedPlayer.Play(
             line.GetRequiredValue(server), line.GetRequiredValue(certificate), line.GetRequiredValue(folder),
-            mailbox: line.GetValue(screen) == "mailbox"));
+            line.GetRequiredValue(screen)));
         return command;
     }
 

@@ -24,6 +24,7 @@ sealed class ShellGallery : Gallery
         State("popup-save-unreadable", StandInTheSavesWay),
         State("popup-confirm", game => InGame(game).Logout()),
         State("popup-network-error", LoseTheLine),
+        State("popup-network-error-silent", SilenceTheLine),
         State("popup-connecting", Connecting),
         State("rotator", game => InGame(game).ToggleLoadingRotator(visible: true, small: false)),
         State("banner-level-up", game => game.Login().Receive("level_up", """{"level": 28}""").Wait(0.5)),
@@ -66,5 +67,15 @@ sealed class ShellGallery : Gallery
     {
         game.Login().RefusesConnections = true;
         game.Disconnect().Wait(1.5);
+    }
+
+    // The inventory never came, and the new connection opened and has said nothing since.
+    static void SilenceTheLine(Driver game)
+    {
+        game.Login().LosesRequests = true;
+        game.Tap("to_inventory").Step();
+        (game.LosesRequests, game.Mutes) = (false, true);
+        game.WaitUntil(() => MenuManager.Instance.networkError, within: MenuManager.RotatorPatienceSeconds + 3)
+            .WaitUntil(() => game.IsConnected).Wait(5);
     }
 }
