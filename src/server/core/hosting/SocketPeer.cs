@@ -33,6 +33,9 @@ sealed class SocketPeer(WebSocket socket, Stream transport) : IPeer
     /// <summary>How long the server goes on dropping what a client that is turned away sends, and how long a pause ends it.</summary>
     static readonly TimeSpan LingerTime = TimeSpan.FromSeconds(1), Pause = TimeSpan.FromMilliseconds(100);
 
+    /// <summary>Where what is dropped lands, for every connection at once: nobody reads it.</summary>
+    static readonly byte[] Bin = new byte[DropPieceBytes];
+
     readonly Channel<string> outgoing = Channel.CreateUnbounded<string>();
     /// <summary>Ends the connection at once: when its client is cut off, or when a close has not got through in time.</summary>
     readonly CancellationTokenSource ended = new();
@@ -170,23 +173,15 @@ sealed class SocketPeer(WebSocket socket, Stream transport) : IPeer
         if (transport is not NetworkStream network) return;
         network.Socket.Shutdown(SocketShutdown.Send);
         using var pause = CancellationTokenSource.CreateLinkedTokenSource(stopping);
-        var piece = ArrayPool<byte>.Shared.Rent(DropPieceBytes);
         var began = Stopwatch.GetTimestamp();
-        try
+        for (var dropped = 0L; dropped <= MostDropped;)
         {
-            for (var dropped = 0L; dropped <= MostDropped;)
-            {
-                var left = LingerTime - Stopwatch.GetElapsedTime(began);
-                if (left <= TimeSpan.Zero) return;
-                pause.CancelAfter(left < Pause ? left : Pause);
-                var received = await network.ReadAsync(piece.AsMemory(0, DropPieceBytes), pause.Token);
-                if (received == 0) return;
-                dropped += received;
-            }
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(piece);
+            var left = LingerTime - Stopwatch.GetElapsedTime(began);
+            if (left <= TimeSpan.Zero) return;
+            pause.CancelAfter(left < Pause ? left : Pause);
+            var received = await network.ReadAsync(Bin, pause.Token);
+            if (received == 0) return;
+            dropped += received;
         }
     }
 }
