@@ -14,7 +14,7 @@ public sealed class EnduranceTests
     // Beside the other tests a sign-in takes longer than the game may take alone; churned out, as before, it never came.
     [InlineData(
         "attack --connections 600 --seconds 6 --unknown 20 --name-length 100000 --churn-seconds 2 --flood-seconds 4 "
-        + "--after-seconds 2 --quick-sign-in 10")]
+        + "--after-seconds 2 --quick-sign-in 10 --reader-seconds 3 --reader-after-seconds 2 --refused 5")]
     public async Task A_short_run_finds_nothing_lost_and_nothing_piling_up(string command)
     {
         using var run = Programs.Start("dotnet", [Programs.DriverFile, .. command.Split(' ')]);

@@ -45,6 +45,11 @@ static class EnduranceCommands
             "--flood-seconds", "How long connections with a forged token send endless messages", 40);
         var afterSeconds = Setting<double>("--after-seconds", "How long after that flood the memory is measured again", 30);
         var quickSignIn = Setting<double>("--quick-sign-in", "How many seconds 9 of 10 new players may take each to get in", 3);
+        var readerSeconds = Setting<double>(
+            "--reader-seconds", "How long two signed-in clients ask as fast as they can without reading an answer", 25);
+        var readerAfterSeconds = Setting<double>(
+            "--reader-after-seconds", "How long after they leave the memory is measured again", 15);
+        var refused = Setting<int>("--refused", "How many clients with a forged token are turned away while sending", 20);
         var command = new Command(
             "attack", "Attack the running game over loopback from other processes and check that it stands (needs Xvfb)")
         {
@@ -57,13 +62,17 @@ static class EnduranceCommands
             floodSeconds,
             afterSeconds,
             quickSignIn,
+            readerSeconds,
+            readerAfterSeconds,
+            refused,
         };
         command.SetAction(line =>
         {
             var sizes = new SiegeSizes(
                 line.GetValue(connections), line.GetValue(seconds), line.GetValue(unknown), line.GetValue(nameLength),
                 line.GetValue(churnSeconds), line.GetValue(signIns), line.GetValue(floodSeconds), line.GetValue(afterSeconds),
-                line.GetValue(quickSignIn));
+                line.GetValue(quickSignIn), line.GetValue(readerSeconds), line.GetValue(readerAfterSeconds),
+                line.GetValue(refused));
             return new Siege(sizes, Console.Out).Run() ? 0 : 1;
         });
         return command;

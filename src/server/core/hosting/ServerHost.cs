@@ -151,7 +151,7 @@ public sealed class ServerHost : IAsyncDisposable
         patience.CancelAfter(Doorway.Patience);
         try
         {
-            await Speak(transport, () => patience.CancelAfter(Timeout.InfiniteTimeSpan), patience.Token);
+            await Speak(transport, transport, () => patience.CancelAfter(Timeout.InfiniteTimeSpan), patience.Token);
         }
         catch (Exception error) when (EndsConnection(error))
         {
@@ -168,15 +168,16 @@ public sealed class ServerHost : IAsyncDisposable
     {
         await using var stream = new SslStream(transport);
         await stream.AuthenticateAsServerAsync(tls, patience);
-        await Speak(stream, admitted, patience);
+        await Speak(stream, transport, admitted, patience);
     }
 
     /// <summary>The WebSocket's handshake and then the game, over a connection that is private by now.</summary>
-    async Task Speak(Stream stream, Action admitted, CancellationToken patience)
+    /// <param name="transport">What carries the connection's bytes, below TLS if there is any.</param>
+    async Task Speak(Stream stream, Stream transport, Action admitted, CancellationToken patience)
     {
         if (await Greet(stream, patience) is not { } request) return;
         using var socket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
-        await new SocketPeer(socket).Serve(server, request.Cookies, admitted, stopping.Token);
+        await new SocketPeer(socket, transport).Serve(server, request.Cookies, admitted, stopping.Token);
     }
 
     /// <summary>The client's request, once it is granted; null if it has asked for anything but a WebSocket, or gone.</summary>
