@@ -24,8 +24,10 @@ public static class PrivateFiles
     }
 
     /// <summary>
-    /// Makes the game's own folder, or takes the one that an older version or someone else made: the folder becomes 0700
-    /// and everything in it 0600, or 0700 for a folder. A link is left alone, since what it leads to lies elsewhere.
+    /// Makes the game's own folder, or takes the one that an older version or someone else made: the folder and every one
+    /// inside it become 0700 and every file 0600. A link is never followed for that: a file that is a link, symbolic or
+    /// hard, gives way to the game's own copy of what it holds, and a link to a folder is left alone, so that nothing
+    /// outside the folder changes.
     /// </summary>
     /// <returns>What could not be changed, such as a file of another user's, with the reason.</returns>
     public static IReadOnlyList<string> TakeFolder(string path)
@@ -38,19 +40,27 @@ public static class PrivateFiles
         {
             try
             {
-                Restrict(entry.FullName, entry is DirectoryInfo ? FolderPermissions : FilePermissions);
+                if (entry is DirectoryInfo inner && (inner.UnixFileMode & ~FolderPermissions) != 0)
+                    File.SetUnixFileMode(inner.FullName, inner.UnixFileMode & FolderPermissions);
+                else if (entry is FileInfo)
+                    Restrict(entry.FullName);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 // One that has gone meanwhile needs nothing.
                 if (error is not (FileNotFoundException or DirectoryNotFoundException))
                     refused.Add($"{entry.FullName}: {error.Message}");
+                return;
+            }
+            if (entry is not DirectoryInfo within) return;
+            foreach (var inside in within.EnumerateFileSystemInfos())
+            {
+                if (inside is FileInfo || inside.LinkTarget is null)
+                    Take(inside);
             }
         }
 
         Take(folder);
-        foreach (var entry in folder.EnumerateFileSystemInfos().Where(entry => entry.LinkTarget is null))
-            Take(entry);
         return refused;
     }
 
@@ -104,13 +114,28 @@ public static class PrivateFiles
     static string FreeName(string stem) =>
         Enumerable.Range(1, int.MaxValue).Select(copy => $"{stem}-{copy}").First(name => !Path.Exists(name));
 
-    /// <summary>Takes from others whatever right they have to a file that an older version, or someone else, left open.</summary>
-    public static void Restrict(string path) => Restrict(path, FilePermissions);
-
-    static void Restrict(string path, UnixFileMode allowed)
+    /// <summary>
+    /// Takes from others whatever right they have to a file that an older version, or someone else, left open. A link is
+    /// not followed: in place of a symbolic link, or of a hard link that is open to others, the game keeps a private copy
+    /// of what it holds, and the file elsewhere stays as it was.
+    /// </summary>
+    public static void Restrict(string path)
     {
         if (OperatingSystem.IsWindows()) return;
-        var mode = File.GetUnixFileMode(path);
-        if ((mode & ~allowed) != 0) File.SetUnixFileMode(path, mode & allowed);
+        var file = new FileInfo(path);
+        if (file.LinkTarget is not null)
+        {
+            // A link that leads nowhere, or to a folder, holds nothing of the game's.
+            if (file.ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true })
+                Replace(path, File.ReadAllBytes(path));
+            return;
+        }
+
+        var mode = file.UnixFileMode;
+        if ((mode & ~FilePermissions) == 0) return;
+        if (Links.Count(path) > 1)
+            Replace(path, File.ReadAllBytes(path));
+        else
+            File.SetUnixFileMode(path, mode & FilePermissions);
     }
 }

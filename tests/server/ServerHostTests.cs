@@ -279,6 +279,40 @@ public class ServerHostTests
     }
 
     [Fact]
+    public async Task Clients_with_a_forged_token_that_have_begun_a_long_message_hear_why_once_they_have_sent_it()
+    {
+        await using var host = await ServerHost.StartAsync(rig.Server);
+
+        // Closed with their bytes unread, their connections were reset, and most never read the close that had come before.
+        for (var client = 0; client < 10; client++)
+        {
+            var watch = Stopwatch.StartNew();
+            Assert.True(await RawClient.HearsWhyAfterSending(host.Address.Port, patience), $"Client {client} did not hear why.");
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(4), $"The server held the connection for {watch.Elapsed}.");
+        }
+    }
+
+    [Fact]
+    public async Task A_client_that_asks_without_reading_is_cut_off_once_its_answers_pile_up_and_others_still_get_in()
+    {
+        // Without the checks of the tests' server, which would make the client wait for it.
+        var server = new GameServer(new ServerOptions { TokenKey = ServerRig.Key, Clock = rig });
+        await using var host = await ServerHost.StartAsync(server);
+        using var player = await Connect(host, rig.Token("ann"));
+        Assert.StartsWith("{\"method\":\"login\"", await Read(player));
+
+        using var time = CancellationTokenSource.CreateLinkedTokenSource(patience);
+        time.CancelAfter(TimeSpan.FromSeconds(20));
+        var (requests, cutOff) = await RawClient.AskWithoutReading(host.Address.Port, rig.Token("greedy"), time.Token);
+        Assert.True(requests > 0, "The client was not let in.");
+        Assert.True(cutOff, $"A client that read none of the answers to {requests} requests was kept.");
+
+        await Ask(player, "get_stats", "get_stats");
+        using var newcomer = await Connect(host, rig.Token("bob"));
+        Assert.StartsWith("{\"method\":\"login\"", await Read(newcomer));
+    }
+
+    [Fact]
     public async Task The_game_comes_in_by_a_way_of_its_own_while_stalled_handshakes_fill_the_port_which_gives_way_in_time()
     {
         await using var host = await ServerHost.StartAsync(rig.Server);

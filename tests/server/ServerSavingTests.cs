@@ -175,6 +175,7 @@ public sealed class ServerSavingTests : IDisposable
         Assert.Single(folder.GetFiles("save.json.journal.damaged-*"));
 
         // What was given back is the save now.
+        rig.Server.SaveDamageTold();
         rig.Restart();
         Assert.Null(rig.Server.SaveDamage);
         Assert.Equal("Second", rig.Login()["login"].Text("nickname"));
@@ -209,8 +210,132 @@ public sealed class ServerSavingTests : IDisposable
             foreach (var aside in folder.GetFiles("*.damaged-*"))
                 aside.Delete();
         }
-        Assert.Equal(recovered.Order(), recovered);
-        Assert.Equal((1, 4), (recovered[0], recovered[^1]));
+        if (how == "cut")
+        {
+            Assert.Equal(recovered.Order(), recovered);
+            Assert.Equal((1, 4), (recovered[0], recovered[^1]));
+        }
+        else
+        {
+            // A bad byte costs at most the record that it falls in.
+            Assert.All(recovered, count => Assert.InRange(count, 3, 4));
+        }
+    }
+
+    // Heroes, each of whom has changed once: in the save whole and none in its journal, or all in the journal alone.
+    List<string> SaveOf(ServerRig rig, int heroes, bool whole = true)
+    {
+        var ids = Enumerable.Range(0, heroes).Select(guest =>
+        {
+            var client = rig.Login($"guest-{guest}");
+            var id = client["login"].Text("uid");
+            client.Ask("set_nickname", new { nickname = $"Guest {guest}" });
+            return id;
+        }).ToList();
+        if (!whole)
+            return ids;
+        rig.Restart();
+        rig.Login("guest-0").Ask("set_nickname", new { nickname = "Guest 0" });
+        File.Delete(JournalPath);
+        return ids;
+    }
+
+    [Theory]
+    [InlineData("a stray quote in the first record", 6, 5, true)]
+    [InlineData("a stray quote at 20,000 in a larger save", 24, 23, true)]
+    [InlineData("a byte-order mark in front of it", 6, 6, false)]
+    [InlineData("no save but its journal", 6, 6, true)]
+    [InlineData("a folder in its place", 6, 0, true)]
+    public void Of_a_damaged_or_missing_save_every_whole_hero_comes_back_and_the_player_is_told(
+        string damage, int heroes, int back, bool told)
+    {
+        var rig = new ServerRig(folder: folder.FullName);
+        var ids = SaveOf(rig, heroes, whole: damage != "no save but its journal");
+        var save = File.ReadAllBytes(SavePath);
+        var lost = new List<string>();
+        switch (damage)
+        {
+            case "a stray quote in the first record":
+                var first = save.AsSpan().IndexOf("\"Nickname\":\""u8) + 13;
+                lost.Add(ids.Single(id => save.AsSpan(0, first).IndexOf(System.Text.Encoding.UTF8.GetBytes($"\"{id}\":{{")) >= 0));
+                File.WriteAllBytes(SavePath, [.. save[..first], (byte)'"', .. save[first..]]);
+                break;
+            case "a stray quote at 20,000 in a larger save":
+                Assert.InRange(save.Length, 40_000, int.MaxValue);
+                File.WriteAllBytes(SavePath, [.. save[..20_000], (byte)'"', .. save[20_000..]]);
+                break;
+            case "a byte-order mark in front of it":
+                File.WriteAllBytes(SavePath, [0xEF, 0xBB, 0xBF, .. save]);
+                break;
+            case "no save but its journal":
+                File.Delete(SavePath);
+                break;
+            default:
+                File.Delete(SavePath);
+                Directory.CreateDirectory(SavePath);
+                lost.AddRange(ids);
+                break;
+        }
+
+        rig.Restart();
+        var damaged = rig.Server.SaveDamage;
+        Assert.Equal(told, damaged is not null);
+        if (damaged is { LeftAlone: true })
+        {
+            Assert.Equal((SavePath, 0), (damaged.SetAside, damaged.Recovered.Count));
+            Assert.StartsWith("CUSTOM|Cannot save|", rig.Login("guest-1").CloseReason);
+            return;
+        }
+
+        // A new hero may be given the id of one who was lost, but not his name.
+        var cameBack = ids.Where((id, guest) => rig.Login($"guest-{guest}")["login"] is var login
+            && (login.Text("uid"), login.Text("nickname")) == (id, $"Guest {guest}")).ToList();
+        Assert.Equal(back, cameBack.Count);
+        Assert.Equal([], lost.Intersect(cameBack));
+        if (damaged is null)
+            return;
+        Assert.Subset(damaged.Recovered.ToHashSet(), cameBack.ToHashSet());
+        Assert.Equal(folder.FullName, Path.GetDirectoryName(damaged.SetAside));
+        Assert.True(File.Exists(damaged.SetAside));
+    }
+
+    [Fact]
+    public void The_player_is_told_of_a_damaged_save_in_a_later_run_until_he_has_seen_it()
+    {
+        var rig = new ServerRig(folder: folder.FullName);
+        var ids = SaveOf(rig, 3);
+        var save = File.ReadAllBytes(SavePath);
+        File.WriteAllBytes(SavePath, save[..(save.Length * 2 / 3)]);
+
+        rig.Restart();
+        var damage = rig.Server.SaveDamage ?? throw new InvalidOperationException("The damage went unnoticed.");
+        Assert.Contains(ids[0], damage.Recovered);
+
+        // As the game leaves it when the player quits at the login screen, or when it is killed before he was told.
+        for (var run = 0; run < 2; run++)
+        {
+            rig.Restart();
+            Assert.Equal(damage, rig.Server.SaveDamage with { Recovered = damage.Recovered });
+            Assert.Equal(damage.Recovered.Order(), rig.Server.SaveDamage!.Recovered.Order());
+        }
+        rig.Server.SaveDamageTold();
+        Assert.Null(rig.Server.SaveDamage);
+        rig.Restart();
+        Assert.Null(rig.Server.SaveDamage);
+        Assert.Single(folder.GetFiles("save.json.damaged-*"));
+    }
+
+    [Fact]
+    public void After_a_recovery_new_ids_go_on_above_those_that_the_world_gave_out_and_not_above_a_uid()
+    {
+        File.WriteAllText(SavePath, """
+            {"Heroes":{"hero-3":{"Id":"hero-3","Nickname":"Oldtimer","Level":7,
+             "Accounts":[{"Uid":"slow-91798597352235","Provider":"guest"}]}},"LastId":
+            """);
+
+        var rig = new ServerRig(folder: folder.FullName);
+        Assert.Equal("Oldtimer", rig.Login("slow-91798597352235")["login"].Text("nickname"));
+        Assert.Equal("hero-4", rig.Login("bob")["login"].Text("uid"));
     }
 
     [Fact]

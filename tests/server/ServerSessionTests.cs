@@ -137,7 +137,7 @@ public class ServerSessionTests
     }
 
     [Fact]
-    public void Unknown_and_unreadable_requests_are_answered_and_counted_and_long_names_are_noted_cut_short()
+    public void Unknown_requests_are_answered_and_counted_and_long_names_are_noted_cut_short()
     {
         using var log = new TemporaryData();
         var rig = new ServerRig(log: log);
@@ -145,38 +145,70 @@ public class ServerSessionTests
 
         Assert.Equal(["empty"], client.Ask("tame_unicorn").Methods);
         Assert.Equal((1, "tame_unicorn"), (rig.Server.UnknownRequests, rig.Server.LatestUnknownRequest));
-        foreach (var text in new[] { "", "[1]", "{\"method\":", "{\"method\":\"\\ud800\"}" })
-        {
-            client.SendRaw(text);
-            Assert.Equal(["empty"], client.Methods);
-        }
 
         var huge = "tame_" + string.Concat(Enumerable.Repeat("🦄", 50_000));
         for (var times = 0; times < 3; times++) Assert.Equal(["empty"], client.Ask(huge).Methods);
-        Assert.Equal(8, rig.Server.UnknownRequests);
+        Assert.Equal(4, rig.Server.UnknownRequests);
         Assert.StartsWith("tame_🦄", rig.Server.LatestUnknownRequest);
         Assert.EndsWith("(100005 characters)", rig.Server.LatestUnknownRequest);
         Assert.InRange(rig.Server.LatestUnknownRequest.Length, 20, 120);
         Assert.InRange(log.Lines.Sum(line => line.Length), 1, 2000);
     }
 
+    /// <summary>Envelopes that are not a JSON object with a string "method" and "message", each once; and the key named.</summary>
+    public static TheoryData<string, string?> MalformedEnvelopes => new()
+    {
+        { """{"method":"set_nickname","message":{"nickname":"Objector"}}""", "message" },
+        { """{"method":"set_nickname","message":["{\"nickname\":\"Objector\"}"]}""", "message" },
+        { """{"method":"set_nickname","message":7}""", "message" },
+        { """{"method":"set_nickname","message":null}""", "message" },
+        { """{"method":["set_nickname"],"message":"{\"nickname\":\"Objector\"}"}""", "method" },
+        { """{"method":null,"message":"{\"nickname\":\"Objector\"}"}""", "method" },
+        { """{"message":"{\"nickname\":\"Objector\"}"}""", "method" },
+        { """{"method":"set_nickname","method":5,"message":"{\"nickname\":\"Objector\"}"}""", "method" },
+        { """{"method":5,"method":"set_nickname","message":"{\"nickname\":\"Objector\"}"}""", "method" },
+        { """{"method":"set_nickname","message":"{\"nickname\":\"Objector\"}","message":""}""", "message" },
+        { """{"method":"set_nickname","m\u0065ssage":"{\"nickname\":\"Objector\"}","message":""}""", "message" },
+        { "[]", null },
+        { "42", null },
+        { "null", null },
+        { "\"set_nickname\"", null },
+        { "set_nickname", null },
+        { "", null },
+        { "{\"method\":", null },
+        { "{\"method\":\"\\ud800\"}", null },
+        { $$"""{"method":"set_nickname","message":"{\"nickname\":\"Objector\"}","deep":{{new string('[', 65)}}{{new string(']', 65)}}}""", null },
+    };
+
     [Theory]
-    [InlineData("""{"method":"set_nickname","message":{"nickname":"Objector"}}""", "message")]
-    [InlineData("""{"method":"set_nickname","message":["{\"nickname\":\"Objector\"}"]}""", "message")]
-    [InlineData("""{"method":"set_nickname","message":7}""", "message")]
-    [InlineData("""{"method":["set_nickname"],"message":"{\"nickname\":\"Objector\"}"}""", "method")]
-    public void An_envelope_whose_method_or_message_is_no_string_is_refused_as_malformed(string text, string key)
+    [MemberData(nameof(MalformedEnvelopes))]
+    public void An_envelope_that_is_no_object_of_a_string_method_and_message_each_given_once_is_refused_as_malformed(
+        string text, string? key)
     {
         var client = rig.Login();
         var before = client["login"].Text("nickname");
 
         client.SendRaw(text);
         var error = client["error"];
-        Assert.Equal((RefusalTitles.MalformedRequest, true), (error.Text("title"), error.Text("description").Contains($"\"{key}\"")));
         Assert.Equal(["error"], client.Methods);
+        Assert.Equal(RefusalTitles.MalformedRequest, error.Text("title"));
+        if (key is not null) Assert.Contains($"\"{key}\"", error.Text("description"));
+        Assert.Equal(0, rig.Server.UnknownRequests);
         rig.Server.Edit(realm => Assert.Equal(before, realm.Hero.Nickname));
 
         Assert.Contains("update_nickname", client.Ask("set_nickname", new { nickname = "Objector" }).Methods);
+    }
+
+    [Fact]
+    public void An_envelope_nested_as_deep_as_may_be_and_with_other_keys_is_served()
+    {
+        var client = rig.Login();
+        var deep = $"{new string('[', 63)}{new string(']', 63)}";
+
+        client.SendRaw($$"""{"rotator":true,"method":"set_nickname","deep":{{deep}},"message":"{\"nickname\":\"Objector\"}"}""");
+        Assert.Contains("update_nickname", client.Methods);
+        client.SendRaw("""{"method":"get_stats"}""");
+        Assert.Equal(["get_stats"], client.Methods);
     }
 
     /// <summary>Reads the key "k" in one of the forms that requests write.</summary>

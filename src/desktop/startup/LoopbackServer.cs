@@ -22,7 +22,9 @@ public sealed class LoopbackServer : IDisposable
 
     /// <summary>What the game is told of a damaged save that the server found as it started.</summary>
     public static SaveDamage? SaveDamageOf(GameServer server) =>
-        server.SaveDamage is { } damage ? new(damage.SetAside, damage.Recovered) : null;
+        server.SaveDamage is { } damage
+            ? new(damage.SetAside, damage.Recovered, damage.LeftAlone) { Told = server.SaveDamageTold }
+            : null;
 
     public ISocketFactory Sockets { get; }
 

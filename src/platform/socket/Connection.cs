@@ -11,6 +11,9 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
 {
     const int ChunkBytes = 16 * 1024;
 
+    /// <summary>What the socket says of a fault for which it gives no reason.</summary>
+    static readonly string UnexplainedFault = new WebSocketException(WebSocketError.Faulted).Message;
+
     readonly ClientWebSocket socket = new();
     readonly Channel<string> outbox = Channel.CreateUnbounded<string>(new() { SingleReader = true });
 
@@ -106,7 +109,7 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
             if (buffer.Length - length < ChunkBytes)
                 Array.Resize(ref buffer, Math.Min(2 * buffer.Length, GameSocket.MaxMessageBytes + ChunkBytes));
 
-            var chunk = await socket.ReceiveAsync(buffer.AsMemory(length), abandon.Token);
+            var chunk = await Receive(buffer.AsMemory(length));
             if (chunk.MessageType == WebSocketMessageType.Close) return;
 
             length += chunk.Count;
@@ -121,6 +124,26 @@ sealed class Connection(TimeSpan waitTime) : IDisposable
             length = 0;
         }
     }
+
+    // The socket fails the connection with 1007 itself, as the standard asks, but says only that it was aborted.
+    async ValueTask<ValueWebSocketReceiveResult> Receive(Memory<byte> room)
+    {
+        try
+        {
+            return await socket.ReceiveAsync(room, abandon.Token);
+        }
+        catch (WebSocketException error) when (IsTextThatIsNotUtf8(error))
+        {
+            throw new InvalidDataException(
+                "The server sent text that is not UTF-8, so the connection was closed with 1007 (invalid payload data).");
+        }
+    }
+
+    // Its other protocol errors say what they are, and a close frame that it cannot read leaves it closed, not aborted.
+    bool IsTextThatIsNotUtf8(WebSocketException error) =>
+        error is { WebSocketErrorCode: WebSocketError.Faulted, InnerException: null }
+        && error.Message == UnexplainedFault
+        && socket.State == WebSocketState.Aborted;
 
     async Task SendAll()
     {

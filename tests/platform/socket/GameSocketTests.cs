@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.WebSockets;
 using System.Security.Authentication;
 using System.Text;
 using System.Threading.Channels;
@@ -66,6 +67,22 @@ public sealed class GameSocketTests : IDisposable
         await Expect("closed Double session");
         (await Connect(socket)).Dispose();
         await Expect("failed", "closed ");
+    }
+
+    [Fact]
+    public async Task FailsTextThatIsNotUtf8AsTheStandardAsksAndSaysWhy()
+    {
+        var socket = Watch(server.Endpoint);
+        var failure = new TaskCompletionSource<Exception>(TaskCreationOptions.RunContinuationsAsynchronously);
+        socket.Failed += error => failure.TrySetResult(error);
+        using var peer = await Connect(socket);
+
+        await peer.Send([(byte)'{', 0xC3, (byte)'}'], last: true);
+
+        await Expect("failed", "closed ");
+        Assert.StartsWith("The server sent text that is not UTF-8", (await failure.Task).GetBaseException().Message);
+        Assert.Null(await peer.Receive());
+        Assert.Equal(WebSocketCloseStatus.InvalidPayloadData, peer.Socket.CloseStatus);
     }
 
     [Fact]

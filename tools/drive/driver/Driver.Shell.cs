@@ -86,7 +86,8 @@ public sealed partial class Driver
         if (tutorial.visible) WaitUntil(() => !tutorial.animating && !Rotator).Tap("skipTutorial").Wait(1.5);
     }
 
-    void AcceptLicence() => Wait(1.2).TapIfShown("eulaAccept").Wait(1.2);
+    /// <summary>Accepts the licence on the login screen, if it asks.</summary>
+    public Driver AcceptLicence() => Wait(1.2).TapIfShown("eulaAccept").Wait(1.2);
 
     Driver PassFirstRunPopups() => Step(2).Has("nicknameLater") ? Tap("nicknameLater").Wait(0.5) : this;
 

@@ -19,6 +19,9 @@ public sealed partial class Driver
     /// <summary>While set, every attempt to connect to the local server or to "none" fails.</summary>
     public bool RefusesConnections { get => wire.Refuses; set => wire.Refuses = value; }
 
+    /// <summary>While set, a connection opens but the local server never hears of it, and neither greets nor answers.</summary>
+    public bool Mutes { get => wire.Mutes; set => wire.Mutes = value; }
+
     /// <summary>While set, the local server works between the frames and not inside the call that sends it a request.</summary>
     public bool DefersRequests { get => wire.Defers; set => wire.Defers = value; }
 

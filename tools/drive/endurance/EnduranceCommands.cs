@@ -47,6 +47,11 @@ static class EnduranceCommands
             "--flood-seconds", "How long connections with a forged token send endless messages", 40);
         var afterSeconds = Setting<double>("--after-seconds", "How long after that flood the memory is measured again", 30);
         var quickSignIn = Setting<double>("--quick-sign-in", "How many seconds 9 of 10 new players may take each to get in", 3);
+        var readerSeconds = Setting<double>(
+            "--reader-seconds", "How long two signed-in clients ask as fast as they can without reading an answer", 25);
+        var readerAfterSeconds = Setting<double>(
+            "--reader-after-seconds", "How long after they leave the memory is measured again", 15);
+        var refused = Setting<int>("--refused", "How many clients with a forged token are turned away while sending", 20);
         var atOnce = Setting<int>("--at-once", "How many new players sign in at the same moment", 40);
         var stallers = Setting<int>(
             "--stallers", "How many connections stall, each a step into its handshake, while new players sign in", 500);
@@ -64,6 +69,9 @@ static class EnduranceCommands
             floodSeconds,
             afterSeconds,
             quickSignIn,
+            readerSeconds,
+            readerAfterSeconds,
+            refused,
             atOnce,
             stallers,
             churnInFlight,
@@ -73,8 +81,8 @@ static class EnduranceCommands
             var sizes = new SiegeSizes(
                 line.GetValue(connections), line.GetValue(seconds), line.GetValue(unknown), line.GetValue(nameLength),
                 line.GetValue(churnSeconds), line.GetValue(signIns), line.GetValue(floodSeconds), line.GetValue(afterSeconds),
-                line.GetValue(quickSignIn), line.GetValue(atOnce), line.GetValue(stallers),
-                line.GetValue(churnInFlight));
+                line.GetValue(quickSignIn), line.GetValue(readerSeconds), line.GetValue(readerAfterSeconds),
+                line.GetValue(refused), line.GetValue(atOnce), line.GetValue(stallers), line.GetValue(churnInFlight));
             return new Siege(sizes, Console.Out).Run() ? 0 : 1;
         });
         return command;
@@ -87,6 +95,12 @@ static class EnduranceCommands
             "--bytes", "How long each is, at most the longest that the game takes", GameSocket.MaxMessageBytes);
         var rows = Setting<int>("--rows", "How many mails each lists", 200_000);
         var shown = new Option<bool>("--shown") { Description = "Let the game read the mails and show them in the open mailbox" };
+        var mute = new Option<bool>("--mute")
+        {
+            Description = "Instead, answer the first connection but never the inventory, then take every new one and say nothing",
+        };
+        var muteSeconds = Setting<double>("--mute-seconds", "How long the player waits for his inventory before he logs out", 96);
+        var sampleFrom = Setting<double>("--sample-from", "From when on what he sees is counted, once a second", 36);
         var command = new Command(
             "flood", "Flood the game in its window with long messages over a secure socket and print its memory (needs Xvfb)")
         {
@@ -94,9 +108,14 @@ static class EnduranceCommands
             bytes,
             rows,
             shown,
+            mute,
+            muteSeconds,
+            sampleFrom,
         };
         command.SetAction(line =>
         {
+            if (line.GetValue(mute))
+                return new Mute(new MuteSizes(line.GetValue(muteSeconds), line.GetValue(sampleFrom)), Console.Out).Run() ? 0 : 1;
             var sizes = new FloodSizes(line.GetValue(messages), line.GetValue(bytes), line.GetValue(rows), line.GetValue(shown));
             return new Flood(sizes, Console.Out).Run() ? 0 : 1;
         });
@@ -113,7 +132,7 @@ static class EnduranceCommands
         command.Hidden = true;
         command.SetAction(line => Drive.FloodedPlayer.Play(
             line.GetRequiredValue(server), line.GetRequiredValue(certificate), line.GetRequiredValue(folder),
-            mailbox: line.GetValue(screen) == "mailbox"));
+            line.GetRequiredValue(screen)));
         return command;
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Net.WebSockets;
 using System.Text;
 
 namespace Quelt.Drive;
@@ -18,35 +19,22 @@ public sealed record FloodSizes(int Messages, int Bytes, int Rows, bool Shown);
 /// </summary>
 public sealed class Flood(FloodSizes sizes, TextWriter output)
 {
-    const string Greeting =
+    internal const string Greeting =
         """{"method":"login","value":"{\"success\":true,\"tutorial\":true,\"nick_setted\":true,\"nickname\":\"Flooded\"}","rotator":true}""";
 
     const string FewMails = """{"method":"get_mails","value":"{\"list\":[{\"id\":\"1\",\"topic\":\"Welcome\"}]}","rotator":true}""";
 
     const double Megabyte = 1 << 20;
 
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    internal static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
     static readonly TimeSpan Handling = TimeSpan.FromSeconds(1);
     static readonly TimeSpan Afterwards = TimeSpan.FromSeconds(10);
 
-    readonly Queue<string> lastLogged = [];
     readonly SemaphoreSlim sending = new(1);
-    int arrivals;
 
     /// <summary>Says whether the game took the whole flood and stayed connected.</summary>
-    public bool Run()
-    {
-        var folder = Directory.CreateTempSubdirectory("thalvor-flood-");
-        try
-        {
-            return Run(folder).GetAwaiter().GetResult();
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
+    public bool Run() => Run(new FloodedGame(sizes.Shown ? "mailbox" : "start")).GetAwaiter().GetResult();
 
     /// <summary>The message of the flood: a long list of mails, which the game reads or, with its last row broken, drops.</summary>
     public static byte[] Message(FloodSizes sizes)
@@ -69,42 +57,23 @@ public sealed class Flood(FloodSizes sizes, TextWriter output)
         return Encoding.UTF8.GetBytes(text.Append(After).ToString());
     }
 
-    async Task<bool> Run(DirectoryInfo folder)
+    async Task<bool> Run(FloodedGame game)
     {
-        using var server = new ScriptedServer();
-        var certificate = Path.Combine(folder.FullName, "server.pem");
-        await File.WriteAllTextAsync(certificate, server.Certificate.ExportCertificatePem());
+        using var _ = game;
         var message = Message(sizes);
-
-        using var display = new VirtualDisplay();
-        var settings = Path.Combine(AppContext.BaseDirectory, "Thalvor.runtimeconfig.json");
-        using var game = display.Start("dotnet",
-        [
-            "exec", "--runtimeconfig", settings, Programs.DriverFile, FloodedPlayer.Command, server.Address.ToString(), certificate,
-            Path.Combine(folder.FullName, "data"), sizes.Shown ? "mailbox" : "start",
-        ]);
-        var ready = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        game.OutputDataReceived += (_, line) =>
-        {
-            if (line.Data == FloodedPlayer.Arrived) Interlocked.Increment(ref arrivals);
-            else if (line.Data == FloodedPlayer.Ready) ready.TrySetResult();
-        };
-        game.ErrorDataReceived += (_, line) => Logged(line.Data);
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
         try
         {
-            using var peer = await server.Accept().WaitAsync(Patience);
-            var answering = Answer(peer);
-            await Send(peer, Encoding.UTF8.GetBytes(Greeting));
-            await ready.Task.WaitAsync(Patience);
+            using var peer = await game.Server.Accept().WaitAsync(Patience);
+            var answering = Answer(peer, sending);
+            await Send(peer, Encoding.UTF8.GetBytes(Greeting), sending);
+            await game.Ready;
             await Task.Delay(Settling);
 
             var start = Memory.Resident(game.Id);
             Memory.ForgetPeak(game.Id);
-            var (before, watch) = (Volatile.Read(ref arrivals), Stopwatch.StartNew());
-            for (var sent = 0; sent < sizes.Messages; sent++) await Send(peer, message);
-            await Until(() => Volatile.Read(ref arrivals) >= before + sizes.Messages);
+            var (before, watch) = (game.Arrivals, Stopwatch.StartNew());
+            for (var sent = 0; sent < sizes.Messages; sent++) await Send(peer, message, sending);
+            await Until(() => game.Arrivals >= before + sizes.Messages);
             var seconds = watch.Elapsed.TotalSeconds;
             await Task.Delay(Handling);
             var peak = Memory.Peak(game.Id);
@@ -125,35 +94,40 @@ public sealed class Flood(FloodSizes sizes, TextWriter output)
         }
         catch (Exception failure) when (failure is TimeoutException or DriverException)
         {
-            output.WriteLine($"Failed: {failure.Message}");
-            lock (lastLogged) foreach (var line in lastLogged) output.WriteLine($"  {line}");
+            Fail(output, failure.Message, game);
             return false;
-        }
-        finally
-        {
-            if (!game.HasExited) game.Kill();
-            await game.WaitForExitAsync();
         }
     }
 
+    /// <summary>Says why a run failed, and what the game logged last.</summary>
+    internal static void Fail(TextWriter output, string why, FloodedGame game)
+    {
+        output.WriteLine($"Failed: {why}");
+        foreach (var line in game.LastLogged) output.WriteLine($"  {line}");
+    }
+
     // Whatever the game asks, only the mailbox is answered, so that the flood is all that it has to read.
-    async Task Answer(ScriptedPeer peer)
+    internal static async Task Answer(ScriptedPeer peer, SemaphoreSlim sending)
     {
         try
         {
             while (await peer.Receive() is { } request)
             {
-                if (request.Contains("\"get_mails\"", StringComparison.Ordinal)) await Send(peer, Encoding.UTF8.GetBytes(FewMails));
+                if (request.Contains("\"get_mails\"", StringComparison.Ordinal))
+                    await Send(peer, Encoding.UTF8.GetBytes(FewMails), sending);
             }
+
+            // The goodbye is answered, as the standard asks.
+            await peer.Socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", CancellationToken.None);
         }
-        catch (Exception error) when (error is System.Net.WebSockets.WebSocketException or IOException or TimeoutException)
+        catch (Exception error) when (error is WebSocketException or IOException or TimeoutException)
         {
             // The game is gone.
         }
     }
 
     // A socket takes one message at a time.
-    async Task Send(ScriptedPeer peer, byte[] message)
+    internal static async Task Send(ScriptedPeer peer, byte[] message, SemaphoreSlim sending)
     {
         await sending.WaitAsync();
         try
@@ -173,16 +147,6 @@ public sealed class Flood(FloodSizes sizes, TextWriter output)
         {
             if (watch.Elapsed > Patience) throw new TimeoutException("The game did not take the whole flood.");
             await Task.Delay(10);
-        }
-    }
-
-    void Logged(string? line)
-    {
-        if (line is null) return;
-        lock (lastLogged)
-        {
-            lastLogged.Enqueue(line.Length > 300 ? line[..300] : line);
-            if (lastLogged.Count > 20) lastLogged.Dequeue();
         }
     }
 

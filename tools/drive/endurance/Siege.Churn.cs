@@ -32,21 +32,9 @@ public sealed partial class Siege
         var opened = Churn(
             address, ChurnKind.Flood, FloodedAtOnce, () => Thread.Sleep(TimeSpan.FromSeconds(sizes.FloodSeconds)));
         RequireAnswers(victim, began, DateTime.UtcNow, "unsigned_flood");
-        TakeSample(victim);
-        long peak;
-        lock (samples) peak = peakMemory;
-
-        Thread.Sleep(TimeSpan.FromSeconds(sizes.AfterSeconds));
-        var after = victim.Memory;
         Report("unsigned_flood_connections", opened.Connections);
         Report("unsigned_flood_seconds", Figure(sizes.FloodSeconds));
-        Report("memory_before_unsigned_flood_mb", start / Megabyte);
-        Report("memory_peak_during_unsigned_flood_mb", peak / Megabyte);
-        Report($"memory_{Figure(sizes.AfterSeconds)}s_after_unsigned_flood_mb", after / Megabyte);
-        Require(peak <= MostFloodMemory, $"The game took {peak / Megabyte} MB under the flood without a token.");
-        Require(
-            after - start <= MostFloodRemains,
-            $"The game held {(after - start) / Megabyte} MB more than before, {sizes.AfterSeconds} s after the flood.");
+        RequireMemoryFalls(victim, "unsigned_flood", start, sizes.AfterSeconds, MostFloodMemory, MostFloodRemains);
     }
 
     /// <summary>

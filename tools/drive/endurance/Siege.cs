@@ -3,8 +3,6 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net.WebSockets;
 using System.Text;
-using Microsoft.Extensions.Logging.Abstractions;
-using Quelt.Platform;
 
 namespace Quelt.Drive;
 
@@ -18,21 +16,23 @@ namespace Quelt.Drive;
 /// <param name="FloodSeconds">How long connections with a forged token send messages that never end.</param>
 /// <param name="AfterSeconds">How long after that flood the game's memory is measured again.</param>
 /// <param name="QuickSignIn">How many seconds 9 of 10 of those new players may take each.</param>
+/// <param name="ReaderSeconds">How long signed-in clients ask without reading an answer.</param>
+/// <param name="ReaderAfterSeconds">How long after they leave the game's memory is measured again.</param>
+/// <param name="Refused">How many clients with a forged token are turned away while they send a long message.</param>
 /// <param name="AtOnce">How many new players sign in at the same moment.</param>
 /// <param name="Stallers">How many connections stall in their handshakes while new players sign in one after another.</param>
 /// <param name="ChurnInFlight">How many connections the one process that connects and drops at once has in flight.</param>
 public sealed record SiegeSizes(
     int Connections, double Seconds, int UnknownRequests, int NameLength, double ChurnSeconds = 10, int SignIns = 10,
-    double FloodSeconds = 40, double AfterSeconds = 30, double QuickSignIn = 3, int AtOnce = 40, int Stallers = 500,
-    int ChurnInFlight = 1);
+    double FloodSeconds = 40, double AfterSeconds = 30, double QuickSignIn = 3, double ReaderSeconds = 25,
+    double ReaderAfterSeconds = 15, int Refused = 20, int AtOnce = 40, int Stallers = 500, int ChurnInFlight = 1);
 
 /// <summary>
 /// Attacks the running game from other processes over loopback, as any program on the machine could, without a token of the
-/// player's: it floods the game with connections that have a forged token and send endless messages, churns connections,
-/// stalls them in their handshakes, holds silent ones, asks for unknown methods with huge names and sends messages over the
-/// limit; and many new players come at once. It
-/// checks that the game stands, keeps answering and saving its player and lets newcomers in, and prints one "name value" a
-/// line of what it measured.
+/// player's: it floods the game with connections that have a forged token and send endless messages, asks without reading
+/// the answers, churns connections, stalls them in their handshakes, holds silent ones, asks for unknown methods with huge
+/// names and sends messages over the limit; and many new players come at once. It checks that the game stands, keeps
+/// answering and saving its player and lets newcomers in, and prints one "name value" a line of what it measured.
 /// </summary>
 public sealed partial class Siege(SiegeSizes sizes, TextWriter output)
 {
@@ -81,6 +81,8 @@ public sealed partial class Siege(SiegeSizes sizes, TextWriter output)
         using var sampling = new CancellationTokenSource();
         var sampler = Sample(victim, sampling.Token);
         Attack(victim, "unsigned_flood", () => FloodWithoutToken(victim, address));
+        Attack(victim, "never_reading", () => AskWithoutReading(victim, folder, address));
+        Attack(victim, "refused_while_sending", () => SendWhileRefused(address));
         Attack(victim, "churn", () => Churn(display));
         Attack(victim, "at_once", () => AllAtOnce(folder, address));
         Attack(victim, "stalls", () => Stall(victim, folder, address));
@@ -172,6 +174,26 @@ public sealed partial class Siege(SiegeSizes sizes, TextWriter output)
         Require(silence < LongestSilence, $"The player went {silence.TotalSeconds:0.0} s without an answer ({attack}).");
     }
 
+    /// <summary>
+    /// Reports the game's memory before an attack, at its peak and a while after it has ended, and checks the peak and what
+    /// remains against the bounds.
+    /// </summary>
+    void RequireMemoryFalls(Victim victim, string attack, long start, double afterSeconds, long mostPeak, long mostRemains)
+    {
+        TakeSample(victim);
+        long peak;
+        lock (samples) peak = peakMemory;
+        Thread.Sleep(TimeSpan.FromSeconds(afterSeconds));
+        var after = victim.Memory;
+        Report($"memory_before_{attack}_mb", start / Megabyte);
+        Report($"memory_peak_during_{attack}_mb", peak / Megabyte);
+        Report($"memory_{Figure(afterSeconds)}s_after_{attack}_mb", after / Megabyte);
+        Require(peak <= mostPeak, $"The game took {peak / Megabyte} MB under the attack {attack}.");
+        Require(
+            after - start <= mostRemains,
+            $"The game held {(after - start) / Megabyte} MB more than before, {afterSeconds} s after the attack {attack}.");
+    }
+
     void AskForUnknownMethods(Victim victim, DirectoryInfo folder, Uri address)
     {
         using var socket = Enter(folder, address).GetAwaiter().GetResult();
@@ -256,8 +278,7 @@ public sealed partial class Siege(SiegeSizes sizes, TextWriter output)
     /// <summary>A valid token of a new guest, signed by the game's own key.</summary>
     string Token(DirectoryInfo folder)
     {
-        var signer = new TokenSigner(new DataFolder(folder.FullName, NullLogger.Instance), TimeProvider.System);
-        return signer.Issue($"newcomer-{Interlocked.Increment(ref newcomers)}", "guest");
+        return Token(folder, $"newcomer-{Interlocked.Increment(ref newcomers)}");
     }
 
     static async Task<ClientWebSocket> Enter(Uri address, string token, TimeSpan? patience = null)

@@ -55,7 +55,9 @@ sealed class DirectSocket(Wire wire) : IGameSocket, IPeer
         }
 
         (IsOpen, attempts) = (true, 0);
-        connection = wire.Server?.Connect(string.Join("; ", cookies.Select(cookie => $"{cookie.Key}={cookie.Value}")), this);
+        connection = wire.Mutes
+            ? null
+            : wire.Server?.Connect(string.Join("; ", cookies.Select(cookie => $"{cookie.Key}={cookie.Value}")), this);
         Opened?.Invoke();
     }
 

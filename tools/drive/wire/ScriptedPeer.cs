@@ -38,6 +38,24 @@ public sealed record ScriptedPeer(WebSocket Socket, string Cookies) : IDisposabl
         return result.MessageType == WebSocketMessageType.Close ? null : Encoding.UTF8.GetString(buffer, 0, result.Count);
     }
 
+    /// <summary>Reads and forgets whatever comes until the line ends, which answers the client's pings and goodbye.</summary>
+    public async Task Drain()
+    {
+        var buffer = new byte[4096];
+        try
+        {
+            while ((await Socket.ReceiveAsync(buffer, CancellationToken.None)).MessageType != WebSocketMessageType.Close)
+            {
+            }
+
+            await Socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", CancellationToken.None);
+        }
+        catch (Exception error) when (error is WebSocketException or IOException or ObjectDisposedException)
+        {
+            // The line is gone.
+        }
+    }
+
     public Task Close(string reason) =>
         Socket.CloseOutputAsync(WebSocketCloseStatus.PolicyViolation, reason, CancellationToken.None);
 

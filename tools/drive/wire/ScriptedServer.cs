@@ -39,6 +39,9 @@ public sealed class ScriptedServer : IDisposable
 
     public Task<ScriptedPeer> Accept() => Answer(ScriptedPeer.Upgrade);
 
+    /// <summary>Takes the next connection however long it is in coming.</summary>
+    public Task<ScriptedPeer> AwaitConnection() => Answer(ScriptedPeer.Upgrade, Timeout.InfiniteTimeSpan);
+
     /// <summary>Answers the next handshake by sending the client elsewhere.</summary>
     public Task<Stream> Redirect(Uri elsewhere) => Answer(async stream =>
     {
@@ -62,7 +65,7 @@ public sealed class ScriptedServer : IDisposable
 
     public void Dispose() => listener.Dispose();
 
-    Task<T> Answer<T>(Func<Stream, Task<T>> reply) => Task.Run(async () =>
+    Task<T> Answer<T>(Func<Stream, Task<T>> reply, TimeSpan? patience = null) => Task.Run(async () =>
     {
         var stream = new SslStream(new NetworkStream(await listener.AcceptSocketAsync(), ownsSocket: true));
         try
@@ -75,5 +78,5 @@ public sealed class ScriptedServer : IDisposable
             stream.Dispose();
             throw;
         }
-    }).WaitAsync(Patience);
+    }).WaitAsync(patience ?? Patience);
 }

@@ -36,6 +36,8 @@ sealed class Wire(GameServer? server = null, ISocketFactory? remote = null) : IS
 
     public bool Refuses { get; set; }
 
+    public bool Mutes { get; set; }
+
     TappedSocket OpenSocket => socket is { IsOpen: true } ? socket : throw new DriverException("The game is not connected.");
 
     public IGameSocket Create()

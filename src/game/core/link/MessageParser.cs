@@ -29,7 +29,8 @@ public sealed class MessageParser
             envelope = Read(message);
             envelope.Dispatch(post);
         }
-        catch (JsonException error)
+        // The parser refuses what it will not decode in the same way; no message may cost the link.
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             log.LogWarning("A message ({Method}) was dropped: {Reason}", envelope?.method ?? "unnamed", error.Message);
         }
@@ -50,18 +51,18 @@ public sealed class MessageParser
         var (envelope, fields) = (new MessageParser(), new RecordReader());
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            if (reader.ValueTextEquals("method"))
+            if (IsKey(ref reader, "method"u8))
             {
                 reader.Read();
                 envelope.method = fields.Read(ref reader, typeof(string)) as string ?? envelope.method;
             }
-            else if (reader.ValueTextEquals("value"))
+            else if (IsKey(ref reader, "value"u8))
             {
                 reader.Read();
                 if (reader.TokenType == JsonTokenType.String) envelope.value = Unescaped(ref reader);
                 else if (fields.Read(ref reader, typeof(string)) is string text) envelope.value = Encoding.UTF8.GetBytes(text);
             }
-            else if (reader.ValueTextEquals("rotator"))
+            else if (IsKey(ref reader, "rotator"u8))
             {
                 reader.Read();
                 if (fields.Read(ref reader, typeof(bool)) is bool flag) envelope.rotator = flag;
@@ -75,6 +76,20 @@ public sealed class MessageParser
         // Anything but blanks after the envelope is refused here.
         reader.Read();
         return envelope;
+    }
+
+    // The parser will not compare a key that holds half a surrogate pair, and such a key is none of the envelope's.
+    static bool IsKey(ref Utf8JsonReader reader, ReadOnlySpan<byte> name)
+    {
+        if (!reader.ValueIsEscaped) return reader.ValueSpan.SequenceEqual(name);
+        try
+        {
+            return reader.ValueTextEquals(name);
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     static void TurnOffRotator() => MenuManager.Instance.ToggleLoadingRotator(false, false);

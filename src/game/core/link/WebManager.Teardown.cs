@@ -28,6 +28,7 @@ public sealed partial class WebManager
         failure = null;
         var closing = CloseReason.Parse(reason) ?? (checkingEnabled ? null : unavailable);
         if (closing is null) return;
+        closing = ExplainedSaving(closing);
 
         TearDown(closing.Popup, closing.Title, closing.Text);
         if (closing.NeedsUpdate)

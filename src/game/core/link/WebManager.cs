@@ -71,6 +71,9 @@ public sealed partial class WebManager : Singleton<WebManager>
         ws?.Close();
     }
 
+    /// <summary>The server has greeted the player on this connection, which gives him the game back.</summary>
+    public void TakeGreeting() => greeted = true;
+
     /// <summary>Replaces the token for the next connect and leaves the socket alone.</summary>
     public void UpdateToken(string token) => tokenId = token;
 
@@ -118,6 +121,7 @@ public sealed partial class WebManager : Singleton<WebManager>
 
     void WsOnOpen()
     {
+        (greeted, openedAt) = (false, Stage.RealTime);
         StartCheckingWs();
         FightManager.Instance.fightEnded = true;
         FightManager.Instance.healRenewed = false;

@@ -23,6 +23,7 @@ public sealed class Login : Response
             return;
         }
 
+        WebManager.Instance.TakeGreeting();
         EnterStartScreen();
         if (!tutorial) TutorialManager.Instance.ShowTutorial(showNickPop: !nick_setted);
         else if (!nick_setted) SettingsManager.Instance.ToggleNickPopup(true);

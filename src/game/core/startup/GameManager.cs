@@ -55,7 +55,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     }
 
     void ShowSavingFailure() => Stage.Post(() => Menu.ShowInfo(
-        "Cannot save",
+        WebManager.CannotSave,
         "Your settings will hold only until you quit: the data folder is full or cannot be written to."));
 
     static string DeviceLanguageCode() =>

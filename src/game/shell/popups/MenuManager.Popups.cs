@@ -15,11 +15,12 @@ public sealed partial class MenuManager
     Routine? rotatorWatch;
 
     /// <summary>Shows the big or the small rotator and leaves the other as it is; hiding always hides both.</summary>
+    /// <remarks>While the network error stands none comes up: the answer that it would wait for has no line to come by.</remarks>
     public void ToggleLoadingRotator(bool visible, bool small)
     {
         var wasLoading = IsLoading;
-        if (visible) (small ? LoadingRotatorSmall : LoadingRotator).Active = true;
-        else LoadingRotator.Active = LoadingRotatorSmall.Active = false;
+        if (!visible) LoadingRotator.Active = LoadingRotatorSmall.Active = false;
+        else if (!networkError) (small ? LoadingRotatorSmall : LoadingRotator).Active = true;
 
         if (!IsLoading) rotatorWatch?.Stop();
         else if (!wasLoading) rotatorWatch = StartRoutine(AwaitAnswer());
@@ -85,11 +86,16 @@ public sealed partial class MenuManager
     }
 
     /// <summary>On the login screen a lost link shows as one that is still connecting.</summary>
+    /// <remarks>
+    /// A lost link takes the answers that the rotators waited for along with it, so they go: the player is left with the
+    /// network error and its "Log out" until the server greets him again.
+    /// </remarks>
     public void ToggleNetworkError(bool visible)
     {
         var onLoginScreen = GetCurrentMenu() == "login";
         networkErrorScreen.Active = networkError = visible && !onLoginScreen;
         if (visible && onLoginScreen) ToggleServerConnecting(true);
+        if (networkError) ToggleLoadingRotator(false, false);
     }
 
     public void ToggleServerConnecting(bool visible) => connectingServerScreen.Active = networkConnecting = visible;

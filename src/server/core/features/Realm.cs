@@ -47,6 +47,7 @@ public sealed class Realm
 
     internal ServerOptions Options { get; }
     internal DamagedSave? SaveDamage => store.Damage;
+    internal void SaveDamageTold() => store.Told();
     internal Routes Routes { get; } = new();
     internal IReadOnlyList<Feature> Features { get; }
     internal List<Connection> Connections { get; } = [];

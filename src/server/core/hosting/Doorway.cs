@@ -132,11 +132,10 @@ sealed class Doorway(TimeProvider clock)
     }
 
     /// <summary>
-    /// The stream of a connection that has spoken, over which its handshakes take their turns to be worked on. Closing it
-    /// closes the socket.
+    /// The stream of a connection that has spoken, over which its handshakes take their turns to be worked on, above the
+    /// stream of its socket. Closing it closes that.
     /// </summary>
-    public Stream Open(Visitor visitor) =>
-        visitor.Handshake = new Handshake(visitor, new NetworkStream(visitor.Socket, ownsSocket: true), bench);
+    public Stream Open(Visitor visitor, Stream transport) => visitor.Handshake = new Handshake(visitor, transport, bench);
 
     /// <summary>Frees the place of a connection that has ended, and closes its socket, on which nothing waits any more.</summary>
     public void Leave(Visitor visitor)

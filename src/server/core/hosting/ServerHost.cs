@@ -124,7 +124,8 @@ public sealed class ServerHost : IAsyncDisposable
             // The handshakes are not worked on by the entrance's thread.
             await Task.Yield();
             visitor.Socket.NoDelay = true;
-            await Serve(doorway.Open(visitor), () => doorway.Admit(visitor), visitor.Dropped);
+            var transport = new NetworkStream(visitor.Socket, ownsSocket: true);
+            await Serve(doorway.Open(visitor, transport), transport, () => doorway.Admit(visitor), visitor.Dropped);
         }
         catch (Exception error) when (EndsConnection(error))
         {
@@ -142,7 +143,7 @@ public sealed class ServerHost : IAsyncDisposable
         patience.CancelAfter(Doorway.Patience);
         try
         {
-            await Speak(transport, () => patience.CancelAfter(Timeout.InfiniteTimeSpan), patience.Token);
+            await Speak(transport, transport, () => patience.CancelAfter(Timeout.InfiniteTimeSpan), patience.Token);
         }
         catch (Exception error) when (EndsConnection(error))
         {
@@ -154,20 +155,22 @@ public sealed class ServerHost : IAsyncDisposable
         }
     }
 
+    /// <param name="handshake">What the TLS goes over: the transport, or a stream above it that takes the handshakes' turns.</param>
     /// <param name="patience">Ends the handshakes; once the client is let in, only the server's stopping ends it.</param>
-    async Task Serve(Stream transport, Action admitted, CancellationToken patience)
+    async Task Serve(Stream handshake, Stream transport, Action admitted, CancellationToken patience)
     {
-        await using var stream = new SslStream(transport);
+        await using var stream = new SslStream(handshake);
         await stream.AuthenticateAsServerAsync(tls, patience);
-        await Speak(stream, admitted, patience);
+        await Speak(stream, transport, admitted, patience);
     }
 
     /// <summary>The WebSocket's handshake and then the game, over a connection that is private by now.</summary>
-    async Task Speak(Stream stream, Action admitted, CancellationToken patience)
+    /// <param name="transport">What carries the connection's bytes, below TLS if there is any.</param>
+    async Task Speak(Stream stream, Stream transport, Action admitted, CancellationToken patience)
     {
         if (await Greet(stream, patience) is not { } request) return;
         using var socket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
-        await new SocketPeer(socket).Serve(server, request.Cookies, admitted, stopping.Token);
+        await new SocketPeer(socket, transport).Serve(server, request.Cookies, admitted, stopping.Token);
     }
 
     /// <summary>The client's request, once it is granted; null if it has asked for anything but a WebSocket, or gone.</summary>

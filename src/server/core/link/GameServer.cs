@@ -32,7 +32,17 @@ public sealed class GameServer
     public string LatestUnknownRequest => Locked(() => latestUnknownRequest);
 
     /// <summary>What the server found damaged in the save as it started and set aside, and whom it gave back; null if nothing.</summary>
-    public DamagedSave? SaveDamage => realm.SaveDamage;
+    public DamagedSave? SaveDamage => Locked(() => realm.SaveDamage);
+
+    /// <summary>
+    /// Says that the player has seen what <see cref="SaveDamage"/> tells, which is kept beside the save until then, also
+    /// for later runs.
+    /// </summary>
+    public void SaveDamageTold()
+    {
+        lock (gate)
+            realm.SaveDamageTold();
+    }
 
     /// <summary>What features threw by mistake. Each was undone, and the client got an error.</summary>
     public IReadOnlyList<Exception> Faults => Locked(realm.Faults.ToArray);

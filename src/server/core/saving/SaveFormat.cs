@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Reflection;
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -31,43 +30,66 @@ static partial class SaveFormat
     public static byte[] Write<T>(T state) => JsonSerializer.SerializeToUtf8Bytes(state, Options);
 
     public static World Read(byte[] bytes) =>
-        JsonSerializer.Deserialize<World>(bytes, Options) ?? throw new JsonException("The save holds no world.");
+        JsonSerializer.Deserialize<World>(WithoutMark(bytes), Options) ?? throw new JsonException("The save holds no world.");
+
+    /// <summary>What follows the mark of UTF-8 that some editors write in front of a text, or all if there is none.</summary>
+    public static ReadOnlySpan<byte> WithoutMark(ReadOnlySpan<byte> text) =>
+        text.StartsWith("\uFEFF"u8) ? text[3..] : text;
 
     /// <summary>
     /// What can still be read of a damaged save: every hero whose record is whole and sound, and every member of the rest
-    /// that is. Reading stops at the first fault, such as the end of a save that was cut short.
+    /// that is. Past a fault, reading goes on at the next record that reads whole, so that a bad byte costs at most the
+    /// record that it falls in, and the end of a save that was cut short only what was lost with it.
     /// </summary>
     public static World Salvage(byte[] bytes)
     {
         var heroes = new HeroTable();
         var members = new List<byte[]>();
-        var reader = new Utf8JsonReader(bytes, isFinalBlock: false, state: default);
-        try
+        var at = bytes.AsSpan().Length - WithoutMark(bytes).Length;
+        at = Skip(bytes, at);
+        var inHeroes = false;
+        if (at < bytes.Length && bytes[at] == '{')
+            at++;
+        else
+            (at, inHeroes) = NextRecord(bytes, at);
+
+        while (at >= 0 && (at = Skip(bytes, at)) < bytes.Length)
         {
-            if (reader.Read() && reader.TokenType == JsonTokenType.StartObject)
+            if (bytes[at] == '}' && inHeroes)
             {
-                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+                (at, inHeroes) = (at + 1, false);
+                continue;
+            }
+            if (bytes[at] == '}')
+                break;
+            if (bytes[at] == ',')
+            {
+                at++;
+                continue;
+            }
+
+            if (Member(bytes, at) is var (name, value))
+            {
+                if (!inHeroes && name == nameof(World.Heroes) && bytes[value] == '{')
                 {
-                    var start = (int)reader.TokenStartIndex;
-                    if (reader.ValueTextEquals(nameof(World.Heroes)))
-                    {
-                        if (!SalvageHeroes(ref reader, bytes, heroes))
-                            break;
-                    }
-                    else if (reader.Read() && reader.TrySkip())
-                    {
-                        members.Add(bytes[start..(int)reader.BytesConsumed]);
-                    }
-                    else
-                    {
-                        break;
-                    }
+                    (at, inHeroes) = (value + 1, true);
+                    continue;
+                }
+                if (inHeroes && HeroAt(bytes, name, value) is var (hero, heroEnd))
+                {
+                    heroes.Restore(name, hero);
+                    at = heroEnd;
+                    continue;
+                }
+                if (!inHeroes && RestMemberAt(bytes, at, name, value) is { } member)
+                {
+                    members.Add(member);
+                    at += member.Length;
+                    continue;
                 }
             }
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
-        {
-            // What came before the fault is kept. The other kind is thrown for a name that holds half of a surrogate pair.
+
+            (at, inHeroes) = NextRecord(bytes, at + 1);
         }
 
         var rest = SalvageRest(members);
@@ -75,47 +97,117 @@ static partial class SaveFormat
         return rest;
     }
 
-    // Reads the table of heroes up to its end, or up to the first record that is not whole; says whether it ended.
-    static bool SalvageHeroes(ref Utf8JsonReader reader, byte[] bytes, HeroTable heroes)
+    // The members of the rest that no hero has: only one of them can be where reading goes on past a fault in a hero.
+    static readonly HashSet<string> RestMembers = [.. Options.GetTypeInfo(typeof(World)).Properties.Select(member => member.Name)
+        .Except(Options.GetTypeInfo(typeof(Hero)).Properties.Select(member => member.Name))
+        .Except([nameof(World.Heroes)])];
+
+    // The next place from which a hero's record, or a member of the rest, reads whole; and whether it is among the heroes.
+    static (int, bool) NextRecord(byte[] bytes, int from)
     {
-        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
-            return false;
-        while (reader.Read())
+        for (var at = from; (at = bytes.AsSpan(at).IndexOf((byte)'"') is var next and >= 0 ? at + next : -1) >= 0; at++)
         {
-            if (reader.TokenType != JsonTokenType.PropertyName)
-                return reader.TokenType == JsonTokenType.EndObject;
-            var id = reader.GetString()!;
-            if (!reader.Read())
-                return false;
-            var start = (int)reader.TokenStartIndex;
-            if (!reader.TrySkip())
-                return false;
-            try
-            {
-                heroes.Restore(id, ReadHero(bytes[start..(int)reader.BytesConsumed]));
-            }
-            catch (Exception error) when (error is JsonException or InvalidOperationException)
-            {
-                // A record that is whole and yet unreadable, as an editor may leave it, loses that hero alone.
-            }
+            if (Before(bytes, at) is not ((byte)',' or (byte)'{') || Member(bytes, at) is not var (name, value))
+                continue;
+            if (name == nameof(World.Heroes) && bytes[value] == '{')
+                return (value + 1, true);
+            if (HeroAt(bytes, name, value) is not null)
+                return (at, true);
+            if (RestMembers.Contains(name) && RestMemberAt(bytes, at, name, value) is not null)
+                return (at, false);
         }
-        return false;
+        return (-1, false);
     }
 
-    // The rest of the world from those of its members, each with its name, that can be read.
-    static World SalvageRest(List<byte[]> members) => ReadRest(AsObject(members.Where(member =>
+    // The name of the member at a quotation mark, and where its value begins; null if that is not a member.
+    static (string, int)? Member(byte[] bytes, int at)
     {
         try
         {
+            var reader = new Utf8JsonReader(bytes.AsSpan(at), isFinalBlock: false, state: default);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.String)
+                return null;
+            var name = reader.GetString()!;
+            var colon = Skip(bytes, at + (int)reader.BytesConsumed);
+            if (colon >= bytes.Length || bytes[colon] != ':')
+                return null;
+            var value = Skip(bytes, colon + 1);
+            return value < bytes.Length ? (name, value) : null;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            // The other kind is thrown for a name that holds half of a surrogate pair.
+            return null;
+        }
+    }
+
+    // Where the whole value that begins at a place ends; -1 if it is not whole.
+    static int ValueEnd(byte[] bytes, int value)
+    {
+        try
+        {
+            var reader = new Utf8JsonReader(bytes.AsSpan(value), isFinalBlock: false, state: default);
+            return reader.Read() && reader.TrySkip() ? value + (int)reader.BytesConsumed : -1;
+        }
+        catch (JsonException)
+        {
+            return -1;
+        }
+    }
+
+    // The hero whose record stands at a place, whole and sound and with his own id, and where it ends.
+    static (Hero, int)? HeroAt(byte[] bytes, string id, int value)
+    {
+        var end = bytes[value] == '{' ? ValueEnd(bytes, value) : -1;
+        if (end < 0)
+            return null;
+        try
+        {
+            return ReadHero(bytes[value..end]) is { } hero && hero.Id == id ? (hero, end) : null;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            // A record that is whole and yet unreadable, as an editor may leave it, loses that hero alone.
+            return null;
+        }
+    }
+
+    // The member of the rest that stands at a place, with its name, if it is whole and reads.
+    static byte[]? RestMemberAt(byte[] bytes, int at, string name, int value)
+    {
+        var end = ValueEnd(bytes, value);
+        if (end < 0)
+            return null;
+        var member = bytes[at..end];
+        try
+        {
             ReadRest(AsObject([member]));
-            return true;
+            return member;
         }
         catch (JsonException)
         {
             // That member goes, and the world has it as new.
-            return false;
+            return null;
         }
-    })));
+    }
+
+    static int Skip(byte[] bytes, int at)
+    {
+        while (at < bytes.Length && bytes[at] is (byte)' ' or (byte)'\n' or (byte)'\r' or (byte)'\t')
+            at++;
+        return at;
+    }
+
+    static byte Before(byte[] bytes, int at)
+    {
+        while (--at >= 0 && bytes[at] is (byte)' ' or (byte)'\n' or (byte)'\r' or (byte)'\t')
+        {
+        }
+        return at >= 0 ? bytes[at] : (byte)0;
+    }
+
+    // The rest of the world from those of its members, each with its name, that can be read.
+    static World SalvageRest(List<byte[]> members) => ReadRest(AsObject(members));
 
     static byte[] AsObject(IEnumerable<byte[]> members)
     {
@@ -132,15 +224,28 @@ static partial class SaveFormat
     }
 
     /// <summary>
-    /// The highest number of an id such as "item-17" that the world's records hold: a world that has lost its count of ids
-    /// must go on above it, or it would give one of them out again.
+    /// The highest number of an id such as "item-17" that the world gave out, as its records hold them under "Id": a world
+    /// that has lost its count of ids must go on above it, or it would give one of them out again. What a client named,
+    /// such as the uid of an account, does not count.
     /// </summary>
-    public static long HighestId(World world) => IdNumber().Matches(Encoding.UTF8.GetString(Write(world)))
-        .Select(id => long.TryParse(id.Groups[1].ValueSpan, out var number) ? number : 0)
-        .DefaultIfEmpty()
-        .Max();
+    public static long HighestId(World world)
+    {
+        var highest = 0L;
+        var reader = new Utf8JsonReader(Write(world));
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonTokenType.PropertyName || !reader.ValueTextEquals("Id") || !reader.Read()
+                || reader.TokenType != JsonTokenType.String)
+            {
+                continue;
+            }
+            if (IdNumber().Match(reader.GetString()!) is { Success: true } id && long.TryParse(id.Groups[1].ValueSpan, out var number))
+                highest = Math.Max(highest, number);
+        }
+        return highest;
+    }
 
-    [GeneratedRegex("\"[a-z]+-([0-9]{1,15})\"")]
+    [GeneratedRegex("^[a-z]+-([0-9]{1,15})$")]
     private static partial Regex IdNumber();
 
     public static Hero ReadHero(byte[] record) =>

@@ -28,6 +28,9 @@ sealed class WorldStore
     /// <summary>What was found damaged in the save as it was read, if anything.</summary>
     public DamagedSave? Damage => file?.Damage;
 
+    /// <summary>Lets the notice of the damage go, now that the player has seen it.</summary>
+    public void Told() => file?.Told();
+
     /// <summary>Saves what has changed, if anything, and refuses when that fails.</summary>
     public void Commit()
     {

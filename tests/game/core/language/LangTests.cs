@@ -95,7 +95,7 @@ public sealed class LangTests : IDisposable
     {
         var english = Table("en");
 
-        Assert.Equal([100, 86, 86, 85, 86, 82, 62, 86, 86, 86, 86, 86, 86, 58, 51], Lang.Codes.Select(code => Table(code).Count));
+        Assert.Equal([101, 87, 87, 86, 87, 83, 63, 87, 87, 87, 87, 87, 87, 59, 52], Lang.Codes.Select(code => Table(code).Count));
         Assert.All(Lang.Codes.SelectMany(Table), entry => Assert.Equal(Skeleton(english[entry.Key]), Skeleton(entry.Value)));
     }
 

@@ -11,7 +11,7 @@ public sealed class TranslationTests : IDisposable
     static readonly string[] LookedUp =
     [
         "ADD_TICKETS_BOSS_LOTTERY", "AFTER_LANG_SELECT", "AUTOFIGHT_STATS", "BTN_LEVEL", "BTN_RANKING", "ERROR", "FIGHT_HEADING",
-        "PLAY_GAMES_ERROR", "SAVE_DAMAGED", "SAVE_RECOVERED", "SAVE_NOT_RECOVERED",
+        "PLAY_GAMES_ERROR", "SAVE_DAMAGED", "SAVE_RECOVERED", "SAVE_NOT_RECOVERED", "SAVE_UNREADABLE",
         .. Enumerable.Range(1, 14).Select(step => $"TUTORIAL_{step}"),
     ];
 

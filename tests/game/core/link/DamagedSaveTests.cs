@@ -52,6 +52,33 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.NotEqual("Brannoc", Nickname(game));
     }
 
+    [Fact]
+    public void A_player_who_left_at_the_login_screen_is_told_in_the_next_run()
+    {
+        using var game = Start().Login();
+        game.Server.Edit(realm => realm.Hero.Nickname = "Brannoc");
+        game.Restart();
+        CutSaveInHalf();
+
+        // The damage is found and mended as the game starts, and the player quits before he signs in.
+        game.Restart().Settle().Restart().SignIn().WaitUntil(() => game.Has("infoPopup"));
+        Assert.True(game.Shows("Your hero has been recovered"));
+        Assert.Equal("Brannoc", Nickname(game));
+        game.Settle().Tap("infoPopupButton").Settle().Restart().Login();
+        Assert.False(game.Has("infoPopup"));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_is_named_when_nothing_can_be_saved()
+    {
+        Directory.CreateDirectory(SavePath);
+
+        using var game = Start();
+        game.AcceptLicence().Tap("signInGuest").WaitUntil(() => game.Has("infoPopup"));
+        Assert.True(game.Shows("Damaged save"));
+        Assert.True(game.Shows($"Your save\n{SavePath}\ncannot be read"));
+    }
+
     static string Nickname(Driver game)
     {
         var nickname = "";

@@ -60,6 +60,49 @@ public class RealSocketTests
         Assert.DoesNotContain(remote.Game.Log, line => line.Contains(token));
     }
 
+    // Keys that the envelope does not use are skipped, whatever they hold; the envelope's own may be escaped.
+    [Fact]
+    public async Task Odd_but_valid_envelopes_are_read_and_leave_the_link_open()
+    {
+        string[] envelopes =
+        [
+            """{"method":"get_stats","value":"{\"level\":41}","rotator":true,"\udbff":1}""",
+            """{"\udc00":{"\ud800":["\udfff", {"\udbff": null}]},"method":"get_stats","value":"{\"level\":42}","rotator":true}""",
+            """{"\u006dethod":"get_stats","\u0076alue":"{\"level\":43}","rotat\u006fr":true}""",
+            """{"method":"get_pets","method":"get_stats","value":"{\"\\udbff\":1,\"level\":44}","rotator":true}""",
+        ];
+        using var remote = new RemoteGame();
+        var game = remote.Game;
+        var peer = remote.SignIn();
+
+        for (var level = 41; level <= 44; level++)
+        {
+            Requests.Ask("get_pets");
+            await peer.Send(envelopes[level - 41]);
+            game.WaitUntil(() => !game.Rotator, within: 5, $"the envelope with level {level} to hide the rotator");
+            Assert.Equal(level, StatsManager.Instance.lastStats?.level);
+        }
+
+        Assert.True(game.IsConnected);
+        Assert.DoesNotContain(game.Log, line => line.Contains("Socket error", StringComparison.Ordinal)
+            || line.Contains("was dropped", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task Text_that_is_not_UTF8_fails_the_link_and_the_log_says_so()
+    {
+        using var remote = new RemoteGame();
+        var game = remote.Game;
+        var peer = remote.SignIn();
+
+        await peer.Send([.. "{\"method\":\"empty\",\"value\":\""u8, 0xFF, .. "\"}"u8], last: true);
+
+        game.WaitUntil(() => Menu.networkError);
+        Assert.Contains(game.Log, line => line.Contains("Socket error: The server sent text that is not UTF-8"));
+        remote.Greet();
+        Assert.False(Menu.networkError);
+    }
+
     [Fact]
     public void AServerWithTheWrongCertificateNeverSeesTheToken()
     {

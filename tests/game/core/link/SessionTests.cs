@@ -144,8 +144,12 @@ public sealed class SessionTests : IDisposable
 
         Assert.True(Menu.networkError);
         game.RefusesConnections = false;
-        game.WaitUntil(() => game.IsConnected && !Menu.networkError, within: 6);
-        Assert.Equal("start", Menu.GetCurrentMenu());
+        game.WaitUntil(() => game.IsConnected, within: 6).Wait(2);
+
+        // Only the server's greeting on the new connection gives the game back.
+        Assert.True(Menu.networkError);
+        game.Receive("login", Greeting);
+        Assert.Equal(("start", false), (Menu.GetCurrentMenu(), Menu.networkError));
     }
 
     [Fact]

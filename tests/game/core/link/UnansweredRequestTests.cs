@@ -54,19 +54,56 @@ public sealed class UnansweredRequestTests
         Assert.DoesNotContain(game.Log, line => line.StartsWith("No message came", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void A_server_that_takes_the_next_connection_and_says_nothing_loses_it_again()
+    // A server that takes every new connection and says nothing there, not even the greeting, or whose new connection breaks
+    // again: the player keeps the network error and its "Log out", which no rotator covers, until he is greeted once more.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_the_link_counts_as_lost_the_network_error_stands_until_the_server_greets_again(bool breaksAgain)
     {
         using var game = new Driver("veteran").Login();
-        game.HoldsAnswers = true;
-        game.Tap("to_inventory");
+        game.LosesRequests = true;
+        game.Tap("to_inventory").Step();
+        game.LosesRequests = false;
+        game.Mutes = true;
 
-        game.Wait(2 * Patience + 3);
-        Assert.Equal(2, game.Log.Count(line => line.StartsWith("No message came", StringComparison.Ordinal)));
+        game.WaitUntil(() => Menu.networkError, within: Patience + 3);
+        var opened = Opened(game);
+        for (var second = 1; second <= 2 * Patience + 5; second++)
+        {
+            game.Wait(1);
+            if (breaksAgain && game.IsConnected) game.Disconnect();
+            Assert.True(Menu.networkError && !game.Rotator, $"{second} s after the loss: {Menu.networkError}, {game.Rotator}");
+            Assert.Equal("inventory", game.Back().Screen);
+        }
 
-        game.HoldsAnswers = false;
-        game.WaitUntil(() => !game.Rotator && !Menu.networkError && game.IsConnected, within: 5);
+        // Behind it the game went on connecting: to silence, which counted as lost in its turn, or to a line that broke.
+        Assert.True(Opened(game) >= opened + 2, $"{Opened(game) - opened} connections after the loss");
+        if (!breaksAgain)
+            Assert.Contains(game.Log, line => line.StartsWith("No greeting came for 30 s", StringComparison.Ordinal));
+
+        game.Mutes = false;
+        game.WaitUntil(() => !Menu.networkError && game.IsConnected, within: Patience + 5).Settle();
+        Assert.False(game.Rotator);
+        Assert.Equal("start", game.Back().Settle().Screen);
     }
+
+    [Fact]
+    public void Log_out_on_the_network_error_leads_to_the_login_screen()
+    {
+        using var game = new Driver("veteran").Login();
+        game.Mutes = true;
+        game.Disconnect();
+        game.WaitUntil(() => game.IsConnected && Menu.networkError).Wait(3);
+
+        game.Tap("Log out").Settle();
+
+        Assert.Equal(("login", false, false), (game.Screen, Menu.networkError, WebManager.Instance.InSession));
+        game.Mutes = false;
+        Assert.Equal("start", game.Login().Screen);
+    }
+
+    static int Opened(Driver game) => game.Log.Count(line => line.Contains("The socket is open", StringComparison.Ordinal));
 
     static bool IsLogin(string logged) => logged.StartsWith("login status=success", StringComparison.Ordinal);
 }

@@ -21,8 +21,10 @@ sealed class ShellGallery : Gallery
             """{"title": "Well fought!", "description": "You found <color=yellow>120 gold</color> in the wolf's den."}""")),
         State("popup-save-recovered", game => DamageTheSave(game, "save-veteran.json")),
         State("popup-save-lost", game => DamageTheSave(game, "save.json", journal: false)).AsNewHero(),
+        State("popup-save-unreadable", StandInTheSavesWay),
         State("popup-confirm", game => InGame(game).Logout()),
         State("popup-network-error", LoseTheLine),
+        State("popup-network-error-silent", SilenceTheLine),
         State("popup-connecting", Connecting),
         State("rotator", game => InGame(game).ToggleLoadingRotator(visible: true, small: false)),
         State("banner-level-up", game => game.Login().Receive("level_up", """{"level": 28}""").Wait(0.5)),
@@ -46,6 +48,15 @@ sealed class ShellGallery : Gallery
         game.Restart().SignIn().WaitUntil(() => game.Has("infoPopup")).Settle();
     }
 
+    // A folder where the save belongs: nothing can be saved, and the player is told where the save stands.
+    static void StandInTheSavesWay(Driver game)
+    {
+        var save = Path.Combine(game.DataFolder, "save-veteran.json");
+        File.Delete(save);
+        Directory.CreateDirectory(save);
+        game.Restart().AcceptLicence().Tap("signInGuest").WaitUntil(() => game.Has("infoPopup")).Settle();
+    }
+
     static void Connecting(Driver game)
     {
         game.HoldsAnswers = true;
@@ -56,5 +67,15 @@ sealed class ShellGallery : Gallery
     {
         game.Login().RefusesConnections = true;
         game.Disconnect().Wait(1.5);
+    }
+
+    // The inventory never came, and the new connection opened and has said nothing since.
+    static void SilenceTheLine(Driver game)
+    {
+        game.Login().LosesRequests = true;
+        game.Tap("to_inventory").Step();
+        (game.LosesRequests, game.Mutes) = (false, true);
+        game.WaitUntil(() => MenuManager.Instance.networkError, within: MenuManager.RotatorPatienceSeconds + 3)
+            .WaitUntil(() => game.IsConnected).Wait(5);
     }
 }

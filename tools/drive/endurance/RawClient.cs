@@ -1,0 +1,134 @@
+using System.Buffers.Binary;
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Authentication;
+using System.Text;
+
+namespace Quelt.Drive;
+
+/// <summary>
+/// Clients of the local server that speak the WebSocket by hand, as a program of an attacker's would, so that nothing reads
+/// for them: one that asks as fast as it can and never reads an answer, and one with a forged token that has begun a long
+/// message when it is turned away.
+/// </summary>
+public static class RawClient
+{
+    /// <summary>How much of its message the turned-away client sends, as the forged flood does.</summary>
+    public const int LongMessageBytes = Churner.FloodBytes;
+
+    const int RequestsPerWrite = 512;
+    static readonly byte[] StatsRequest = Frame("""{"method":"get_stats","message":""}"""u8);
+    static readonly byte[] Reason = "Unauthorized"u8.ToArray();
+
+    /// <summary>
+    /// Signs in with the token and asks for the hero's stats as fast as it can, reading nothing but the server's answer to
+    /// the upgrade, until the server cuts it off or it is stopped. Gives how many requests it wrote, and whether the server
+    /// ended the connection, at whatever step.
+    /// </summary>
+    public static async Task<(long Requests, bool CutOff)> AskWithoutReading(int port, string token, CancellationToken stop)
+    {
+        var burst = new byte[StatsRequest.Length * RequestsPerWrite];
+        for (var at = 0; at < burst.Length; at += StatsRequest.Length) StatsRequest.CopyTo(burst, at);
+        var requests = 0L;
+        try
+        {
+            await using var stream = await Upgrade(port, $"token={token}; version={WebManager.currentVersion}", stop);
+            if (!await ReadHead(stream, stop)) return (0, true);
+            while (true)
+            {
+                await stream.WriteAsync(burst, stop);
+                requests += RequestsPerWrite;
+            }
+        }
+        catch (OperationCanceledException) when (stop.IsCancellationRequested)
+        {
+            return (requests, false);
+        }
+        catch (Exception error) when (error is IOException or SocketException or ObjectDisposedException
+            or AuthenticationException)
+        {
+            return (requests, true);
+        }
+    }
+
+    /// <summary>
+    /// Asks with a forged token and at once sends the beginning of a long message, as the server reads the token; then reads
+    /// until the connection ends. True if what it read holds the close reason "Unauthorized". Like many a simple client, it
+    /// gives up at the first fault: a connection that is reset while it sends has told it nothing.
+    /// </summary>
+    public static async Task<bool> HearsWhyAfterSending(int port, CancellationToken time)
+    {
+        var heard = new MemoryStream();
+        try
+        {
+            await using var stream = await Upgrade(port, $"token=forged.token; version={WebManager.currentVersion}", time);
+
+            // One text frame, announced as a mebibyte and masked with a key of zeros, of which this much is sent.
+            var head = new byte[14];
+            head[0] = 0x01;
+            head[1] = 0x80 | 127;
+            BinaryPrimitives.WriteInt64BigEndian(head.AsSpan(2), 1 << 20);
+            await stream.WriteAsync(head, time);
+            await stream.WriteAsync(new byte[LongMessageBytes], time);
+
+            var buffer = new byte[4096];
+            for (int count; (count = await stream.ReadAsync(buffer, time)) > 0;)
+                heard.Write(buffer, 0, count);
+        }
+        catch (Exception error) when (error is IOException or SocketException or AuthenticationException)
+        {
+            // Reset, or dropped before the upgrade was answered.
+        }
+
+        return heard.ToArray().AsSpan().IndexOf(Reason) >= 0;
+    }
+
+    /// <summary>Connects over TLS and asks for a WebSocket with these cookies.</summary>
+    static async Task<SslStream> Upgrade(int port, string cookies, CancellationToken time)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            await socket.ConnectAsync(IPAddress.Loopback, port, time);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+
+        var stream = new SslStream(new NetworkStream(socket, ownsSocket: true), leaveInnerStreamOpen: false, (_, _, _, _) => true);
+        try
+        {
+            await stream.AuthenticateAsClientAsync(
+                new SslClientAuthenticationOptions { TargetHost = "localhost", EnabledSslProtocols = SslProtocols.Tls12 }, time);
+            var request = "GET / HTTP/1.1\r\nHost: localhost\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
+                + $"Sec-WebSocket-Key: dGhlIHNhbXBsZSBub25jZQ==\r\nSec-WebSocket-Version: 13\r\nCookie: {cookies}\r\n\r\n";
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(request), time);
+            return stream;
+        }
+        catch
+        {
+            await stream.DisposeAsync();
+            throw;
+        }
+    }
+
+    /// <summary>Reads the server's answer to the upgrade, byte by byte so as to read nothing after it; true if it is granted.</summary>
+    static async Task<bool> ReadHead(Stream stream, CancellationToken time)
+    {
+        var head = new List<byte>();
+        var one = new byte[1];
+        while (!head.TakeLast(4).SequenceEqual("\r\n\r\n"u8.ToArray()))
+        {
+            if (await stream.ReadAsync(one, time) == 0) return false;
+            head.Add(one[0]);
+        }
+
+        return Encoding.ASCII.GetString([.. head]).StartsWith("HTTP/1.1 101", StringComparison.Ordinal);
+    }
+
+    /// <summary>A text frame from the client, masked with a key of zeros, which leaves the text as it is.</summary>
+    static byte[] Frame(ReadOnlySpan<byte> text) => [0x81, (byte)(0x80 | text.Length), 0, 0, 0, 0, .. text];
+}
