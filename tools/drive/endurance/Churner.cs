@@ -1,10 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Net;
-using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Authentication;
-using System.Text;
 
 namespace Quelt.Drive;
 
@@ -108,15 +106,12 @@ public static class Churner
             return;
         }
 
-        await using var stream = new SslStream(new NetworkStream(socket), leaveInnerStreamOpen: false, (_, _, _, _) => true);
-        await stream.AuthenticateAsClientAsync(
-            new SslClientAuthenticationOptions { TargetHost = "localhost", EnabledSslProtocols = SslProtocols.Tls12 }, time);
+        await using var stream = RawClient.Secure(new NetworkStream(socket));
+        await RawClient.ShakeHands(stream, time);
         if (kind == ChurnKind.Tls) return;
 
-        var cookie = kind == ChurnKind.Upgrade ? "" : $"Cookie: token=forged.token; version={WebManager.currentVersion}\r\n";
-        var request = Encoding.ASCII.GetBytes(
-            "GET / HTTP/1.1\r\nHost: localhost\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
-            + $"Sec-WebSocket-Key: dGhlIHNhbXBsZSBub25jZQ==\r\nSec-WebSocket-Version: 13\r\n{cookie}\r\n");
+        var request = RawClient.UpgradeRequest(
+            kind == ChurnKind.Upgrade ? null : $"token=forged.token; version={WebManager.currentVersion}");
         if (kind is ChurnKind.Mute or ChurnKind.HalfHead)
         {
             if (kind == ChurnKind.HalfHead) await stream.WriteAsync(request.AsMemory(0, request.Length / 2), time);

@@ -98,14 +98,11 @@ public static class RawClient
             throw;
         }
 
-        var stream = new SslStream(new NetworkStream(socket, ownsSocket: true), leaveInnerStreamOpen: false, (_, _, _, _) => true);
+        var stream = Secure(new NetworkStream(socket, ownsSocket: true));
         try
         {
-            await stream.AuthenticateAsClientAsync(
-                new SslClientAuthenticationOptions { TargetHost = "localhost", EnabledSslProtocols = SslProtocols.Tls12 }, time);
-            var request = "GET / HTTP/1.1\r\nHost: localhost\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
-                + $"Sec-WebSocket-Key: dGhlIHNhbXBsZSBub25jZQ==\r\nSec-WebSocket-Version: 13\r\nCookie: {cookies}\r\n\r\n";
-            await stream.WriteAsync(Encoding.ASCII.GetBytes(request), time);
+            await ShakeHands(stream, time);
+            await stream.WriteAsync(UpgradeRequest(cookies), time);
             return stream;
         }
         catch
@@ -114,6 +111,19 @@ public static class RawClient
             throw;
         }
     }
+
+    /// <summary>A client's side of TLS over the connection, which takes the local server's certificate whatever it is.</summary>
+    internal static SslStream Secure(Stream connection) =>
+        new(connection, leaveInnerStreamOpen: false, (_, _, _, _) => true);
+
+    internal static Task ShakeHands(SslStream stream, CancellationToken time) => stream.AuthenticateAsClientAsync(
+        new SslClientAuthenticationOptions { TargetHost = "localhost", EnabledSslProtocols = SslProtocols.Tls12 }, time);
+
+    /// <summary>The head of a request for a WebSocket, with these cookies, or without any if there are none.</summary>
+    internal static byte[] UpgradeRequest(string? cookies) => Encoding.ASCII.GetBytes(
+        "GET / HTTP/1.1\r\nHost: localhost\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
+        + "Sec-WebSocket-Key: dGhlIHNhbXBsZSBub25jZQ==\r\nSec-WebSocket-Version: 13\r\n"
+        + (cookies is null ? "" : $"Cookie: {cookies}\r\n") + "\r\n");
 
     /// <summary>Reads the server's answer to the upgrade, byte by byte so as to read nothing after it; true if it is granted.</summary>
     static async Task<bool> ReadHead(Stream stream, CancellationToken time)
