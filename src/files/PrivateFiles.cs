@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quelt.Files;
 
 /// <summary>
@@ -8,6 +10,14 @@ public static class PrivateFiles
 {
     public const UnixFileMode FilePermissions = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     public const UnixFileMode FolderPermissions = FilePermissions | UnixFileMode.UserExecute;
+
+    // The signal by which the system ends a process that writes past its limit on the size of files, as a shell or a
+    // sandbox may set it. Caught, the write fails with an error of its own, which is an IOException like a full disk.
+    const int FileTooLargeSignal = 25;
+
+    static readonly PosixSignalRegistration? FileTooLarge = OperatingSystem.IsWindows()
+        ? null
+        : PosixSignalRegistration.Create((PosixSignal)FileTooLargeSignal, signal => signal.Cancel = true);
 
     /// <summary>Makes a folder, and any above it that are missing, as 0700; one that exists is left as it is.</summary>
     public static DirectoryInfo CreateFolder(string path)
@@ -68,6 +78,7 @@ public static class PrivateFiles
     public static FileStream Open(
         string path, FileMode mode, FileAccess access = FileAccess.Write, FileShare share = FileShare.Read)
     {
+        GC.KeepAlive(FileTooLarge);
         var options = new FileStreamOptions { Mode = mode, Access = access, Share = share };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = FilePermissions;
         return new FileStream(path, options);
@@ -76,17 +87,28 @@ public static class PrivateFiles
     /// <summary>Replaces a file in one step: after a failure or a crash the old content is still whole.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
-        var draft = $"{path}.new";
+        var draft = path + DraftEnding;
 
         // A draft left by a crash would keep its own permissions.
         File.Delete(draft);
-        using (var stream = Open(draft, FileMode.CreateNew))
+        Write(draft, content);
+        File.Move(draft, path, overwrite: true);
+    }
+
+    // Writes a new file whole, or leaves none of it.
+    static void Write(string path, ReadOnlySpan<byte> content)
+    {
+        try
         {
+            using var stream = Open(path, FileMode.CreateNew);
             stream.Write(content);
             stream.Flush(flushToDisk: true);
         }
-
-        File.Move(draft, path, overwrite: true);
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            File.Delete(path);
+            throw;
+        }
     }
 
     /// <summary>Moves a file to the first free name of <c>STEM-1</c>, <c>STEM-2</c>…, makes it private, and gives its path.</summary>
@@ -99,17 +121,30 @@ public static class PrivateFiles
     }
 
     /// <summary>
-    /// Keeps a copy of what a file held under the first free name of <c>STEM-1</c>, <c>STEM-2</c>…, and gives its path. The
-    /// file itself stays, so that a crash before it is replaced loses nothing.
+    /// Keeps a copy of what a file held under the first free name of <c>STEM-1</c>, <c>STEM-2</c>…, and gives its path; or
+    /// the path of a copy of the same bytes that was set aside before, whose name begins with <paramref name="earlier"/>.
+    /// The file itself stays, so that a crash before it is replaced loses nothing, and a crash amid the copy leaves none.
     /// </summary>
-    public static string SetAside(ReadOnlySpan<byte> content, string stem)
+    public static string SetAside(ReadOnlySpan<byte> content, string stem, string earlier)
     {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(stem))!;
+        foreach (var copy in new DirectoryInfo(folder).EnumerateFiles(Path.GetFileName(earlier) + "*"))
+        {
+            if (copy.Name.EndsWith(DraftEnding, StringComparison.Ordinal))
+                copy.Delete();
+            else if (copy.Length == content.Length && copy.LinkTarget is null
+                && content.SequenceEqual(File.ReadAllBytes(copy.FullName)))
+                return copy.FullName;
+        }
+
         var aside = FreeName(stem);
-        using var stream = Open(aside, FileMode.CreateNew);
-        stream.Write(content);
-        stream.Flush(flushToDisk: true);
+        var draft = aside + DraftEnding;
+        Write(draft, content);
+        File.Move(draft, aside);
         return aside;
     }
+
+    const string DraftEnding = ".new";
 
     static string FreeName(string stem) =>
         Enumerable.Range(1, int.MaxValue).Select(copy => $"{stem}-{copy}").First(name => !Path.Exists(name));

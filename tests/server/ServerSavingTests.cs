@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Quelt.Files;
 using Quelt.Server;
 
@@ -48,7 +49,7 @@ public sealed class ServerSavingTests : IDisposable
             throw new Refusal("This reads the hero and the world back.", RefusalTitles.NotAllowed);
         }));
         rig.Server.Edit(realm => realm.Hero.Nickname = "After");
-        var lines = File.ReadAllLines(journal);
+        var lines = File.ReadAllLines(journal).Select(line => Regex.Replace(line, "\"Sum\":\"[0-9a-f]+\",", "")).ToList();
         Assert.Equal(lines[^2].Replace("\"Before\"", "\"After\""), lines[^1]);
     }
 
@@ -106,11 +107,16 @@ public sealed class ServerSavingTests : IDisposable
     public void A_save_of_an_older_version_is_read_and_takes_in_its_journal_once_that_outgrows_it()
     {
         File.WriteAllText(SavePath, """
-            {"Heroes":{"hero-1":{"Id":"hero-1","Nickname":"Oldtimer","Level":7,"Accounts":[{"Uid":"ann","Provider":"guest"}]}},
+            {"Heroes":{"hero-1":{"Id":"hero-1","Nickname":"Oldtimer","Level":7,"Accounts":[{"Uid":"ann","Provider":"guest"}],
+             "TrainingEnd":null,"TrainingSpedUp":false,"GuildTrainingEnds":"2026-03-01T10:00:00+00:00",
+             "GuildTrainingSpedUp":true,
+             "SurvivalDay":"2026-03-01","SurvivalEntries":2,"RuinsDay":"2026-03-01","RuinsEntries":1,
+             "HunterPackUntil":"0001-01-01T00:00:00+00:00"}},
              "LastId":1}
             """);
         var rig = new ServerRig(folder: folder.FullName);
         Assert.Equal(("Oldtimer", 7), (rig.Login()["login"].Text("nickname"), rig.Login().Stat("level")));
+        Assert.Null(rig.Server.SaveDamage);
 
         foreach (var look in "abc")
             rig.Server.Edit(realm => realm.Hero.Avatar = new string(look, 100_000));
@@ -299,6 +305,57 @@ public sealed class ServerSavingTests : IDisposable
         Assert.True(File.Exists(damaged.SetAside));
     }
 
+    // One byte of a name in Guest 3's record, in the save or in the journal's line that he changed: a member of his, or a
+    // key of his bag. A name that is still valid text, and one that is not UTF-8.
+    public static TheoryData<string, string, int> DamagedNames()
+    {
+        var rows = new TheoryData<string, string, int>();
+        (string, string)[] places =
+        [
+            ("save", "Accounts"), ("save", "Items"), ("save", "Bag"), ("save", "gold"), ("journal", "Items"), ("journal", "gold"),
+        ];
+        foreach (var (file, name) in places)
+        {
+            foreach (var by in new[] { 0xFF, 'q' })
+                rows.Add(file, name, by);
+        }
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedNames))]
+    public void A_damaged_name_is_told_and_kept_and_every_other_hero_comes_back(string file, string name, int by)
+    {
+        var rig = new ServerRig(folder: folder.FullName);
+        var ids = SaveOf(rig, 6);
+        var path = SavePath;
+        if (file == "journal")
+        {
+            rig.Login("guest-3").Ask("set_nickname", new { nickname = "Guest 3 again" });
+            path = JournalPath;
+        }
+        var bytes = File.ReadAllBytes(path);
+        var record = bytes.AsSpan().LastIndexOf(System.Text.Encoding.UTF8.GetBytes($"\"{ids[3]}\":{{"));
+        var at = record + bytes.AsSpan(record).IndexOf(System.Text.Encoding.UTF8.GetBytes($"\"{name}\":")) + 2;
+        Assert.True(at > record + 2, "The record names no such member.");
+        bytes[at] = (byte)by;
+        File.WriteAllBytes(path, bytes);
+
+        rig.Restart();
+        var damage = rig.Server.SaveDamage ?? throw new InvalidOperationException("The damage went unnoticed.");
+        rig.Login("guest-0").Ask("set_nickname", new { nickname = "Guest 0" });
+        Assert.Equal(bytes, File.ReadAllBytes(damage.SetAside));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(PrivateFiles.FilePermissions, File.GetUnixFileMode(damage.SetAside));
+
+        // His record goes with the damage in it, and he is told; a damaged line leaves him as the save had him.
+        var back = file == "journal" ? ids : [.. ids.Where(id => id != ids[3])];
+        Assert.Equal(back.Order(), damage.Recovered.Order());
+        var cameBack = ids.Where((id, guest) => rig.Login($"guest-{guest}")["login"] is var login
+            && (login.Text("uid"), login.Text("nickname")) == (id, $"Guest {guest}")).ToList();
+        Assert.Equal(back, cameBack);
+    }
+
     [Fact]
     public void The_player_is_told_of_a_damaged_save_in_a_later_run_until_he_has_seen_it()
     {
@@ -323,6 +380,28 @@ public sealed class ServerSavingTests : IDisposable
         rig.Restart();
         Assert.Null(rig.Server.SaveDamage);
         Assert.Single(folder.GetFiles("save.json.damaged-*"));
+    }
+
+    [Fact]
+    public void A_recovery_cut_short_and_started_again_sets_the_same_bytes_aside_once()
+    {
+        var rig = new ServerRig(folder: folder.FullName);
+        var ids = SaveOf(rig, 3);
+        var save = File.ReadAllBytes(SavePath);
+        var damaged = save[..(save.Length * 2 / 3)];
+        File.WriteAllBytes(SavePath, damaged);
+
+        // The copy is made, and then the world that was given back cannot be written, as if the game had been killed.
+        using (new SaveObstacle(SavePath))
+            rig.Restart();
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath));
+        rig.Restart();
+        rig.Restart();
+
+        var copy = Assert.Single(folder.GetFiles("save.json.damaged-*"));
+        Assert.Equal(damaged, File.ReadAllBytes(copy.FullName));
+        Assert.Equal(copy.FullName, rig.Server.SaveDamage?.SetAside);
+        Assert.Contains(ids[0], rig.Server.SaveDamage!.Recovered);
     }
 
     [Fact]
@@ -530,8 +609,9 @@ public sealed class ServerSavingTests : IDisposable
             Assert.Equal(1, new ServerRig(folder: folder.FullName).Login().Stat("level"));
         }
 
+        // The same bytes are kept once.
         var asides = folder.GetFiles("save.json.damaged-*");
-        Assert.Equal([damaged, damaged], asides.Select(file => File.ReadAllText(file.FullName)));
+        Assert.Equal([damaged], asides.Select(file => File.ReadAllText(file.FullName)));
         if (!OperatingSystem.IsWindows())
             Assert.All(asides, file => Assert.Equal(PrivateFiles.FilePermissions, file.UnixFileMode));
     }

@@ -121,8 +121,9 @@ sealed class SaveFile(string path, TimeProvider clock, ILogger log)
         {
             return SaveFormat.Read(bytes);
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
+            // The other kind is thrown for a text that holds half of a surrogate pair.
             return null;
         }
     }
@@ -136,7 +137,7 @@ sealed class SaveFile(string path, TimeProvider clock, ILogger log)
 
         // Whatever follows a damaged line may rest on it, so the world goes on from the lines before it. Every step leaves
         // what a crash would need to do it again: the copy, then the notice, then the world, and the journal last.
-        var aside = PrivateFiles.SetAside(File.ReadAllBytes(journal), Stem(journal));
+        var aside = Keep(File.ReadAllBytes(journal), journal);
         log.LogWarning("The journal of the save holds a damaged line, and a copy has been set aside as {Path}.", aside);
         Tell(new(aside, world.Heroes.Keys.ToHashSet()));
         WriteWhole(SaveFormat.Write(world));
@@ -150,8 +151,8 @@ sealed class SaveFile(string path, TimeProvider clock, ILogger log)
     World Recover(byte[]? damaged)
     {
         var aside = damaged is null
-            ? PrivateFiles.SetAside(File.ReadAllBytes(journal), Stem(journal))
-            : PrivateFiles.SetAside(damaged, Stem(path));
+            ? Keep(File.ReadAllBytes(journal), journal)
+            : Keep(damaged, path);
         log.LogWarning(damaged is null
             ? "The save is not there, and a copy of its journal has been set aside as {Path}."
             : "The save was damaged, and a copy has been set aside as {Path}.", aside);
@@ -229,7 +230,7 @@ sealed class SaveFile(string path, TimeProvider clock, ILogger log)
         {
             return SaveFormat.ReadChange(line);
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             return null;
         }
@@ -277,6 +278,9 @@ sealed class SaveFile(string path, TimeProvider clock, ILogger log)
         log.LogWarning("{What} has been set aside as {Path}.", what, aside);
         return aside;
     }
+
+    // A copy of the damaged bytes of a file, made once however often their recovery is cut short and starts again.
+    string Keep(byte[] damaged, string of) => PrivateFiles.SetAside(damaged, Stem(of), $"{of}.damaged-");
 
     string Stem(string damaged) => $"{damaged}.damaged-{clock.GetUtcNow().ToUnixTimeSeconds()}";
 

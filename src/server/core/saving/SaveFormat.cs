@@ -1,9 +1,12 @@
 using System.Buffers;
 using System.Reflection;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
+using System.Text.Unicode;
 
 namespace Quelt.Server;
 
@@ -13,24 +16,50 @@ namespace Quelt.Server;
 /// </summary>
 static partial class SaveFormat
 {
-    static readonly JsonSerializerOptions Options = new()
+    const string RecordSum = "Sum";
+
+    // Names that an older version wrote and that are no longer read.
+    static readonly Dictionary<Type, string[]> FormerMembers = new()
+    {
+        [typeof(Hero)] =
+        [
+            RecordSum, "SurvivalDay", "SurvivalEntries", "RuinsDay", "RuinsEntries", "TrainingEnd", "TrainingSpedUp",
+            "GuildTrainingEnds", "GuildTrainingSpedUp", "HunterPackUntil",
+        ],
+    };
+
+    // A name that no version of the game wrote is damage, and so is any text that is not UTF-8: skipped, it would be lost
+    // with the next write of the save and nobody told.
+    static readonly JsonSerializerOptions Plain = new()
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters = { new JsonStringEnumConverter(), new HeroTableConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredMembers } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredMembers, KnowFormerMembers } },
     };
+
+    // Every hero's record is read against its sum.
+    static readonly JsonSerializerOptions Options = new(Plain) { Converters = { new HeroRecordConverter() } };
 
     // The world without its heroes, who have records of their own.
     static readonly JsonSerializerOptions RestOptions = new(Options)
     {
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredMembers, LeaveOutHeroes } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver
+        {
+            Modifiers = { KeepStoredMembers, KnowFormerMembers, LeaveOutHeroes },
+        },
     };
 
     public static byte[] Write<T>(T state) => JsonSerializer.SerializeToUtf8Bytes(state, Options);
 
     public static World Read(byte[] bytes) =>
-        JsonSerializer.Deserialize<World>(WithoutMark(bytes), Options) ?? throw new JsonException("The save holds no world.");
+        JsonSerializer.Deserialize<World>(Text(WithoutMark(bytes)), Options)
+        ?? throw new JsonException("The save holds no world.");
+
+    // The bytes of a text that is all UTF-8.
+    static ReadOnlySpan<byte> Text(ReadOnlySpan<byte> bytes) =>
+        Utf8.IsValid(bytes) ? bytes : throw new JsonException("The save holds bytes that are not UTF-8.");
 
     /// <summary>What follows the mark of UTF-8 that some editors write in front of a text, or all if there is none.</summary>
     public static ReadOnlySpan<byte> WithoutMark(ReadOnlySpan<byte> text) =>
@@ -184,7 +213,7 @@ static partial class SaveFormat
             ReadRest(AsObject([member]));
             return member;
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             // That member goes, and the world has it as new.
             return null;
@@ -249,7 +278,7 @@ static partial class SaveFormat
     private static partial Regex IdNumber();
 
     public static Hero ReadHero(byte[] record) =>
-        JsonSerializer.Deserialize<Hero>(record, Options) ?? throw new JsonException("The record holds no hero.");
+        JsonSerializer.Deserialize<Hero>(Text(record), Options) ?? throw new JsonException("The record holds no hero.");
 
     /// <summary>The record of all that is not a hero's.</summary>
     public static byte[] WriteRest(World world) => JsonSerializer.SerializeToUtf8Bytes(world, RestOptions);
@@ -283,7 +312,8 @@ static partial class SaveFormat
 
     /// <summary>A world with no heroes from <see cref="WriteRest"/>'s record.</summary>
     public static World ReadRest(byte[] record) =>
-        JsonSerializer.Deserialize<World>(record, RestOptions) ?? throw new JsonException("The record holds no world.");
+        JsonSerializer.Deserialize<World>(Text(record), RestOptions)
+        ?? throw new JsonException("The record holds no world.");
 
     /// <summary>The world whole, in the form that <see cref="Read"/> reads, put together from its records.</summary>
     public static byte[] WriteWhole(IEnumerable<KeyValuePair<string, byte[]>> heroes, byte[] rest)
@@ -330,13 +360,43 @@ static partial class SaveFormat
             if (record is null)
                 writer.WriteNullValue();
             else
-                writer.WriteRawValue(record, skipInputValidation: true);
+                writer.WriteRawValue(Summed(record), skipInputValidation: true);
         }
         writer.WriteEndObject();
     }
 
+    // A hero's record as it is kept in a file: with the sum of the rest of it as its first member.
+    static byte[] Summed(ReadOnlySpan<byte> record) => [.. "{\"Sum\":\""u8, .. SumOf(record), .. "\","u8, .. record[1..]];
+
+    static byte[] SumOf(ReadOnlySpan<byte> record) => Encoding.ASCII.GetBytes(Convert.ToHexStringLower(SHA256.HashData(record), 0, 8));
+
+    // The hero of a record whose sum, if it has one, is that of what it holds: a damaged byte, such as a name that is
+    // still one the game knows, or a key of a table, changes it. A record of an older version has no sum.
+    static Hero Checked(JsonElement record)
+    {
+        var hero = record.Deserialize<Hero>(Plain) ?? throw new JsonException("The record holds no hero.");
+        if (record.ValueKind == JsonValueKind.Object && record.TryGetProperty(RecordSum, out var sum)
+            && !sum.ValueEquals(SumOf(JsonSerializer.SerializeToUtf8Bytes(hero, Plain))))
+        {
+            throw new JsonException($"The record of {hero.Id} does not match its sum.");
+        }
+        return hero;
+    }
+
+    static void KnowFormerMembers(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+        foreach (var name in FormerMembers.GetValueOrDefault(type.Type, []))
+        {
+            var member = type.CreateJsonPropertyInfo(typeof(JsonElement), name);
+            member.Set = (_, _) => { };
+            type.Properties.Add(member);
+        }
+    }
+
     public static Change ReadChange(ReadOnlySpan<byte> line) =>
-        JsonSerializer.Deserialize<Change>(line, RestOptions) ?? throw new JsonException("The line holds no change.");
+        JsonSerializer.Deserialize<Change>(Text(line), RestOptions) ?? throw new JsonException("The line holds no change.");
 
     // Left alone, the serializer writes an auto-property without a public setter and then silently fails to read it back.
     static void KeepStoredMembers(JsonTypeInfo type)
@@ -380,8 +440,9 @@ static partial class SaveFormat
             {
                 var id = reader.GetString() ?? "";
                 reader.Read();
-                table.Restore(id, JsonSerializer.Deserialize<Hero>(ref reader, options)
-                    ?? throw new JsonException("The save has holes."));
+                table.Restore(id, reader.TokenType == JsonTokenType.Null
+                    ? throw new JsonException("The save has holes.")
+                    : Checked(JsonElement.ParseValue(ref reader)));
             }
             return table;
         }
@@ -392,10 +453,20 @@ static partial class SaveFormat
             foreach (var (id, hero) in table.Unseen)
             {
                 writer.WritePropertyName(id);
-                JsonSerializer.Serialize(writer, hero, options);
+                writer.WriteRawValue(Summed(JsonSerializer.SerializeToUtf8Bytes(hero, Plain)), skipInputValidation: true);
             }
             writer.WriteEndObject();
         }
+    }
+
+    /// <summary>Reads a hero's record against its sum, and writes it without one, as it is compared.</summary>
+    sealed class HeroRecordConverter : JsonConverter<Hero>
+    {
+        public override Hero Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            Checked(JsonElement.ParseValue(ref reader));
+
+        public override void Write(Utf8JsonWriter writer, Hero hero, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(writer, hero, Plain);
     }
 }
 
