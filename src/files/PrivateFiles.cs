@@ -79,7 +79,8 @@ public static class PrivateFiles
         string path, FileMode mode, FileAccess access = FileAccess.Write, FileShare share = FileShare.Read)
     {
         GC.KeepAlive(FileTooLarge);
-        var options = new FileStreamOptions { Mode = mode, Access = access, Share = share };
+        // Unbuffered, a write that fails leaves nothing behind for closing the file to try again.
+        var options = new FileStreamOptions { Mode = mode, Access = access, Share = share, BufferSize = 0 };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = FilePermissions;
         return new FileStream(path, options);
     }
@@ -95,14 +96,30 @@ public static class PrivateFiles
         File.Move(draft, path, overwrite: true);
     }
 
+    /// <summary>
+    /// Writes to a file, through to the disk. A write past the limit on the size of files fails as one on a full disk does.
+    /// </summary>
+    public static void Write(FileStream stream, ReadOnlySpan<byte> content)
+    {
+        try
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+        catch (ArgumentOutOfRangeException error)
+        {
+            // What the runtime makes of the system's "file too large".
+            throw new IOException($"{stream.Name} would be larger than the system lets a file be.", error);
+        }
+    }
+
     // Writes a new file whole, or leaves none of it.
     static void Write(string path, ReadOnlySpan<byte> content)
     {
         try
         {
             using var stream = Open(path, FileMode.CreateNew);
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            Write(stream, content);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -7,6 +7,7 @@ public sealed class EnduranceTests
 {
     [Theory]
     [InlineData("kill 6")]
+    [InlineData("damage --heroes 4 --places 6 --journal-places 2 --recovery-megabytes 20 --recovery-kills 2")]
     [InlineData("soak 16")]
     [InlineData("crowd 5")]
     // The first wait for an answer takes its whole half minute; the run counts what the player sees after it.

@@ -34,6 +34,7 @@ static class Program
             Language,
             GalleryCommand(),
             EnduranceCommands.Kill(),
+            EnduranceCommands.Damage(),
             EnduranceCommands.Victim(),
             EnduranceCommands.Soak(),
             EnduranceCommands.Crowd(),

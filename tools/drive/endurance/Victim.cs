@@ -22,14 +22,20 @@ sealed class Victim : IDisposable
 
     /// <param name="delay">How many seconds the player waits on the start screen before he signs in.</param>
     /// <param name="resting">Whether the player only signs in and then changes nothing.</param>
-    public Victim(VirtualDisplay display, DirectoryInfo folder, double delay = 0, bool resting = false)
+    /// <param name="fileSizeLimit">The largest file that the process may write, in kilobytes, as a shell may set it.</param>
+    public Victim(
+        VirtualDisplay display, DirectoryInfo folder, double delay = 0, bool resting = false, int? fileSizeLimit = null)
     {
         var settings = Path.Combine(AppContext.BaseDirectory, "Thalvor.runtimeconfig.json");
-        game = display.Start("dotnet", [
-            "exec", "--runtimeconfig", settings, Programs.DriverFile, BusyPlayer.Command, folder.FullName, "0",
+        string[] run =
+        [
+            "dotnet", "exec", "--runtimeconfig", settings, Programs.DriverFile, BusyPlayer.Command, folder.FullName, "0",
             BusyPlayer.Plain, BusyPlayer.Delay, delay.ToString(CultureInfo.InvariantCulture),
             .. resting ? [BusyPlayer.Resting] : Array.Empty<string>(),
-        ]);
+        ];
+        game = fileSizeLimit is { } limit
+            ? display.Start("bash", ["-c", $"ulimit -f {limit} && exec \"$@\"", "bash", .. run])
+            : display.Start(run[0], run[1..]);
         game.OutputDataReceived += (_, line) => Answered(line.Data);
         game.ErrorDataReceived += (_, line) => Logged(line.Data);
         game.BeginOutputReadLine();
@@ -39,6 +45,9 @@ sealed class Victim : IDisposable
     public int Id => game.Id;
 
     public bool HasExited => game.HasExited;
+
+    /// <summary>What the process ended with, once it has: 128 and the signal's number for one that a signal ended.</summary>
+    public int ExitCode => game.ExitCode;
 
     /// <summary>Where its local server listens, once it has said so.</summary>
     public Task<Uri> Address => address.Task;

@@ -245,8 +245,7 @@ sealed class SaveFile(string path, TimeProvider clock, ILogger log)
         if (stream.Length > end)
             stream.SetLength(end);
         stream.Position = end;
-        stream.Write(line);
-        stream.Flush(flushToDisk: true);
+        PrivateFiles.Write(stream, line);
         journalLength = end + line.Length;
     }
 
