@@ -250,6 +250,7 @@ public sealed class ServerSavingTests : IDisposable
     [InlineData("a stray quote in the first record", 6, 5, true)]
     [InlineData("a stray quote at 20,000 in a larger save", 24, 23, true)]
     [InlineData("a byte-order mark in front of it", 6, 6, false)]
+    [InlineData("reformatted by an editor", 6, 6, false)]
     [InlineData("no save but its journal", 6, 6, true)]
     [InlineData("a folder in its place", 6, 0, true)]
     public void Of_a_damaged_or_missing_save_every_whole_hero_comes_back_and_the_player_is_told(
@@ -275,6 +276,9 @@ public sealed class ServerSavingTests : IDisposable
                 break;
             case "no save but its journal":
                 File.Delete(SavePath);
+                break;
+            case "reformatted by an editor":
+                File.WriteAllText(SavePath, JsonNode.Parse(save)!.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
                 break;
             default:
                 File.Delete(SavePath);
