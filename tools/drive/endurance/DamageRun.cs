@@ -9,7 +9,8 @@ using Quelt.Platform;
 namespace Quelt.Drive;
 
 /// <param name="Heroes">How many guests the save holds besides the game's own player.</param>
-/// <param name="Places">How many random bytes in the names of their records are damaged, some in each start.</param>
+/// <param name="Places">How many random bytes in the names of their records are damaged.</param>
+/// <param name="PerStart">In how many records of different guests a byte is damaged for each start of the game.</param>
 /// <param name="JournalPlaces">How many random bytes in the names of a line of the journal are damaged, one a start.</param>
 /// <param name="FileSizeLimit">
 /// The limit on the size of the game's files, in kilobytes, under which it is played. Below about 64 MB the runtime itself
@@ -18,7 +19,7 @@ namespace Quelt.Drive;
 /// <param name="RecoveryMegabytes">How large the damaged save is whose recovery is cut short.</param>
 /// <param name="RecoveryKills">How often that recovery is cut short.</param>
 public sealed record DamageSizes(
-    int Heroes = 37, int Places = 200, int JournalPlaces = 20, int FileSizeLimit = 65536, int RecoveryMegabytes = 200,
+    int Heroes = 37, int Places = 200, int PerStart = 20, int JournalPlaces = 20, int FileSizeLimit = 65536, int RecoveryMegabytes = 200,
     int RecoveryKills = 6);
 
 /// <summary>
@@ -126,7 +127,7 @@ public sealed class DamageRun(int seed, TextWriter output)
     // Random bytes in random names: some guests' records in each start of the game, or one line of the journal.
     void DamageAtRandom(VirtualDisplay display, DirectoryInfo whole, DamageSizes sizes)
     {
-        var each = Math.Min(sizes.Heroes - 1, 20);
+        var each = Math.Clamp(sizes.PerStart, 1, sizes.Heroes - 1);
         var counts = new Dictionary<string, int>();
         void Count(string what) => counts[what] = counts.GetValueOrDefault(what) + 1;
         for (var done = 0; done < sizes.Places + sizes.JournalPlaces;)
@@ -264,9 +265,7 @@ public sealed class DamageRun(int seed, TextWriter output)
     // Under a limit on the size of files that the whole save outgrows, a new player is refused and the game goes on.
     void PlayUnderLimit(VirtualDisplay display, DirectoryInfo folder, int limit)
     {
-        using (var first = Started(display, folder))
-        using (var account = Account.SignIn(first, folder, Uid(0)))
-            account.Ask("set_nickname", new { nickname = "Guest 0" }, "update_nickname");
+        SaveOfOne(display, folder);
 
         // A save larger than the limit, with a long look in a record as an older version wrote it.
         var path = Path.Combine(folder.FullName, Save);
@@ -303,9 +302,7 @@ public sealed class DamageRun(int seed, TextWriter output)
     // A large save, damaged, whose recovery is killed once its copy has begun, again and again, and then let finish.
     void CutRecoveryShort(VirtualDisplay display, DirectoryInfo folder, DamageSizes sizes)
     {
-        using (var game = Started(display, folder))
-        using (var account = Account.SignIn(game, folder, Uid(0)))
-            account.Ask("set_nickname", new { nickname = "Guest 0" }, "update_nickname");
+        SaveOfOne(display, folder);
 
         // A long look in the last record, and the save cut short by its last byte.
         var path = Path.Combine(folder.FullName, Save);
@@ -344,6 +341,18 @@ public sealed class DamageRun(int seed, TextWriter output)
     }
 
     // The game's own player waits on the start screen meanwhile, so that what he is to be told stays beside the save.
+    // A save that holds a guest's record and the game's own: a run's first change writes the save as it was before it.
+    static void SaveOfOne(VirtualDisplay display, DirectoryInfo folder)
+    {
+        using (var game = Started(display, folder))
+        using (var account = Account.SignIn(game, folder, Uid(0)))
+            account.Ask("set_nickname", new { nickname = "Guest 0" }, "update_nickname");
+        using (var game = Started(display, folder))
+            Account.SignIn(game, folder, "newcomer").Dispose();
+        if (!File.ReadAllText(Path.Combine(folder.FullName, Save)).Contains("\"Avatar\":\"", StringComparison.Ordinal))
+            throw new DriverException("The save holds no look.");
+    }
+
     // Whether a copy of the damaged save is being written, or has only just been.
     static bool Copying(DirectoryInfo folder) => folder.GetFiles($"{Save}.damaged-*").Any(copy =>
         copy.LastWriteTimeUtc > DateTime.UtcNow.AddSeconds(-2) || copy.Name.EndsWith(".new", StringComparison.Ordinal));

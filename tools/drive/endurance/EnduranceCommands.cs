@@ -24,6 +24,7 @@ static class EnduranceCommands
         var seed = new Argument<int>("SEED") { DefaultValueFactory = _ => 1 };
         var heroes = Setting<int>("--heroes", "How many guests the save holds", 37);
         var places = Setting<int>("--places", "How many random bytes in the names of their records to damage", 200);
+        var perStart = Setting<int>("--per-start", "In how many guests' records a byte is damaged for each start", 20);
         var journal = Setting<int>("--journal-places", "How many random bytes in the names of a line of the journal", 20);
         var limit = Setting<int>("--file-size-limit", "The limit on the size of the game's files, in kilobytes", 65536);
         var megabytes = Setting<int>("--recovery-megabytes", "How large the damaged save whose recovery is cut short", 200);
@@ -32,10 +33,10 @@ static class EnduranceCommands
             "damage", "Damage the names in the save and its journal, limit the size of files, and cut a recovery short, "
             + "and see what the game does (needs Xvfb)")
         {
-            seed, heroes, places, journal, limit, megabytes, kills,
+            seed, heroes, places, perStart, journal, limit, megabytes, kills,
         };
         command.SetAction(line => new DamageRun(line.GetValue(seed), Console.Out).Run(new(
-            line.GetValue(heroes), line.GetValue(places), line.GetValue(journal), line.GetValue(limit),
+            line.GetValue(heroes), line.GetValue(places), line.GetValue(perStart), line.GetValue(journal), line.GetValue(limit),
             line.GetValue(megabytes), line.GetValue(kills))) ? 0 : 1);
         return command;
     }
