@@ -19,8 +19,8 @@ namespace Quelt.Drive;
 /// <param name="RecoveryMegabytes">How large the damaged save is whose recovery is cut short.</param>
 /// <param name="RecoveryKills">How often that recovery is cut short.</param>
 public sealed record DamageSizes(
-    int Heroes = 37, int Places = 200, int PerStart = 20, int JournalPlaces = 20, int FileSizeLimit = 65536, int RecoveryMegabytes = 200,
-    int RecoveryKills = 6);
+    int Heroes = 37, int Places = 200, int PerStart = 20, int JournalPlaces = 20, int FileSizeLimit = 65536,
+    int RecoveryMegabytes = 200, int RecoveryKills = 6);
 
 /// <summary>
 /// Damages the save of the game the way anyone who can write to its folder could, starts the game on it as a process of its
@@ -292,10 +292,12 @@ public sealed class DamageRun(int seed, TextWriter output)
         output.WriteLine($"under_limit_game_alive {Yes(alive)}{(alive ? "" : $" (ended with {game.ExitCode})")}");
         output.WriteLine($"under_limit_new_players {string.Join("; ", refusals)}");
         output.WriteLine($"under_limit_partial_new_left {Yes(draft)}");
+        var files = folder.GetFiles().Select(file => $"{file.Name} {file.Length}");
+        output.WriteLine($"under_limit_files {string.Join(", ", files)}");
         if (!alive || draft || refusals.Count == 0
             || refusals.Any(refusal => !refusal.Contains("Cannot save", StringComparison.Ordinal)))
         {
-            failures.Add("Under a limit on the size of files the game ended, or did not say that it cannot save, or left a draft.");
+            failures.Add("Under a limit on file sizes the game ended, or did not say that it cannot save, or left a draft.");
         }
     }
 
@@ -312,19 +314,23 @@ public sealed class DamageRun(int seed, TextWriter output)
             Encoding.UTF8.GetBytes(save[..look] + new string('a', sizes.RecoveryMegabytes << 20) + save[look..^1]);
         File.WriteAllBytes(path, damaged);
 
-        var kills = 0;
-        for (; kills < sizes.RecoveryKills; kills++)
+        // Each kill comes once the recovery has set its copy aside, or begun to, and the notice or a new copy shows it.
+        var (kills, during) = (0, 0);
+        for (; kills < sizes.RecoveryKills && during == kills; kills++)
         {
+            var notice = Path.Combine(folder.FullName, Notice);
+            var (earlier, noticed) = (Copies(folder), File.GetLastWriteTimeUtc(notice));
             using var game = new Victim(display, folder, resting: true);
             var watch = System.Diagnostics.Stopwatch.StartNew();
-            while (!Copying(folder) && watch.Elapsed < Patience)
+            while (!Copies(folder).Except(earlier).Any() && File.GetLastWriteTimeUtc(notice) == noticed
+                && watch.Elapsed < Patience)
             {
-                Thread.Sleep(5);
+                Thread.Sleep(2);
             }
-            Thread.Sleep(random.Next(0, 300));
+            Thread.Sleep(random.Next(0, 100));
             game.Kill();
-            if (!File.ReadAllBytes(path).AsSpan().SequenceEqual(damaged))
-                break;
+            if (File.ReadAllBytes(path).AsSpan().SequenceEqual(damaged))
+                during++;
         }
         using (var game = Started(display, folder))
         using (Account.SignIn(game, folder, Uid(0)))
@@ -333,7 +339,7 @@ public sealed class DamageRun(int seed, TextWriter output)
         var copies = folder.GetFiles($"{Save}.damaged-*");
         var same = copies.Count(copy =>
             copy.Length == damaged.Length && File.ReadAllBytes(copy.FullName).AsSpan().SequenceEqual(damaged));
-        output.WriteLine($"recovery_kills {kills} of a save of {damaged.Length >> 20} MB");
+        output.WriteLine($"recovery_kills {kills}, {during} amid the recovery of a save of {damaged.Length >> 20} MB");
         output.WriteLine(
             $"recovery_copies {copies.Length}, of the damaged bytes {same}, {copies.Sum(copy => copy.Length) >> 20} MB in all");
         if (same != 1 || copies.Length != 1)
@@ -353,9 +359,7 @@ public sealed class DamageRun(int seed, TextWriter output)
             throw new DriverException("The save holds no look.");
     }
 
-    // Whether a copy of the damaged save is being written, or has only just been.
-    static bool Copying(DirectoryInfo folder) => folder.GetFiles($"{Save}.damaged-*").Any(copy =>
-        copy.LastWriteTimeUtc > DateTime.UtcNow.AddSeconds(-2) || copy.Name.EndsWith(".new", StringComparison.Ordinal));
+    static string[] Copies(DirectoryInfo folder) => [.. folder.GetFiles($"{Save}.damaged-*").Select(copy => copy.Name)];
 
     static Victim Started(VirtualDisplay display, DirectoryInfo folder)
     {
