@@ -128,6 +128,29 @@ public sealed class ServerSavingTests : IDisposable
         rig.Server.Edit(realm => Assert.Equal(new string('c', 100_000), realm.Hero.Avatar));
     }
 
+    // A record that a version with other members summed, as it wrote it: the sum is of the record's own members, so no
+    // member that a later version adds or drops makes it damaged, while a changed digit of its own does.
+    [Theory]
+    [InlineData("as it was written", 7, false)]
+    [InlineData("laid out anew by an editor", 7, false)]
+    [InlineData("with a digit changed", 8, true)]
+    public void A_record_summed_by_a_version_with_fewer_members_reads_whole_unless_its_own_bytes_changed(
+        string how, int level, bool told)
+    {
+        // The sum of these members with a level of 7.
+        var save = $$$"""
+            {"Heroes":{"hero-1":{"Sum":"7138794657755c52","Id":"hero-1","Nickname":"Oldtimer","Level":{{{level}}},
+             "Accounts":[{"Uid":"ann","Provider":"guest"}]}},"LastId":1}
+            """;
+        File.WriteAllText(SavePath, how == "laid out anew by an editor"
+            ? JsonNode.Parse(save)!.ToJsonString(new JsonSerializerOptions { WriteIndented = true })
+            : save);
+
+        var rig = new ServerRig(folder: folder.FullName);
+        Assert.Equal(told, rig.Server.SaveDamage is not null);
+        Assert.Equal(!told, rig.Login("ann")["login"].Text("nickname") == "Oldtimer");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,5 +1,7 @@
 using System.Buffers;
+using System.Buffers.Binary;
 using System.Reflection;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -368,7 +370,35 @@ static partial class SaveFormat
     // A hero's record as it is kept in a file: with the sum of the rest of it as its first member.
     static byte[] Summed(ReadOnlySpan<byte> record) => [.. "{\"Sum\":\""u8, .. SumOf(record), .. "\","u8, .. record[1..]];
 
-    static byte[] SumOf(ReadOnlySpan<byte> record) => Encoding.ASCII.GetBytes(Convert.ToHexStringLower(SHA256.HashData(record), 0, 8));
+    // The sum of a record's members but its sum, by their names and values as they read: an editor that lays the record out
+    // anew, or escapes its texts otherwise, leaves it as it was, and so does any member that a later version adds or no
+    // longer reads, since a record is summed as it stands.
+    static byte[] SumOf(ReadOnlySpan<byte> record)
+    {
+        var tokens = new ArrayBufferWriter<byte>(record.Length);
+        var reader = new Utf8JsonReader(record);
+        while (reader.Read())
+        {
+            if (reader is { CurrentDepth: 1, TokenType: JsonTokenType.PropertyName } && reader.ValueTextEquals(RecordSum))
+            {
+                reader.Read();
+                reader.Skip();
+                continue;
+            }
+
+            // Each token as its kind, and a text or a number as its length and its bytes.
+            var text = reader.TokenType is JsonTokenType.PropertyName or JsonTokenType.String;
+            var value = tokens.GetSpan(1 + sizeof(int) + (text || reader.TokenType == JsonTokenType.Number ? reader.ValueSpan.Length : 0));
+            value[0] = (byte)reader.TokenType;
+            var length = text ? reader.CopyString(value[(1 + sizeof(int))..])
+                : reader.TokenType == JsonTokenType.Number ? reader.ValueSpan.Length : 0;
+            if (reader.TokenType == JsonTokenType.Number)
+                reader.ValueSpan.CopyTo(value[(1 + sizeof(int))..]);
+            BinaryPrimitives.WriteInt32LittleEndian(value[1..], length);
+            tokens.Advance(1 + sizeof(int) + length);
+        }
+        return Encoding.ASCII.GetBytes(Convert.ToHexStringLower(SHA256.HashData(tokens.WrittenSpan), 0, 8));
+    }
 
     // The hero of a record whose sum, if it has one, is that of what it holds: a damaged byte, such as a name that is
     // still one the game knows, or a key of a table, changes it. A record of an older version has no sum.
@@ -376,7 +406,7 @@ static partial class SaveFormat
     {
         var hero = record.Deserialize<Hero>(Plain) ?? throw new JsonException("The record holds no hero.");
         if (record.ValueKind == JsonValueKind.Object && record.TryGetProperty(RecordSum, out var sum)
-            && !sum.ValueEquals(SumOf(JsonSerializer.SerializeToUtf8Bytes(hero, Plain))))
+            && !sum.ValueEquals(SumOf(JsonMarshal.GetRawUtf8Value(record))))
         {
             throw new JsonException($"The record of {hero.Id} does not match its sum.");
         }
