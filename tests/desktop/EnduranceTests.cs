@@ -15,7 +15,8 @@ public sealed class EnduranceTests
     // Behind 300 stallers it took 19 seconds, and 24 of 40 who came at once were dropped.
     [InlineData(
         "attack --connections 600 --seconds 6 --unknown 20 --name-length 100000 --churn-seconds 2 --flood-seconds 4 "
-        + "--after-seconds 2 --quick-sign-in 10 --reader-seconds 3 --reader-after-seconds 2 --refused 5 --stallers 300")]
+        + "--after-seconds 2 --quick-sign-in 10 --reader-seconds 3 --reader-after-seconds 2 --refused 5 --stallers 300 "
+        + "--churn-in-flight 1,64")]
     public async Task A_short_run_finds_nothing_lost_and_nothing_piling_up(string command)
     {
         using var run = Programs.Start("dotnet", [Programs.DriverFile, .. command.Split(' ')]);

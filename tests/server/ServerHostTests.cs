@@ -240,6 +240,35 @@ public class ServerHostTests
         }
     }
 
+    [Theory]
+    [InlineData(16)]
+    [InlineData(64)]
+    [InlineData(256)]
+    public async Task A_program_that_resets_many_connections_in_flight_costs_no_task_for_them_and_keeps_nobody_out(
+        int inFlight)
+    {
+        await using var host = await ServerHost.StartAsync(rig.Server);
+        using var stop = new CancellationTokenSource();
+        var turnsBefore = ThreadPool.CompletedWorkItemCount;
+        var churn = Churner.Run(host.Address.Port, ChurnKind.Reset, inFlight, stop.Token);
+        try
+        {
+            await Task.Delay(1000, patience);
+            using var socket = await Connect(host, rig.Token("ann"), TimeSpan.FromSeconds(15));
+            Assert.StartsWith("{\"method\":\"login\"", await Read(socket));
+        }
+        finally
+        {
+            await stop.CancelAsync();
+        }
+
+        // Past 16 in flight, most of them were each handed to the pool's threads, for two turns or more, and every turn
+        // woke a thread that spun; the turns counted here are also those of the sign-in and of the tests beside this one.
+        var (opened, turns) = (await churn, ThreadPool.CompletedWorkItemCount - turnsBefore);
+        Assert.True(opened > 2000, $"Only {opened} were churned.");
+        Assert.True(turns < opened / 4, $"{opened} connections that were reset took {turns} turns of the pool.");
+    }
+
     [Fact]
     public async Task A_client_with_a_forged_token_hears_why_and_is_cut_off_at_once_however_much_it_sends()
     {
