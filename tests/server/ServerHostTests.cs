@@ -109,6 +109,69 @@ public class ServerHostTests
         foreach (var (socket, _) in players) socket.Dispose();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_crowd_larger_than_the_room_gets_in_whole_if_it_leaves_at_once_and_else_each_turned_away_hears_why(
+        bool leaving)
+    {
+        await using var host = await ServerHost.StartAsync(rig.Server);
+        const int crowd = Seats + 44;
+        var (connected, allConnected, allFared) = (0, new TaskCompletionSource(), new TaskCompletionSource());
+        var fared = 0;
+        var players = await Task.WhenAll(Enumerable.Range(0, crowd).Select(async player =>
+        {
+            using var socket = new ClientWebSocket();
+            socket.Options.CollectHttpResponseDetails = true;
+            socket.Options.SetRequestHeader("Cookie", ServerRig.Cookies(rig.Token($"player-{player}")));
+
+            // As a client in one process does, it connects them all at once and then shakes hands with each in turn.
+            using var handler = new SocketsHttpHandler
+            {
+                ConnectCallback = async (_, cancel) =>
+                {
+                    var connection = await Knock(host);
+                    if (Interlocked.Increment(ref connected) == crowd) allConnected.SetResult();
+                    await allConnected.Task.WaitAsync(cancel);
+                    await Task.Delay(300, cancel);
+                    return new NetworkStream(connection, ownsSocket: true);
+                },
+                SslOptions = { RemoteCertificateValidationCallback = (_, _, _, _) => true },
+            };
+            using var time = CancellationTokenSource.CreateLinkedTokenSource(patience);
+            time.CancelAfter(TimeSpan.FromSeconds(15));
+            (bool In, string Heard) outcome;
+            try
+            {
+                await socket.ConnectAsync(host.Address, new HttpMessageInvoker(handler), time.Token);
+                outcome = (await Read(socket)).StartsWith("{\"method\":\"login\"", StringComparison.Ordinal)
+                    ? (true, "")
+                    : (false, "another greeting");
+            }
+            catch (Exception error) when (error is WebSocketException or OperationCanceledException)
+            {
+                outcome = (false, socket.HttpStatusCode == 0 ? error.Message : $"{socket.HttpStatusCode}");
+            }
+
+            // Those who stay leave once all have fared; the others as soon as they are in.
+            if (Interlocked.Increment(ref fared) == crowd) allFared.SetResult();
+            if (!leaving) await allFared.Task.WaitAsync(patience);
+            return outcome;
+        }));
+
+        // They were cut off without a word before the upgrade, or waited unaccepted, though the room was free again soon.
+        var turnedAway = players.Where(player => !player.In).Select(player => player.Heard).ToList();
+        if (leaving)
+        {
+            Assert.Empty(turnedAway);
+        }
+        else
+        {
+            Assert.InRange(turnedAway.Count, 1, 50);
+            Assert.All(turnedAway, heard => Assert.Equal(nameof(HttpStatusCode.ServiceUnavailable), heard));
+        }
+    }
+
     [Fact]
     public async Task A_connection_that_has_only_just_come_is_not_pushed_out_though_it_has_not_spoken_yet()
     {
@@ -428,7 +491,10 @@ public class ServerHostTests
     }
 
     /// <summary>How many connections the server holds at once.</summary>
-    const int Room = 256;
+    const int Room = 320;
+
+    /// <summary>How many players may be in at once.</summary>
+    const int Seats = 256;
 
     // A connection that has begun its handshake with the first byte of a record, and goes no further.
     async Task<Socket> Stall(ServerHost host)
@@ -479,13 +545,18 @@ public class ServerHostTests
     async Task<ClientWebSocket> Connect(ServerHost host, string token, TimeSpan? time = null)
     {
         var socket = new ClientWebSocket();
+        await Connect(socket, host, token, time);
+        return socket;
+    }
+
+    async Task Connect(ClientWebSocket socket, ServerHost host, string token, TimeSpan? time = null)
+    {
         socket.Options.RemoteCertificateValidationCallback = (_, shown, _, _) =>
             shown?.GetCertHashString() == host.Certificate.GetCertHashString();
         socket.Options.SetRequestHeader("Cookie", ServerRig.Cookies(token));
         using var connecting = CancellationTokenSource.CreateLinkedTokenSource(patience);
         connecting.CancelAfter(time ?? Timeout.InfiniteTimeSpan);
         await socket.ConnectAsync(host.Address, connecting.Token);
-        return socket;
     }
 
     async Task<string> Read(WebSocket socket)
