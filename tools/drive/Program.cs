@@ -40,6 +40,7 @@ static class Program
             EnduranceCommands.Attack(),
             EnduranceCommands.HoldConnections(),
             EnduranceCommands.Churn(),
+            EnduranceCommands.Throng(),
             EnduranceCommands.Flood(),
             EnduranceCommands.FloodedPlayer(),
         };

@@ -56,6 +56,9 @@ static class EnduranceCommands
         var atOnce = Setting<int>("--at-once", "How many new players sign in at the same moment", 40);
         var stallers = Setting<int>(
             "--stallers", "How many connections stall, each a step into its handshake, while new players sign in", 500);
+        var crowd = Setting<int>(
+            "--crowd", "How many players come at once, who leave as soon as they are in, and again who stay", 300);
+        var crowdFromFour = Setting<int>("--crowd-from-four", "How many players come at once from four processes, and stay", 400);
         var churnInFlight = Setting<string>(
             "--churn-in-flight",
             "How many connections the one process that connects and resets at once has in flight, a churn for each",
@@ -77,6 +80,8 @@ static class EnduranceCommands
             refused,
             atOnce,
             stallers,
+            crowd,
+            crowdFromFour,
             churnInFlight,
         };
         command.SetAction(line =>
@@ -85,8 +90,8 @@ static class EnduranceCommands
                 line.GetValue(connections), line.GetValue(seconds), line.GetValue(unknown), line.GetValue(nameLength),
                 line.GetValue(churnSeconds), line.GetValue(signIns), line.GetValue(floodSeconds), line.GetValue(afterSeconds),
                 line.GetValue(quickSignIn), line.GetValue(readerSeconds), line.GetValue(readerAfterSeconds),
-                line.GetValue(refused), line.GetValue(atOnce), line.GetValue(stallers),
-                Counts(line.GetRequiredValue(churnInFlight)));
+                line.GetValue(refused), line.GetValue(atOnce), line.GetValue(stallers), line.GetValue(crowd),
+                line.GetValue(crowdFromFour), Counts(line.GetRequiredValue(churnInFlight)));
             return new Siege(sizes, Console.Out).Run() ? 0 : 1;
         });
         return command;
@@ -159,6 +164,16 @@ static class EnduranceCommands
         var command = new Command(Churner.Command) { port, kind, inFlight };
         command.Hidden = true;
         command.SetAction(line => Churner.Churn(line.GetValue(port), line.GetValue(kind), line.GetValue(inFlight)));
+        return command;
+    }
+
+    public static Command Throng()
+    {
+        var port = new Argument<int>("PORT");
+        var staying = new Argument<string>("STAY_OR_LEAVE");
+        var command = new Command(Drive.Throng.Command) { port, staying };
+        command.Hidden = true;
+        command.SetAction(line => Drive.Throng.Come(line.GetValue(port), line.GetRequiredValue(staying) == "stay"));
         return command;
     }
 

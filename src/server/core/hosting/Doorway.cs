@@ -10,9 +10,9 @@ namespace Quelt.Server;
 /// is full, the one whose client keeps it waiting, and has kept it waiting longest, makes way for a newcomer, but only once
 /// its client has had a moment to speak, and if it has spoken, time for its handshakes: a client is accepted a moment before
 /// its first bytes arrive, and the time that it waits for its turn is not its own. One whose client has asked to come in
-/// waits for a seat among the players, in turn, for a while; if none comes free, or if nobody else may make way for a
-/// newcomer, the one that has waited longest is told that the server is full. Until somebody may make way, newcomers wait in
-/// the system's queue, which that keeps short. A connection whose client has gone frees its place at once. All of them
+/// waits for a seat among the players, in turn, for a while; if none comes free, it is told that the server is full, and
+/// while all seats are taken, the one that has waited longest for a seat is told so and makes way for a newcomer before
+/// anybody is pushed out. Until somebody may make way, newcomers wait in the system's queue, which that keeps short. A connection whose client has gone frees its place at once. All of them
 /// together stay far below what a process may open, so that the game's own files can always be opened.
 /// </summary>
 /// <param name="clock">What the patience and the waits for the clients are timed by.</param>
@@ -100,6 +100,10 @@ sealed class Doorway(TimeProvider clock)
             lock (gate)
             {
                 if (Room > 0) return;
+
+                // While all seats are taken, one who waits for a seat hears that the server is full, and then leaves: the
+                // newcomer would wait for a seat too, and one who is pushed out hears nothing.
+                if (beingTold == 0 && queue.First?.Value is { } told) Tell(told, seat: false);
                 leaving = beingTold > 0 ? null : Outstayed(out untilDue);
                 if (leaving is not null)
                 {
@@ -107,8 +111,6 @@ sealed class Doorway(TimeProvider clock)
                 }
                 else
                 {
-                    // One who waits for a seat hears that the server is full, and then leaves.
-                    if (beingTold == 0 && queue.First?.Value is { } told) Tell(told, seat: false);
                     freed ??= new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
                     turn = freed.Task;
                 }
