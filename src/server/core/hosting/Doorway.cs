@@ -12,8 +12,9 @@ namespace Quelt.Server;
 /// its first bytes arrive, and the time that it waits for its turn is not its own. One whose client has asked to come in
 /// waits for a seat among the players, in turn, for a while; if none comes free, it is told that the server is full, and
 /// while all seats are taken, the one that has waited longest for a seat is told so and makes way for a newcomer before
-/// anybody is pushed out. Until somebody may make way, newcomers wait in the system's queue, which that keeps short. A connection whose client has gone frees its place at once. All of them
-/// together stay far below what a process may open, so that the game's own files can always be opened.
+/// anybody is pushed out. Until somebody may make way, newcomers wait in the system's queue, which that keeps short. A
+/// connection whose client has gone frees its place at once. All of them together stay far below what a process may open,
+/// so that the game's own files can always be opened.
 /// </summary>
 /// <param name="clock">What the patience and the waits for the clients are timed by.</param>
 sealed class Doorway(TimeProvider clock)
