@@ -9,6 +9,12 @@ using Quelt.Server;
 
 namespace Quelt.Tests;
 
+// Hundreds of connections at once, each with its handshakes, are run alone: beside the other tests the cores that they share
+// could take longer than the five seconds that the server gives each connection.
+[CollectionDefinition(nameof(ServerHostTests), DisableParallelization = true)]
+public sealed class DoorCollection;
+
+[Collection(nameof(ServerHostTests))]
 public class ServerHostTests
 {
     readonly ServerRig rig = new();
