@@ -9,6 +9,12 @@ using Quelt.Server;
 
 namespace Quelt.Tests;
 
+// Hundreds of connections at once, each with its handshakes, are run alone: beside the other tests the cores that they share
+// could take longer than the five seconds that the server gives each connection.
+[CollectionDefinition(nameof(ServerHostTests), DisableParallelization = true)]
+public sealed class DoorCollection;
+
+[Collection(nameof(ServerHostTests))]
 public class ServerHostTests
 {
     readonly ServerRig rig = new();
@@ -107,6 +113,69 @@ public class ServerHostTests
 
         Assert.All(players, player => Assert.StartsWith("{\"method\":\"login\"", player.Greeting));
         foreach (var (socket, _) in players) socket.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_crowd_larger_than_the_room_gets_in_whole_if_it_leaves_at_once_and_else_each_turned_away_hears_why(
+        bool leaving)
+    {
+        await using var host = await ServerHost.StartAsync(rig.Server);
+        const int crowd = Seats + 44;
+        var (connected, allConnected, allFared) = (0, new TaskCompletionSource(), new TaskCompletionSource());
+        var fared = 0;
+        var players = await Task.WhenAll(Enumerable.Range(0, crowd).Select(async player =>
+        {
+            using var socket = new ClientWebSocket();
+            socket.Options.CollectHttpResponseDetails = true;
+            socket.Options.SetRequestHeader("Cookie", ServerRig.Cookies(rig.Token($"player-{player}")));
+
+            // As a client in one process does, it connects them all at once and then shakes hands with each in turn.
+            using var handler = new SocketsHttpHandler
+            {
+                ConnectCallback = async (_, cancel) =>
+                {
+                    var connection = await Knock(host);
+                    if (Interlocked.Increment(ref connected) == crowd) allConnected.SetResult();
+                    await allConnected.Task.WaitAsync(cancel);
+                    await Task.Delay(300, cancel);
+                    return new NetworkStream(connection, ownsSocket: true);
+                },
+                SslOptions = { RemoteCertificateValidationCallback = (_, _, _, _) => true },
+            };
+            using var time = CancellationTokenSource.CreateLinkedTokenSource(patience);
+            time.CancelAfter(TimeSpan.FromSeconds(15));
+            (bool In, string Heard) outcome;
+            try
+            {
+                await socket.ConnectAsync(host.Address, new HttpMessageInvoker(handler), time.Token);
+                outcome = (await Read(socket)).StartsWith("{\"method\":\"login\"", StringComparison.Ordinal)
+                    ? (true, "")
+                    : (false, "another greeting");
+            }
+            catch (Exception error) when (error is WebSocketException or OperationCanceledException)
+            {
+                outcome = (false, socket.HttpStatusCode == 0 ? error.Message : $"{socket.HttpStatusCode}");
+            }
+
+            // Those who stay leave once all have fared; the others as soon as they are in.
+            if (Interlocked.Increment(ref fared) == crowd) allFared.SetResult();
+            if (!leaving) await allFared.Task.WaitAsync(patience);
+            return outcome;
+        }));
+
+        // They were cut off without a word before the upgrade, or waited unaccepted, though the room was free again soon.
+        var turnedAway = players.Where(player => !player.In).Select(player => player.Heard).ToList();
+        if (leaving)
+        {
+            Assert.Empty(turnedAway);
+        }
+        else
+        {
+            Assert.InRange(turnedAway.Count, 1, 50);
+            Assert.All(turnedAway, heard => Assert.Equal(nameof(HttpStatusCode.ServiceUnavailable), heard));
+        }
     }
 
     [Fact]
@@ -238,6 +307,35 @@ public class ServerHostTests
             await stop.CancelAsync();
             Assert.All(await Task.WhenAll(churns), opened => Assert.True(opened > 100, $"Only {opened} were churned."));
         }
+    }
+
+    [Theory]
+    [InlineData(16)]
+    [InlineData(64)]
+    [InlineData(256)]
+    public async Task A_program_that_resets_many_connections_in_flight_costs_no_task_for_them_and_keeps_nobody_out(
+        int inFlight)
+    {
+        await using var host = await ServerHost.StartAsync(rig.Server);
+        using var stop = new CancellationTokenSource();
+        var turnsBefore = ThreadPool.CompletedWorkItemCount;
+        var churn = Churner.Run(host.Address.Port, ChurnKind.Reset, inFlight, stop.Token);
+        try
+        {
+            await Task.Delay(1000, patience);
+            using var socket = await Connect(host, rig.Token("ann"), TimeSpan.FromSeconds(15));
+            Assert.StartsWith("{\"method\":\"login\"", await Read(socket));
+        }
+        finally
+        {
+            await stop.CancelAsync();
+        }
+
+        // Past 16 in flight, most of them were each handed to the pool's threads, for two turns or more, and every turn
+        // woke a thread that spun; the turns counted here are also those of the sign-in and of the tests beside this one.
+        var (opened, turns) = (await churn, ThreadPool.CompletedWorkItemCount - turnsBefore);
+        Assert.True(opened > 2000, $"Only {opened} were churned.");
+        Assert.True(turns < opened / 4, $"{opened} connections that were reset took {turns} turns of the pool.");
     }
 
     [Fact]
@@ -399,7 +497,10 @@ public class ServerHostTests
     }
 
     /// <summary>How many connections the server holds at once.</summary>
-    const int Room = 256;
+    const int Room = 320;
+
+    /// <summary>How many players may be in at once.</summary>
+    const int Seats = 256;
 
     // A connection that has begun its handshake with the first byte of a record, and goes no further.
     async Task<Socket> Stall(ServerHost host)
@@ -450,13 +551,18 @@ public class ServerHostTests
     async Task<ClientWebSocket> Connect(ServerHost host, string token, TimeSpan? time = null)
     {
         var socket = new ClientWebSocket();
+        await Connect(socket, host, token, time);
+        return socket;
+    }
+
+    async Task Connect(ClientWebSocket socket, ServerHost host, string token, TimeSpan? time = null)
+    {
         socket.Options.RemoteCertificateValidationCallback = (_, shown, _, _) =>
             shown?.GetCertHashString() == host.Certificate.GetCertHashString();
         socket.Options.SetRequestHeader("Cookie", ServerRig.Cookies(token));
         using var connecting = CancellationTokenSource.CreateLinkedTokenSource(patience);
         connecting.CancelAfter(time ?? Timeout.InfiniteTimeSpan);
         await socket.ConnectAsync(host.Address, connecting.Token);
-        return socket;
     }
 
     async Task<string> Read(WebSocket socket)

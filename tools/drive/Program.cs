@@ -41,6 +41,7 @@ static class Program
             EnduranceCommands.Attack(),
             EnduranceCommands.HoldConnections(),
             EnduranceCommands.Churn(),
+            EnduranceCommands.Throng(),
             EnduranceCommands.Flood(),
             EnduranceCommands.FloodedPlayer(),
         };

@@ -12,6 +12,12 @@ public enum ChurnKind
     /// <summary>Connects and drops at once, without a byte.</summary>
     Tcp,
 
+    /// <summary>
+    /// Connects and resets the connection at once, without a byte or a goodbye, on one thread that waits for all of its
+    /// connections together, as a program written for speed does.
+    /// </summary>
+    Reset,
+
     /// <summary>Makes the TLS handshake and drops.</summary>
     Tls,
 
@@ -71,6 +77,9 @@ public static class Churner
     /// <summary>Churns until it is stopped, and gives how many connections it has opened.</summary>
     public static async Task<long> Run(int port, ChurnKind kind, int inFlight, CancellationToken stop)
     {
+        if (kind == ChurnKind.Reset)
+            return await Task.Factory.StartNew(
+                () => Reset(port, inFlight, stop), stop, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         var opened = 0L;
         await Task.WhenAll(Enumerable.Range(0, inFlight).Select(_ => Task.Run(async () =>
         {
@@ -90,6 +99,62 @@ public static class Churner
             }
         }, CancellationToken.None)));
         return opened;
+    }
+
+    /// <summary>
+    /// Keeps so many connects in flight, and resets each connection as soon as it is connected, or lets it go if it could
+    /// not be; gives how many were connected.
+    /// </summary>
+    static long Reset(int port, int inFlight, CancellationToken stop)
+    {
+        var server = new IPEndPoint(IPAddress.Loopback, port);
+        var opened = 0L;
+        List<Socket> flying = [], connected = [], failed = [];
+        try
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                while (flying.Count < inFlight) flying.Add(BeginConnect(server));
+                connected.Clear();
+                connected.AddRange(flying);
+                failed.Clear();
+                failed.AddRange(flying);
+                Socket.Select(null, connected, failed, 100_000);
+                var done = connected.Concat(failed).ToHashSet();
+                flying.RemoveAll(done.Contains);
+                foreach (var socket in done)
+                {
+                    if (!failed.Contains(socket))
+                    {
+                        socket.LingerState = new LingerOption(true, 0);
+                        opened++;
+                    }
+
+                    socket.Dispose();
+                }
+            }
+        }
+        finally
+        {
+            flying.ForEach(socket => socket.Dispose());
+        }
+
+        return opened;
+    }
+
+    static Socket BeginConnect(IPEndPoint server)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { Blocking = false };
+        try
+        {
+            socket.Connect(server);
+        }
+        catch (SocketException error) when (error.SocketErrorCode is SocketError.WouldBlock or SocketError.InProgress)
+        {
+            // Connected once the socket can be written to.
+        }
+
+        return socket;
     }
 
     static async Task Once(int port, ChurnKind kind, CancellationToken time)

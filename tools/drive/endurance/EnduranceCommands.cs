@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Quelt.Platform;
 
 namespace Quelt.Drive;
@@ -77,8 +78,13 @@ static class EnduranceCommands
         var atOnce = Setting<int>("--at-once", "How many new players sign in at the same moment", 40);
         var stallers = Setting<int>(
             "--stallers", "How many connections stall, each a step into its handshake, while new players sign in", 500);
-        var churnInFlight = Setting<int>(
-            "--churn-in-flight", "How many connections the one process that connects and drops at once has in flight", 1);
+        var crowd = Setting<int>(
+            "--crowd", "How many players come at once, who leave as soon as they are in, and again who stay", 300);
+        var crowdFromFour = Setting<int>("--crowd-from-four", "How many players come at once from four processes, and stay", 400);
+        var churnInFlight = Setting<string>(
+            "--churn-in-flight",
+            "How many connections the one process that connects and resets at once has in flight, a churn for each",
+            "1,16,64,256");
         var command = new Command(
             "attack", "Attack the running game over loopback from other processes and check that it stands (needs Xvfb)")
         {
@@ -96,6 +102,8 @@ static class EnduranceCommands
             refused,
             atOnce,
             stallers,
+            crowd,
+            crowdFromFour,
             churnInFlight,
         };
         command.SetAction(line =>
@@ -104,7 +112,8 @@ static class EnduranceCommands
                 line.GetValue(connections), line.GetValue(seconds), line.GetValue(unknown), line.GetValue(nameLength),
                 line.GetValue(churnSeconds), line.GetValue(signIns), line.GetValue(floodSeconds), line.GetValue(afterSeconds),
                 line.GetValue(quickSignIn), line.GetValue(readerSeconds), line.GetValue(readerAfterSeconds),
-                line.GetValue(refused), line.GetValue(atOnce), line.GetValue(stallers), line.GetValue(churnInFlight));
+                line.GetValue(refused), line.GetValue(atOnce), line.GetValue(stallers), line.GetValue(crowd),
+                line.GetValue(crowdFromFour), Counts(line.GetRequiredValue(churnInFlight)));
             return new Siege(sizes, Console.Out).Run() ? 0 : 1;
         });
         return command;
@@ -180,6 +189,16 @@ static class EnduranceCommands
         return command;
     }
 
+    public static Command Throng()
+    {
+        var port = new Argument<int>("PORT");
+        var staying = new Argument<string>("STAY_OR_LEAVE");
+        var command = new Command(Drive.Throng.Command) { port, staying };
+        command.Hidden = true;
+        command.SetAction(line => Drive.Throng.Come(line.GetValue(port), line.GetRequiredValue(staying) == "stay"));
+        return command;
+    }
+
     public static Command Crowd()
     {
         var heroes = new Argument<int>("HEROES") { DefaultValueFactory = _ => 500 };
@@ -201,6 +220,10 @@ static class EnduranceCommands
         command.SetAction(line => new Soak(Console.Out).Run(line.GetValue(minutes) / 60.0) ? 0 : 1);
         return command;
     }
+
+    /// <summary>Counts given as a list, such as "1,16,64".</summary>
+    static int[] Counts(string list) =>
+        [.. list.Split(',', StringSplitOptions.TrimEntries).Select(count => int.Parse(count, CultureInfo.InvariantCulture))];
 
     static Option<T> Setting<T>(string name, string description, T fallback) =>
         new(name) { Description = description, DefaultValueFactory = _ => fallback };

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
@@ -34,7 +35,7 @@ public static class RawClient
         try
         {
             await using var stream = await Upgrade(port, $"token={token}; version={WebManager.currentVersion}", stop);
-            if (!await ReadHead(stream, stop)) return (0, true);
+            if (await Status(stream, stop) != 101) return (0, true);
             while (true)
             {
                 await stream.WriteAsync(burst, stop);
@@ -125,18 +126,45 @@ public static class RawClient
         + "Sec-WebSocket-Key: dGhlIHNhbXBsZSBub25jZQ==\r\nSec-WebSocket-Version: 13\r\n"
         + (cookies is null ? "" : $"Cookie: {cookies}\r\n") + "\r\n");
 
-    /// <summary>Reads the server's answer to the upgrade, byte by byte so as to read nothing after it; true if it is granted.</summary>
-    static async Task<bool> ReadHead(Stream stream, CancellationToken time)
+    /// <summary>The status of the server's answer to the upgrade, read to its blank line; null if it ends before that.</summary>
+    internal static async Task<int?> Status(Stream stream, CancellationToken time)
     {
-        var head = new List<byte>();
+        var head = new StringBuilder();
         var one = new byte[1];
-        while (!head.TakeLast(4).SequenceEqual("\r\n\r\n"u8.ToArray()))
+        while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal))
         {
-            if (await stream.ReadAsync(one, time) == 0) return false;
-            head.Add(one[0]);
+            if (await stream.ReadAsync(one, time) == 0) return null;
+            head.Append((char)one[0]);
         }
 
-        return Encoding.ASCII.GetString([.. head]).StartsWith("HTTP/1.1 101", StringComparison.Ordinal);
+        var words = head.ToString().Split(' ', 3);
+        return words.Length > 1 && int.TryParse(words[1], CultureInfo.InvariantCulture, out var status) ? status : 0;
+    }
+
+    /// <summary>Reads the server's frames until the greeting or a close: "in", or "close_" and the reason.</summary>
+    internal static async Task<string> Greeting(Stream stream, CancellationToken time)
+    {
+        var head = new byte[8];
+        while (true)
+        {
+            await stream.ReadExactlyAsync(head.AsMemory(0, 2), time);
+            var (opcode, length) = (head[0] & 0x0F, (long)(head[1] & 0x7F));
+            if (length == 126)
+            {
+                await stream.ReadExactlyAsync(head.AsMemory(0, 2), time);
+                length = BinaryPrimitives.ReadUInt16BigEndian(head);
+            }
+            else if (length == 127)
+            {
+                await stream.ReadExactlyAsync(head, time);
+                length = BinaryPrimitives.ReadInt64BigEndian(head);
+            }
+
+            var payload = new byte[length];
+            await stream.ReadExactlyAsync(payload, time);
+            if (opcode == 0x8) return $"close_{Encoding.UTF8.GetString(payload.AsSpan(Math.Min(2, payload.Length)))}";
+            if (opcode == 0x1 && payload.AsSpan().StartsWith("{\"method\":\"login\""u8)) return "in";
+        }
     }
 
     /// <summary>A text frame from the client, masked with a key of zeros, which leaves the text as it is.</summary>

@@ -12,6 +12,9 @@ public sealed partial class Siege
     const int ChurnedAtOnce = 200, FloodedAtOnce = 64;
     const double QuickShare = 0.9;
 
+    /// <summary>How many new players sign in, one after another, during each churn of one process.</summary>
+    const int ResetSignIns = 3;
+
     const double SlowestSignIn = 5;
     static readonly TimeSpan ChurnerStart = TimeSpan.FromSeconds(1);
     static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(2);
@@ -48,7 +51,9 @@ public sealed partial class Siege
         using var game = new Victim(display, folder, NewGameDelay, resting: true);
         if (!game.Address.Wait(Patience)) throw new DriverException("The new game did not start its local server.");
         ChurnFour(game, folder, game.Address.Result);
-        ChurnOne(game, game.Address.Result);
+        Thread.Sleep(SettlingTime);
+        Report("cores_at_rest", Figure(Cores(game, IdleTime)));
+        foreach (var inFlight in sizes.ChurnInFlight) ChurnOne(game, folder, game.Address.Result, inFlight);
     });
 
     void ChurnFour(Victim game, DirectoryInfo folder, Uri address)
@@ -78,38 +83,45 @@ public sealed partial class Siege
         }
     }
 
-    /// <summary>One process that connects and drops at once, measured by all the processor time of a game at rest.</summary>
-    void ChurnOne(Victim game, Uri address)
+    /// <summary>
+    /// One process that connects and resets at once, with so many connections in flight, measured by all the processor
+    /// time of a game at rest; meanwhile new players sign in one after another.
+    /// </summary>
+    void ChurnOne(Victim game, DirectoryInfo folder, Uri address, int inFlight)
     {
-        // Whatever the four churners left the game to finish has ended by then.
-        Thread.Sleep(SettlingTime);
-        Report("cores_at_rest", Figure(Cores(game, IdleTime)));
         var cores = 0.0;
-        var opened = Churn(address, ChurnKind.Tcp, sizes.ChurnInFlight, () =>
+        var opened = Churn(address, ChurnKind.Reset, inFlight, () =>
         {
             Thread.Sleep(ChurnerStart);
             cores = Cores(game, TimeSpan.FromSeconds(sizes.ChurnSeconds));
+            SignInOneByOne(folder, address, $"reset_churn_{inFlight}", ResetSignIns, all: true);
         });
-        Report("churn_tcp_per_second", Figure(opened.PerSecond));
-        Report("cores_during_tcp_churn", Figure(cores));
-        Require(cores <= MostCores, $"One process that churns connections kept {cores:0.00} cores of the game busy.");
+        Report($"reset_churn_{inFlight}_in_flight_per_second", Figure(opened.PerSecond));
+        Report($"cores_during_reset_churn_{inFlight}_in_flight", Figure(cores));
+        Require(
+            cores <= MostCores,
+            $"One process that resets connections, {inFlight} in flight, kept {cores:0.00} cores of the game busy.");
+
+        // Whatever the churn left the game to finish has ended before the next one.
+        Thread.Sleep(IdleTime);
     }
 
-    /// <summary>New players sign in one after another, of whom 9 of 10 must get in quickly.</summary>
-    void SignInOneByOne(DirectoryInfo folder, Uri address, string attack)
+    /// <summary>New players sign in one after another, of whom 9 of 10, or all, must get in quickly.</summary>
+    void SignInOneByOne(DirectoryInfo folder, Uri address, string attack, int? count = null, bool all = false)
     {
         var quick = 0;
-        for (var signIn = 1; signIn <= sizes.SignIns; signIn++)
+        var signIns = count ?? sizes.SignIns;
+        for (var signIn = 1; signIn <= signIns; signIn++)
         {
             var took = TimeSignIn(folder, address);
             Report($"{attack}_sign_in_{signIn}_s", took is { } time ? Figure(time.TotalSeconds) : "failed");
             if (took?.TotalSeconds <= sizes.QuickSignIn) quick++;
         }
 
-        Report($"{attack}_sign_ins_within_{Figure(sizes.QuickSignIn)}s", $"{quick}/{sizes.SignIns}");
+        Report($"{attack}_sign_ins_within_{Figure(sizes.QuickSignIn)}s", $"{quick}/{signIns}");
         Require(
-            quick >= Math.Ceiling(QuickShare * sizes.SignIns),
-            $"Only {quick} of {sizes.SignIns} new players got in quickly ({attack}).");
+            quick >= (all ? signIns : Math.Ceiling(QuickShare * signIns)),
+            $"Only {quick} of {signIns} new players got in quickly ({attack}).");
     }
 
     static (long Connections, double PerSecond) Churn(Uri address, ChurnKind kind, int atOnce, Action meanwhile)

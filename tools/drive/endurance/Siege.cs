@@ -21,11 +21,19 @@ namespace Quelt.Drive;
 /// <param name="Refused">How many clients with a forged token are turned away while they send a long message.</param>
 /// <param name="AtOnce">How many new players sign in at the same moment.</param>
 /// <param name="Stallers">How many connections stall in their handshakes while new players sign in one after another.</param>
-/// <param name="ChurnInFlight">How many connections the one process that connects and drops at once has in flight.</param>
+/// <param name="Crowd">How many players with valid tokens come at once, who leave once they are in, and again who stay.</param>
+/// <param name="CrowdFromFour">How many players with valid tokens come at once from four processes, and stay.</param>
+/// <param name="ChurnInFlight">
+/// How many connections the one process that connects and resets at once has in flight, one churn for each.
+/// </param>
 public sealed record SiegeSizes(
     int Connections, double Seconds, int UnknownRequests, int NameLength, double ChurnSeconds = 10, int SignIns = 10,
     double FloodSeconds = 40, double AfterSeconds = 30, double QuickSignIn = 3, double ReaderSeconds = 25,
-    double ReaderAfterSeconds = 15, int Refused = 20, int AtOnce = 40, int Stallers = 500, int ChurnInFlight = 1);
+    double ReaderAfterSeconds = 15, int Refused = 20, int AtOnce = 40, int Stallers = 500, int Crowd = 300, int CrowdFromFour = 400,
+    IReadOnlyList<int>? ChurnInFlight = null)
+{
+    public IReadOnlyList<int> ChurnInFlight { get; init; } = ChurnInFlight ?? [1, 16, 64, 256];
+}
 
 /// <summary>
 /// Attacks the running game from other processes over loopback, as any program on the machine could, without a token of the
@@ -85,6 +93,7 @@ public sealed partial class Siege(SiegeSizes sizes, TextWriter output)
         Attack(victim, "refused_while_sending", () => SendWhileRefused(address));
         Attack(victim, "churn", () => Churn(display));
         Attack(victim, "at_once", () => AllAtOnce(folder, address));
+        Attack(victim, "crowds", () => Crowds(folder, address));
         Attack(victim, "stalls", () => Stall(victim, folder, address));
         Attack(victim, "flood", () => Flood(victim, folder, address));
         Attack(victim, "unknown_methods", () => AskForUnknownMethods(victim, folder, address));

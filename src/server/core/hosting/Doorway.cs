@@ -7,17 +7,29 @@ namespace Quelt.Server;
 /// players out. A connection waits here until its client has shown a valid token, and not for long. Waiting for a client's
 /// bytes costs a socket and a small buffer, so many may wait at once; only a few at a time may work on what their clients
 /// have sent, since that keeps a core busy, and they take their turns in the order in which their bytes came. When the room
-/// is full, the one whose client has kept it waiting longest makes way for a newcomer, but only once its client has had a
-/// moment to speak, and if it has spoken, time for its handshakes: a client is accepted a moment before its first bytes
-/// arrive, and the time that it waits for its turn is not its own. Until somebody may make way, newcomers wait in the
-/// system's queue, which that keeps short. A connection whose client has gone frees its place at once. All of them together
-/// stay far below what a process may open, so that the game's own files can always be opened.
+/// is full, the one whose client keeps it waiting, and has kept it waiting longest, makes way for a newcomer, but only once
+/// its client has had a moment to speak, and if it has spoken, time for its handshakes: a client is accepted a moment before
+/// its first bytes arrive, and the time that it waits for its turn is not its own. One whose client has asked to come in
+/// waits for a seat among the players, in turn, for a while; if none comes free, it is told that the server is full, and
+/// while all seats are taken, the one that has waited longest for a seat is told so and makes way for a newcomer before
+/// anybody is pushed out. Until somebody may make way, newcomers wait in the system's queue, which that keeps short. A
+/// connection whose client has gone frees its place at once. All of them together stay far below what a process may open,
+/// so that the game's own files can always be opened.
 /// </summary>
 /// <param name="clock">What the patience and the waits for the clients are timed by.</param>
 sealed class Doorway(TimeProvider clock)
 {
-    /// <summary>How many connections there may be, those that are let in and those that wait for their tokens.</summary>
-    public const int MostConnections = 256;
+    /// <summary>How many players may be in at once over the port; the game's own player comes in by a way of his own.</summary>
+    public const int MostPlayers = 256;
+
+    /// <summary>
+    /// How many connections there may be, those that are let in and those that wait for their tokens: room enough for a
+    /// crowd a little larger than the seats to come at once, so that those who find no seat can be told so.
+    /// </summary>
+    public const int MostConnections = MostPlayers + 64;
+
+    /// <summary>How long one who has asked to come in may wait for a seat before he is told that the server is full.</summary>
+    public static readonly TimeSpan SeatTime = TimeSpan.FromSeconds(2);
 
     /// <summary>
     /// How many connections may be worked on at once, each on a thread of the <see cref="Workbench"/>. Each keeps a core
@@ -47,8 +59,14 @@ sealed class Doorway(TimeProvider clock)
     /// <summary>How long the door is quiet before the memory of those that left goes back to the system.</summary>
     static readonly TimeSpan Quiet = TimeSpan.FromSeconds(2);
 
+    /// <summary>Time left of the patience for telling one that waits for a seat that the server is full.</summary>
+    static readonly TimeSpan TellingTime = TimeSpan.FromSeconds(0.5);
+
     readonly Lock gate = new();
     readonly LinkedList<Visitor> waiting = [];
+
+    /// <summary>Those who wait for a seat, in the order in which they asked.</summary>
+    readonly LinkedList<Visitor> queue = [];
 
     /// <summary>
     /// Gives the memory of connections that came and went back to the system. Many that overlap outlive the collections of
@@ -61,6 +79,10 @@ sealed class Doorway(TimeProvider clock)
     int leftUnadmitted;
     readonly Workbench bench = new(MostComputing);
     int admitted;
+
+    // The seats of the players let in and of those given one that show their tokens now; and how many have been told that
+    // the server is full and have not left yet.
+    int seated, beingTold;
     TaskCompletionSource? freed, arrived;
 
     int Room => MostConnections - waiting.Count - admitted;
@@ -79,7 +101,11 @@ sealed class Doorway(TimeProvider clock)
             lock (gate)
             {
                 if (Room > 0) return;
-                leaving = Outstayed(out untilDue);
+
+                // While all seats are taken, one who waits for a seat hears that the server is full, and then leaves: the
+                // newcomer would wait for a seat too, and one who is pushed out hears nothing.
+                if (beingTold == 0 && queue.First?.Value is { } told) Tell(told, seat: false);
+                leaving = beingTold > 0 ? null : Outstayed(out untilDue);
                 if (leaving is not null)
                 {
                     Remove(leaving);
@@ -116,6 +142,46 @@ sealed class Doorway(TimeProvider clock)
         return visitor;
     }
 
+    /// <summary>
+    /// Returns true once the client of a connection, which has asked to come in, has a seat; false if none has come free in
+    /// time, or if it must make way for a newcomer. Then it is to be told that the server is full.
+    /// </summary>
+    public async Task<bool> Seat(Visitor visitor)
+    {
+        Task<bool> given;
+        lock (gate)
+        {
+            if (visitor.Place is null) return false;
+            if (queue.Count == 0 && seated < MostPlayers)
+            {
+                seated++;
+                visitor.HasSeat = true;
+                return true;
+            }
+
+            visitor.Seating = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+            visitor.InQueue = queue.AddLast(visitor);
+            given = visitor.Seating.Task;
+        }
+
+        var time = Shortest(SeatTime, Patience - TellingTime - Age(visitor));
+        try
+        {
+            return await given.WaitAsync(time > TimeSpan.Zero ? time : TimeSpan.Zero, clock, visitor.Dropped)
+                .ConfigureAwait(false);
+        }
+        catch (Exception error) when (error is TimeoutException or OperationCanceledException)
+        {
+            lock (gate)
+            {
+                if (visitor.InQueue is not null) Tell(visitor, seat: false);
+            }
+
+            visitor.Dropped.ThrowIfCancellationRequested();
+            return await given.ConfigureAwait(false);
+        }
+    }
+
     /// <summary>Counts a connection whose client the server has let in as one that may stay.</summary>
     public void Admit(Visitor visitor)
     {
@@ -147,6 +213,12 @@ sealed class Doorway(TimeProvider clock)
             wasAdmitted = visitor.IsAdmitted;
             if (wasAdmitted) admitted--;
             visitor.IsAdmitted = false;
+            if (visitor.InQueue is not null) Tell(visitor, seat: false);
+            if (visitor.IsTold) beingTold--;
+            visitor.IsTold = false;
+            if (visitor.HasSeat) seated--;
+            visitor.HasSeat = false;
+            GiveSeats();
             Free();
         }
 
@@ -207,10 +279,36 @@ sealed class Doorway(TimeProvider clock)
         dropped.ForEach(visitor => visitor.Drop());
     }
 
+    /// <summary>Hands the seats that are free to those who wait for one, in turn.</summary>
+    void GiveSeats()
+    {
+        while (seated < MostPlayers && queue.First?.Value is { } first)
+        {
+            seated++;
+            first.HasSeat = true;
+            Tell(first, seat: true);
+        }
+    }
+
+    /// <summary>Takes one who waits for a seat out of the queue, with a seat or to hear that the server is full.</summary>
+    void Tell(Visitor visitor, bool seat)
+    {
+        queue.Remove(visitor.InQueue!);
+        visitor.InQueue = null;
+        if (!seat)
+        {
+            visitor.IsTold = true;
+            beingTold++;
+        }
+
+        visitor.Seating!.TrySetResult(seat);
+    }
+
     /// <summary>
-    /// The one that has kept the server waiting longest for its client's bytes, of those that have had their time: a moment
-    /// to speak, and if they have spoken, time for their handshakes. Time spent on its turn for the work of a handshake is
-    /// not its client's, and does not count. Null if nobody has had his time; then how soon somebody may have.
+    /// The one that has kept the server waiting longest for its client's bytes, of those that wait for them now and have had
+    /// their time: a moment to speak, and if they have spoken, time for their handshakes. Time spent on its turn for the
+    /// work of a handshake is not its client's, and does not count; nor is one that the server works on, or whose client
+    /// waits for its answer, pushed out. Null if nobody has had his time; then how soon somebody may have.
     /// </summary>
     Visitor? Outstayed(out TimeSpan untilDue)
     {
@@ -221,11 +319,12 @@ sealed class Doorway(TimeProvider clock)
         foreach (var visitor in waiting)
         {
             var (stalled, isWaiting) = visitor.Stalled();
+            if (!isWaiting) continue;
             if (stalled >= Youth || (stalled >= Hush && visitor.IsSilent))
             {
                 if (longest is null || stalled > most) (longest, most) = (visitor, stalled);
             }
-            else if (isWaiting)
+            else
             {
                 untilDue = Shortest(untilDue, (stalled < Hush ? Hush : Youth) - stalled);
             }
@@ -298,6 +397,18 @@ sealed class Doorway(TimeProvider clock)
         internal LinkedListNode<Visitor>? Place { get; set; }
 
         internal bool IsAdmitted { get; set; }
+
+        /// <summary>Whether it has a seat among the players, to take once its client has shown a valid token.</summary>
+        internal bool HasSeat { get; set; }
+
+        /// <summary>Its place among those who wait for a seat, while it waits.</summary>
+        internal LinkedListNode<Visitor>? InQueue { get; set; }
+
+        /// <summary>Whether it got a seat, once it has waited for one.</summary>
+        internal TaskCompletionSource<bool>? Seating { get; set; }
+
+        /// <summary>Whether it is to tell its client that the server is full, and has not left yet.</summary>
+        internal bool IsTold { get; set; }
 
         /// <summary>
         /// Waits for the client's first byte without taking it. False when the client has gone without one: a connection

@@ -8,7 +8,8 @@ namespace Quelt.Server;
 /// Accepts the connections of a listening socket on a thread of its own, and keeps each that has said nothing yet there for
 /// a moment. Most of those that connect and go at once end within it, at the cost of a few calls to the system, where a
 /// task waiting for each would wake a thread of the pool twice. Those that speak, and those that have not by then, go on
-/// to the server, which may keep this thread until it has room for them.
+/// to the server, which may keep this thread until it has room for them. No connection goes on silent before its moment is
+/// over: while all places here are taken, newcomers wait in the system's queue, for a moment at most.
 /// </summary>
 sealed class Entrance
 {
@@ -18,8 +19,11 @@ sealed class Entrance
     /// </summary>
     static readonly TimeSpan Moment = TimeSpan.FromMilliseconds(20);
 
-    /// <summary>How many may wait here at once; beyond that the first of them goes on for each newcomer.</summary>
-    const int MostWaiting = 16;
+    /// <summary>
+    /// How many may wait here at once. While they all do, those that come next wait in the system's queue, where one that
+    /// connects and goes at once costs nothing; handed on to the server before its moment, it would cost a task.
+    /// </summary>
+    const int MostWaiting = 64;
 
     /// <summary>How many are accepted before those that wait are looked at again.</summary>
     const int MostAtOnce = 64;
@@ -30,6 +34,7 @@ sealed class Entrance
     readonly TaskCompletionSource ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly List<(Socket Socket, long Since)> waiting = [];
     readonly List<Socket> heard = [];
+    readonly HashSet<Socket> spoken = [];
 
     /// <param name="arrived">Takes a connection in, and is told whether its client has spoken yet.</param>
     /// <param name="stopping">Ends the thread; <see cref="Wake"/> makes it see that.</param>
@@ -67,8 +72,10 @@ sealed class Entrance
         {
             while (!stopping.IsCancellationRequested)
             {
+                // While every place is taken, the next one is let in once a place is free again.
+                var full = waiting.Count >= MostWaiting;
                 heard.Clear();
-                heard.Add(listening);
+                if (!full) heard.Add(listening);
                 foreach (var (socket, _) in waiting) heard.Add(socket);
                 try
                 {
@@ -80,8 +87,10 @@ sealed class Entrance
                     continue;
                 }
 
+                spoken.Clear();
+                spoken.UnionWith(heard);
                 LookAtThoseWaiting();
-                if (heard.Contains(listening)) Accept();
+                if (spoken.Contains(listening)) Accept();
             }
         }
         catch (OperationCanceledException)
@@ -102,21 +111,21 @@ sealed class Entrance
         for (var index = 0; index < waiting.Count;)
         {
             var (socket, since) = waiting[index];
-            var spoken = heard.Contains(socket);
-            if (!spoken && Since(since) < Moment)
+            var hasSpoken = spoken.Contains(socket);
+            if (!hasSpoken && Since(since) < Moment)
             {
                 index++;
                 continue;
             }
 
             waiting.RemoveAt(index);
-            GoOn(socket, spoken);
+            GoOn(socket, hasSpoken);
         }
     }
 
     void Accept()
     {
-        for (var count = 0; count < MostAtOnce; count++)
+        for (var count = 0; count < MostAtOnce && waiting.Count < MostWaiting; count++)
         {
             Socket socket;
             try
@@ -140,13 +149,6 @@ sealed class Entrance
             else
             {
                 // Those that have said nothing go on in the order in which they came.
-                if (waiting.Count >= MostWaiting)
-                {
-                    var first = waiting[0].Socket;
-                    waiting.RemoveAt(0);
-                    GoOn(first, spoken: false);
-                }
-
                 waiting.Add((socket, Stopwatch.GetTimestamp()));
             }
         }

@@ -125,7 +125,9 @@ public sealed class ServerHost : IAsyncDisposable
             await Task.Yield();
             visitor.Socket.NoDelay = true;
             var transport = new NetworkStream(visitor.Socket, ownsSocket: true);
-            await Serve(doorway.Open(visitor, transport), transport, () => doorway.Admit(visitor), visitor.Dropped);
+            await Serve(
+                doorway.Open(visitor, transport), transport, () => doorway.Seat(visitor), () => doorway.Admit(visitor),
+                visitor.Dropped);
         }
         catch (Exception error) when (EndsConnection(error))
         {
@@ -143,7 +145,9 @@ public sealed class ServerHost : IAsyncDisposable
         patience.CancelAfter(Doorway.Patience);
         try
         {
-            await Speak(transport, transport, () => patience.CancelAfter(Timeout.InfiniteTimeSpan), patience.Token);
+            await Speak(
+                transport, transport, () => Task.FromResult(true), () => patience.CancelAfter(Timeout.InfiniteTimeSpan),
+                patience.Token);
         }
         catch (Exception error) when (EndsConnection(error))
         {
@@ -157,26 +161,38 @@ public sealed class ServerHost : IAsyncDisposable
 
     /// <param name="handshake">What the TLS goes over: the transport, or a stream above it that takes the handshakes' turns.</param>
     /// <param name="patience">Ends the handshakes; once the client is let in, only the server's stopping ends it.</param>
-    async Task Serve(Stream handshake, Stream transport, Action admitted, CancellationToken patience)
+    async Task Serve(
+        Stream handshake, Stream transport, Func<Task<bool>> seated, Action admitted, CancellationToken patience)
     {
         await using var stream = new SslStream(handshake);
         await stream.AuthenticateAsServerAsync(tls, patience);
-        await Speak(stream, transport, admitted, patience);
+        await Speak(stream, transport, seated, admitted, patience);
     }
 
     /// <summary>The WebSocket's handshake and then the game, over a connection that is private by now.</summary>
     /// <param name="transport">What carries the connection's bytes, below TLS if there is any.</param>
-    async Task Speak(Stream stream, Stream transport, Action admitted, CancellationToken patience)
+    /// <param name="seated">Waits for a seat for the client once it has asked to come in; false if it found none.</param>
+    async Task Speak(
+        Stream stream, Stream transport, Func<Task<bool>> seated, Action admitted, CancellationToken patience)
     {
-        if (await Greet(stream, patience) is not { } request) return;
+        if (await Greet(stream, seated, patience) is not { } request) return;
         using var socket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
         await new SocketPeer(socket, transport).Serve(server, request.Cookies, admitted, stopping.Token);
     }
 
-    /// <summary>The client's request, once it is granted; null if it has asked for anything but a WebSocket, or gone.</summary>
-    static async Task<UpgradeRequest?> Greet(Stream stream, CancellationToken patience)
+    /// <summary>
+    /// The client's request, once it is granted; null if it has asked for anything but a WebSocket, if it found no seat and
+    /// has been told so, or if it has gone.
+    /// </summary>
+    static async Task<UpgradeRequest?> Greet(Stream stream, Func<Task<bool>> seated, CancellationToken patience)
     {
         if (await UpgradeRequest.Read(stream, patience) is not { } request) return null;
+        if (request.IsForWebSocket && !await seated())
+        {
+            await stream.WriteAsync(UpgradeRequest.Full, patience);
+            return null;
+        }
+
         await stream.WriteAsync(request.Answer(), patience);
         return request.IsForWebSocket ? request : null;
     }

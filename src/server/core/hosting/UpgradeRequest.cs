@@ -44,6 +44,10 @@ sealed class UpgradeRequest
         throw new IOException("The request is too long.");
     }
 
+    /// <summary>The answer to a client who finds no seat: the server is full, and it may try again in a second.</summary>
+    public static byte[] Full { get; } = Encoding.ASCII.GetBytes(string.Join(NewLine,
+        "HTTP/1.1 503 Service Unavailable", "Retry-After: 1", "Connection: close", "Content-Length: 0", "", ""));
+
     public byte[] Answer()
     {
         var proof = Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(Key + KeySuffix)));
