@@ -183,9 +183,16 @@ static class EnduranceCommands
         var port = new Argument<int>("PORT");
         var kind = new Argument<ChurnKind>("KIND");
         var inFlight = new Argument<int>("IN_FLIGHT");
-        var command = new Command(Churner.Command) { port, kind, inFlight };
+        var opening = new Argument<string>("OPENING")
+        {
+            Description = "What a resetting churner sends before it resets, in hexadecimal",
+            DefaultValueFactory = _ => "",
+        };
+        var command = new Command(Churner.Command) { port, kind, inFlight, opening };
         command.Hidden = true;
-        command.SetAction(line => Churner.Churn(line.GetValue(port), line.GetValue(kind), line.GetValue(inFlight)));
+        command.SetAction(line => Churner.Churn(
+            line.GetValue(port), line.GetValue(kind), line.GetValue(inFlight),
+            Convert.FromHexString(line.GetValue(opening) ?? "")));
         return command;
     }
 
