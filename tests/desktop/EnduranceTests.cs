@@ -14,7 +14,8 @@ public sealed class EnduranceTests
     [InlineData("flood --mute --mute-seconds 40 --sample-from 33")]
     // Beside the other tests a sign-in takes longer than the game may take alone; churned out, as before, it never came.
     // Behind 300 stallers it took 19 seconds, and 24 of 40 who came at once were dropped; one process that reset connections
-    // with 64 in flight kept two cores busy, and of 300 who came at once and stayed, 44 were cut off without a word.
+    // with 64 in flight kept two cores busy, one that reset them after a byte kept almost five at any number in flight, and
+    // of 300 who came at once and stayed, 44 were cut off without a word.
     [InlineData(
         "attack --connections 600 --seconds 6 --unknown 20 --name-length 100000 --churn-seconds 2 --flood-seconds 4 "
         + "--after-seconds 2 --quick-sign-in 10 --reader-seconds 3 --reader-after-seconds 2 --refused 5 --stallers 300 "

@@ -219,6 +219,10 @@ public class ServerHostTests
         try
         {
             for (var count = 0; count < Room; count++) stalled.Add(await Stall(host));
+
+            // Those that have begun their first record wait a moment at the entrance for the rest of it before they come in
+            // and fill the room.
+            await Task.Delay(200, patience);
             clock.Advance(TimeSpan.FromSeconds(1));
 
             // A client is accepted a moment before its first bytes arrive; meanwhile others keep coming.
@@ -310,16 +314,20 @@ public class ServerHostTests
     }
 
     [Theory]
-    [InlineData(16)]
-    [InlineData(64)]
-    [InlineData(256)]
+    [InlineData(16, "")]
+    [InlineData(64, "")]
+    [InlineData(256, "")]
+    [InlineData(1, "16")]
+    [InlineData(64, "16")]
+    [InlineData(16, Churner.HelloBegun)]
+    [InlineData(256, Churner.HelloBegun)]
     public async Task A_program_that_resets_many_connections_in_flight_costs_no_task_for_them_and_keeps_nobody_out(
-        int inFlight)
+        int inFlight, string opening)
     {
         await using var host = await ServerHost.StartAsync(rig.Server);
         using var stop = new CancellationTokenSource();
         var turnsBefore = ThreadPool.CompletedWorkItemCount;
-        var churn = Churner.Run(host.Address.Port, ChurnKind.Reset, inFlight, stop.Token);
+        var churn = Churner.Run(host.Address.Port, ChurnKind.Reset, inFlight, stop.Token, Convert.FromHexString(opening));
         try
         {
             await Task.Delay(1000, patience);
@@ -332,7 +340,9 @@ public class ServerHostTests
         }
 
         // Past 16 in flight, most of them were each handed to the pool's threads, for two turns or more, and every turn
-        // woke a thread that spun; the turns counted here are also those of the sign-in and of the tests beside this one.
+        // woke a thread that spun; those that had sent a byte or the beginning of a ClientHello were, however many were in
+        // flight, and each cost a handshake's turn and the exceptions of its reset. The turns counted here are also those of
+        // the sign-in and of the tests beside this one.
         var (opened, turns) = (await churn, ThreadPool.CompletedWorkItemCount - turnsBefore);
         Assert.True(opened > 2000, $"Only {opened} were churned.");
         Assert.True(turns < opened / 4, $"{opened} connections that were reset took {turns} turns of the pool.");

@@ -13,8 +13,8 @@ public enum ChurnKind
     Tcp,
 
     /// <summary>
-    /// Connects and resets the connection at once, without a byte or a goodbye, on one thread that waits for all of its
-    /// connections together, as a program written for speed does.
+    /// Connects, sends its opening bytes if it has any, and resets the connection at once, without a goodbye, on one thread
+    /// that waits for all of its connections together, as a program written for speed does.
     /// </summary>
     Reset,
 
@@ -48,6 +48,12 @@ public static class Churner
 {
     public const string Command = "churn";
 
+    /// <summary>
+    /// The first 11 bytes of a TLS ClientHello, in hexadecimal, whose record header announces 512 bytes: what a resetting
+    /// churner may send to begin a handshake that it never finishes.
+    /// </summary>
+    public const string HelloBegun = "1603010200010001fc0303";
+
     /// <summary>What a flooding connection sends of its message before it waits.</summary>
     public const int FloodBytes = 1_040_000;
 
@@ -55,15 +61,18 @@ public static class Churner
     static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(10);
 
     /// <summary>Starts a churner in a process of its own, against the port of a loopback address.</summary>
-    internal static ChurnProcess Start(Uri address, ChurnKind kind, int inFlight) =>
-        new(Programs.Start("dotnet", [Programs.DriverFile, Command, $"{address.Port}", $"{kind}", $"{inFlight}"]));
+    /// <param name="opening">What a resetting churner sends on each connection before it resets it.</param>
+    internal static ChurnProcess Start(Uri address, ChurnKind kind, int inFlight, byte[]? opening = null) =>
+        new(Programs.Start(
+            "dotnet",
+            [Programs.DriverFile, Command, $"{address.Port}", $"{kind}", $"{inFlight}", Convert.ToHexString(opening ?? [])]));
 
     /// <summary>The churner's process: it churns until its standard input ends.</summary>
-    public static void Churn(int port, ChurnKind kind, int inFlight)
+    public static void Churn(int port, ChurnKind kind, int inFlight, byte[] opening)
     {
         using var stop = new CancellationTokenSource(LongestRun);
         var watch = Stopwatch.StartNew();
-        var churning = Run(port, kind, inFlight, stop.Token);
+        var churning = Run(port, kind, inFlight, stop.Token, opening);
         while (Console.In.ReadLine() is not null)
         {
             // Only the end of the input counts.
@@ -75,11 +84,13 @@ public static class Churner
     }
 
     /// <summary>Churns until it is stopped, and gives how many connections it has opened.</summary>
-    public static async Task<long> Run(int port, ChurnKind kind, int inFlight, CancellationToken stop)
+    /// <param name="opening">What a resetting churner sends on each connection before it resets it.</param>
+    public static async Task<long> Run(
+        int port, ChurnKind kind, int inFlight, CancellationToken stop, ReadOnlyMemory<byte> opening = default)
     {
         if (kind == ChurnKind.Reset)
             return await Task.Factory.StartNew(
-                () => Reset(port, inFlight, stop), stop, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+                () => Reset(port, inFlight, opening, stop), stop, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         var opened = 0L;
         await Task.WhenAll(Enumerable.Range(0, inFlight).Select(_ => Task.Run(async () =>
         {
@@ -102,10 +113,10 @@ public static class Churner
     }
 
     /// <summary>
-    /// Keeps so many connects in flight, and resets each connection as soon as it is connected, or lets it go if it could
-    /// not be; gives how many were connected.
+    /// Keeps so many connects in flight, and resets each connection as soon as it is connected and has sent its opening, or
+    /// lets it go if it could not be; gives how many were connected.
     /// </summary>
-    static long Reset(int port, int inFlight, CancellationToken stop)
+    static long Reset(int port, int inFlight, ReadOnlyMemory<byte> opening, CancellationToken stop)
     {
         var server = new IPEndPoint(IPAddress.Loopback, port);
         var opened = 0L;
@@ -126,6 +137,7 @@ public static class Churner
                 {
                     if (!failed.Contains(socket))
                     {
+                        Open(socket, opening.Span);
                         socket.LingerState = new LingerOption(true, 0);
                         opened++;
                     }
@@ -140,6 +152,19 @@ public static class Churner
         }
 
         return opened;
+    }
+
+    /// <summary>Sends the few bytes of an opening, which a new connection's buffer has room for.</summary>
+    static void Open(Socket socket, ReadOnlySpan<byte> opening)
+    {
+        try
+        {
+            if (!opening.IsEmpty) socket.Send(opening);
+        }
+        catch (SocketException)
+        {
+            // Reset by the server meanwhile: it is reset all the same.
+        }
     }
 
     static Socket BeginConnect(IPEndPoint server)

@@ -85,6 +85,10 @@ static class EnduranceCommands
             "--churn-in-flight",
             "How many connections the one process that connects and resets at once has in flight, a churn for each",
             "1,16,64,256");
+        var churnBytes = Setting<string>(
+            "--churn-bytes",
+            "What that process sends on each connection before it resets it, in hexadecimal, a churn for each ('none' for nothing)",
+            $"none,16,{Churner.HelloBegun}");
         var command = new Command(
             "attack", "Attack the running game over loopback from other processes and check that it stands (needs Xvfb)")
         {
@@ -105,6 +109,7 @@ static class EnduranceCommands
             crowd,
             crowdFromFour,
             churnInFlight,
+            churnBytes,
         };
         command.SetAction(line =>
         {
@@ -113,7 +118,8 @@ static class EnduranceCommands
                 line.GetValue(churnSeconds), line.GetValue(signIns), line.GetValue(floodSeconds), line.GetValue(afterSeconds),
                 line.GetValue(quickSignIn), line.GetValue(readerSeconds), line.GetValue(readerAfterSeconds),
                 line.GetValue(refused), line.GetValue(atOnce), line.GetValue(stallers), line.GetValue(crowd),
-                line.GetValue(crowdFromFour), Counts(line.GetRequiredValue(churnInFlight)));
+                line.GetValue(crowdFromFour), Counts(line.GetRequiredValue(churnInFlight)),
+                Openings(line.GetRequiredValue(churnBytes)));
             return new Siege(sizes, Console.Out).Run() ? 0 : 1;
         });
         return command;
@@ -183,9 +189,16 @@ static class EnduranceCommands
         var port = new Argument<int>("PORT");
         var kind = new Argument<ChurnKind>("KIND");
         var inFlight = new Argument<int>("IN_FLIGHT");
-        var command = new Command(Churner.Command) { port, kind, inFlight };
+        var opening = new Argument<string>("OPENING")
+        {
+            Description = "What a resetting churner sends before it resets, in hexadecimal",
+            DefaultValueFactory = _ => "",
+        };
+        var command = new Command(Churner.Command) { port, kind, inFlight, opening };
         command.Hidden = true;
-        command.SetAction(line => Churner.Churn(line.GetValue(port), line.GetValue(kind), line.GetValue(inFlight)));
+        command.SetAction(line => Churner.Churn(
+            line.GetValue(port), line.GetValue(kind), line.GetValue(inFlight),
+            Convert.FromHexString(line.GetValue(opening) ?? "")));
         return command;
     }
 
@@ -224,6 +237,10 @@ static class EnduranceCommands
     /// <summary>Counts given as a list, such as "1,16,64".</summary>
     static int[] Counts(string list) =>
         [.. list.Split(',', StringSplitOptions.TrimEntries).Select(count => int.Parse(count, CultureInfo.InvariantCulture))];
+
+    /// <summary>Bytes given as a list of hexadecimal strings, such as "none,16,1603".</summary>
+    static byte[][] Openings(string list) =>
+        [.. list.Split(',', StringSplitOptions.TrimEntries).Select(bytes => bytes == "none" ? [] : Convert.FromHexString(bytes))];
 
     static Option<T> Setting<T>(string name, string description, T fallback) =>
         new(name) { Description = description, DefaultValueFactory = _ => fallback };

@@ -53,7 +53,9 @@ public sealed partial class Siege
         ChurnFour(game, folder, game.Address.Result);
         Thread.Sleep(SettlingTime);
         Report("cores_at_rest", Figure(Cores(game, IdleTime)));
-        foreach (var inFlight in sizes.ChurnInFlight) ChurnOne(game, folder, game.Address.Result, inFlight);
+        foreach (var opening in sizes.ChurnOpenings)
+        foreach (var inFlight in sizes.ChurnInFlight)
+            ChurnOne(game, folder, game.Address.Result, inFlight, opening);
     });
 
     void ChurnFour(Victim game, DirectoryInfo folder, Uri address)
@@ -84,23 +86,30 @@ public sealed partial class Siege
     }
 
     /// <summary>
-    /// One process that connects and resets at once, with so many connections in flight, measured by all the processor
-    /// time of a game at rest; meanwhile new players sign in one after another.
+    /// One process that connects, sends its opening and resets at once, with so many connections in flight, measured by all
+    /// the processor time of a game at rest; meanwhile new players sign in one after another.
     /// </summary>
-    void ChurnOne(Victim game, DirectoryInfo folder, Uri address, int inFlight)
+    void ChurnOne(Victim game, DirectoryInfo folder, Uri address, int inFlight, byte[] opening)
     {
         var cores = 0.0;
+        var churn = opening.Length switch
+        {
+            0 => "reset_churn",
+            1 => "reset_churn_after_1_byte",
+            var bytes => $"reset_churn_after_{bytes}_bytes",
+        };
         var opened = Churn(address, ChurnKind.Reset, inFlight, () =>
         {
             Thread.Sleep(ChurnerStart);
             cores = Cores(game, TimeSpan.FromSeconds(sizes.ChurnSeconds));
-            SignInOneByOne(folder, address, $"reset_churn_{inFlight}", ResetSignIns, all: true);
-        });
-        Report($"reset_churn_{inFlight}_in_flight_per_second", Figure(opened.PerSecond));
-        Report($"cores_during_reset_churn_{inFlight}_in_flight", Figure(cores));
+            SignInOneByOne(folder, address, $"{churn}_{inFlight}", ResetSignIns, all: true);
+        }, opening);
+        Report($"{churn}_{inFlight}_in_flight_per_second", Figure(opened.PerSecond));
+        Report($"cores_during_{churn}_{inFlight}_in_flight", Figure(cores));
         Require(
             cores <= MostCores,
-            $"One process that resets connections, {inFlight} in flight, kept {cores:0.00} cores of the game busy.");
+            $"One process that resets connections after {opening.Length} bytes, {inFlight} in flight, kept {cores:0.00} "
+            + "cores of the game busy.");
 
         // Whatever the churn left the game to finish has ended before the next one.
         Thread.Sleep(IdleTime);
@@ -124,9 +133,10 @@ public sealed partial class Siege
             $"Only {quick} of {signIns} new players got in quickly ({attack}).");
     }
 
-    static (long Connections, double PerSecond) Churn(Uri address, ChurnKind kind, int atOnce, Action meanwhile)
+    static (long Connections, double PerSecond) Churn(
+        Uri address, ChurnKind kind, int atOnce, Action meanwhile, byte[]? opening = null)
     {
-        using var churner = Churner.Start(address, kind, atOnce);
+        using var churner = Churner.Start(address, kind, atOnce, opening);
         meanwhile();
         return churner.Stop();
     }

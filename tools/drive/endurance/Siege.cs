@@ -26,13 +26,17 @@ namespace Quelt.Drive;
 /// <param name="ChurnInFlight">
 /// How many connections the one process that connects and resets at once has in flight, one churn for each.
 /// </param>
+/// <param name="ChurnOpenings">What that process sends on each connection before it resets it, a churn for each.</param>
 public sealed record SiegeSizes(
     int Connections, double Seconds, int UnknownRequests, int NameLength, double ChurnSeconds = 10, int SignIns = 10,
     double FloodSeconds = 40, double AfterSeconds = 30, double QuickSignIn = 3, double ReaderSeconds = 25,
     double ReaderAfterSeconds = 15, int Refused = 20, int AtOnce = 40, int Stallers = 500, int Crowd = 300, int CrowdFromFour = 400,
-    IReadOnlyList<int>? ChurnInFlight = null)
+    IReadOnlyList<int>? ChurnInFlight = null, IReadOnlyList<byte[]>? ChurnOpenings = null)
 {
     public IReadOnlyList<int> ChurnInFlight { get; init; } = ChurnInFlight ?? [1, 16, 64, 256];
+
+    public IReadOnlyList<byte[]> ChurnOpenings { get; init; } =
+        ChurnOpenings ?? [[], [0x16], Convert.FromHexString(Churner.HelloBegun)];
 }
 
 /// <summary>
