@@ -321,6 +321,7 @@ public class ServerHostTests
     [InlineData(64, "16")]
     [InlineData(16, Churner.HelloBegun)]
     [InlineData(256, Churner.HelloBegun)]
+    [InlineData(16, "47455420")]
     public async Task A_program_that_resets_many_connections_in_flight_costs_no_task_for_them_and_keeps_nobody_out(
         int inFlight, string opening)
     {
@@ -341,8 +342,8 @@ public class ServerHostTests
 
         // Past 16 in flight, most of them were each handed to the pool's threads, for two turns or more, and every turn
         // woke a thread that spun; those that had sent a byte or the beginning of a ClientHello were, however many were in
-        // flight, and each cost a handshake's turn and the exceptions of its reset. The turns counted here are also those of
-        // the sign-in and of the tests beside this one.
+        // flight, and each cost a handshake's turn and the exceptions of its reset; and so did those that began as plain
+        // HTTP ("GET "). The turns counted here are also those of the sign-in and of the tests beside this one.
         var (opened, turns) = (await churn, ThreadPool.CompletedWorkItemCount - turnsBefore);
         Assert.True(opened > 2000, $"Only {opened} were churned.");
         Assert.True(turns < opened / 4, $"{opened} connections that were reset took {turns} turns of the pool.");

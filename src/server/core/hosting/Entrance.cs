@@ -9,10 +9,10 @@ namespace Quelt.Server;
 /// a moment, and each that has begun its first TLS record until that record is whole. Most of those that connect and go
 /// at once, after a byte or a few, end within the moment, at the cost of a few calls to the system, where a task waiting for
 /// each would wake a thread of the pool twice, and one that had begun its handshake would cost the server a turn of the work
-/// of handshakes and the exceptions of its end. Those whose first record is whole, those that speak anything but TLS, and
-/// those whose moment is over, go on to the server, which may keep this thread until it has room for them. No connection
-/// goes on before its moment is over unless it has sent its whole first record, or something else: while all places here
-/// are taken, newcomers wait in the system's queue, for a moment at most.
+/// of handshakes and the exceptions of its end. Those whose first record is whole, and those whose moment is over, among
+/// them all that speak anything but TLS, go on to the server, which may keep this thread until it has room for them. No
+/// connection goes on before its moment is over unless it has sent its whole first record: while all places here are taken,
+/// newcomers wait in the system's queue, for a moment at most.
 /// </summary>
 sealed class Entrance
 {
@@ -211,9 +211,9 @@ sealed class Entrance
             var count = socket.Receive(header, SocketFlags.Peek);
             if (count == 0) return Saying.Nothing;
 
-            // Anything but TLS is refused by the server as soon as it has read it.
-            if (header[0] != HandshakeRecord) return Saying.All;
-            if (count < RecordHeader) return Saying.Partly;
+            // Anything but TLS can never be a whole record. It waits out its moment as well, since the server would refuse
+            // it only after a handshake's turn, and is refused then.
+            if (header[0] != HandshakeRecord || count < RecordHeader) return Saying.Partly;
             return socket.Available >= RecordHeader + (header[3] << 8 | header[4]) ? Saying.All : Saying.Partly;
         }
         catch (SocketException)
@@ -310,10 +310,10 @@ sealed class Entrance
         /// <summary>It has gone.</summary>
         Nothing,
 
-        /// <summary>It has begun its first record and not sent the rest yet.</summary>
+        /// <summary>It has begun its first record and not sent the rest yet, or what it sent is no TLS.</summary>
         Partly,
 
-        /// <summary>Its first record is whole, or what it sent is no TLS.</summary>
+        /// <summary>Its first record is whole.</summary>
         All,
     }
 
