@@ -3,8 +3,6 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
-using Microsoft.Extensions.Logging.Abstractions;
-using Quelt.Platform;
 
 namespace Quelt.Drive;
 
@@ -402,8 +400,7 @@ public sealed class DamageRun(int seed, TextWriter output)
         string? Enter(Victim game, DirectoryInfo folder, string uid)
         {
             var address = game.Address.Result;
-            var token = new TokenSigner(new DataFolder(folder.FullName, NullLogger.Instance), TimeProvider.System)
-                .Issue(uid, "guest");
+            var token = Victim.GuestToken(folder, uid);
             socket.Options.RemoteCertificateValidationCallback = (_, _, _, _) => address.IsLoopback;
             socket.Options.SetRequestHeader("Cookie", $"token={token}; version={WebManager.currentVersion}");
             using var time = new CancellationTokenSource(Patience);

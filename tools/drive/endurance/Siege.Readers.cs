@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging.Abstractions;
-using Quelt.Platform;
 
 namespace Quelt.Drive;
 
@@ -27,7 +25,7 @@ public sealed partial class Siege
                 while (!stop.IsCancellationRequested)
                 {
                     var (asked, cutOff) = await RawClient.AskWithoutReading(
-                        address.Port, Token(folder, $"never-reading-{reader}"), stop.Token);
+                        address.Port, Victim.GuestToken(folder, $"never-reading-{reader}"), stop.Token);
                     Interlocked.Add(ref requests, asked);
                     if (cutOff) Interlocked.Increment(ref cutOffs);
 
@@ -62,8 +60,4 @@ public sealed partial class Siege
         Report("refused_while_sending_heard_why", $"{heard}/{sizes.Refused}");
         Require(heard == sizes.Refused, $"Only {heard} of {sizes.Refused} clients turned away while sending heard why.");
     }
-
-    /// <summary>A token for a new guest that the game's own key signs.</summary>
-    static string Token(DirectoryInfo folder, string uid) =>
-        new TokenSigner(new DataFolder(folder.FullName, NullLogger.Instance), TimeProvider.System).Issue(uid, "guest");
 }

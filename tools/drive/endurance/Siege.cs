@@ -291,7 +291,7 @@ public sealed partial class Siege(SiegeSizes sizes, TextWriter output)
     /// <summary>A valid token of a new guest, signed by the game's own key.</summary>
     string Token(DirectoryInfo folder)
     {
-        return Token(folder, $"newcomer-{Interlocked.Increment(ref newcomers)}");
+        return Victim.GuestToken(folder, $"newcomer-{Interlocked.Increment(ref newcomers)}");
     }
 
     static async Task<ClientWebSocket> Enter(Uri address, string token, TimeSpan? patience = null)

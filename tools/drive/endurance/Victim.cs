@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
+using Microsoft.Extensions.Logging.Abstractions;
+using Quelt.Platform;
 
 namespace Quelt.Drive;
 
@@ -43,6 +45,10 @@ sealed class Victim : IDisposable
     }
 
     public int Id => game.Id;
+
+    /// <summary>A token for a guest that the key of the game in <paramref name="folder"/> signs, as its own player's is.</summary>
+    public static string GuestToken(DirectoryInfo folder, string uid) =>
+        new TokenSigner(new DataFolder(folder.FullName, NullLogger.Instance), TimeProvider.System).Issue(uid, "guest");
 
     public bool HasExited => game.HasExited;
 
